@@ -1,0 +1,150 @@
+namespace Kelda.Engine.Inputs;
+
+/// <summary>Turns the queue of raw device reports into the touches, buttons and text of one frame.</summary>
+public sealed class InputState
+{
+    const int NoFinger = -1;
+
+    readonly Queue<InputEvent> queue = new();
+    readonly Fingers gameFingers = new();
+    readonly Fingers coveredFingers = new();
+    readonly Dictionary<int, ITouchReceiver> receivers = [];
+    readonly ButtonState[] keys = new ButtonState[Enum.GetValues<Key>().Length];
+    ButtonState leftButton;
+    ButtonState rightButton;
+    int pointerFinger = NoFinger;
+    bool interrupted;
+
+    public ReadOnlySpan<Touch> Touches => gameFingers.Touches;
+
+    public Vector2 MousePosition { get; private set; }
+
+    public Vector2 Wheel { get; private set; }
+
+    public string TypedText { get; private set; } = "";
+
+    public bool WantsText { get; set; }
+
+    public bool TouchesActAsMouse { get; set; } = true;
+
+    public ButtonState this[Key key] => keys[(int)key];
+
+    public ButtonState this[MouseButton button] => button == MouseButton.Left ? leftButton : rightButton;
+
+    public void Push(InputEvent report) => queue.Enqueue(report);
+
+    /// <summary>The touches now running show as cancelled in the next frame that the game sees.</summary>
+    public void CancelTouches() => interrupted = true;
+
+    public void BeginFrame(ITouchCover? cover = null)
+    {
+        var suspended = cover is { SuspendsGame: true };
+        coveredFingers.NextFrame();
+        if (suspended)
+            interrupted = true;
+        else
+            BeginGameFrame();
+
+        while (queue.TryPeek(out var report) && !MustWait(report, suspended))
+        {
+            queue.Dequeue();
+            if (report.Kind == InputEventKind.FingerDown)
+                BeginTouch(report.Code, report.Value, cover);
+            else if (IsOfFinger(report) && coveredFingers.Has(report.Code))
+                coveredFingers.Follow(report);
+            else if (report.Kind == InputEventKind.KeyUp || report.Kind == InputEventKind.RightButtonUp || !suspended)
+                Apply(report);
+        }
+
+        if (!suspended)
+            FollowPointer();
+        foreach (var touch in coveredFingers.Touches)
+        {
+            var receiver = receivers[touch.FingerId];
+            if (touch.IsOver)
+                receivers.Remove(touch.FingerId);
+            receiver.OnTouch(touch);
+        }
+    }
+
+    void BeginGameFrame()
+    {
+        gameFingers.NextFrame();
+        if (interrupted)
+            gameFingers.CancelAll();
+        interrupted = false;
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = keys[i].Carried;
+        leftButton = leftButton.Carried;
+        rightButton = rightButton.Carried;
+        Wheel = default;
+        TypedText = "";
+    }
+
+    static bool IsOfFinger(InputEvent report) => report.Kind
+        is InputEventKind.FingerDown or InputEventKind.FingerMove or InputEventKind.FingerUp or InputEventKind.FingerCancel;
+
+    bool MustWait(InputEvent report, bool suspended) =>
+        IsOfFinger(report) && (coveredFingers.IsBusy(report.Code) || (!suspended && gameFingers.IsBusy(report.Code)));
+
+    void BeginTouch(int finger, Vector2 position, ITouchCover? cover)
+    {
+        if (coveredFingers.Has(finger))
+            return;
+        if (cover?.ReceiverAt(position) is { } receiver)
+        {
+            receivers[finger] = receiver;
+            coveredFingers.Begin(finger, position);
+        }
+        else if (cover is not { SuspendsGame: true } && !gameFingers.Has(finger))
+        {
+            gameFingers.Begin(finger, position);
+        }
+    }
+
+    void Apply(InputEvent report)
+    {
+        switch (report.Kind)
+        {
+            case InputEventKind.FingerMove or InputEventKind.FingerUp or InputEventKind.FingerCancel:
+                gameFingers.Follow(report);
+                if (report is { Kind: InputEventKind.FingerMove, Code: Touch.MouseFinger })
+                    MousePosition = report.Value;
+                break;
+            case InputEventKind.RightButtonDown or InputEventKind.RightButtonUp:
+                rightButton = rightButton.Set(report.Kind == InputEventKind.RightButtonDown);
+                break;
+            case InputEventKind.Wheel:
+                Wheel += report.Value;
+                break;
+            case InputEventKind.KeyDown:
+                keys[report.Code] = keys[report.Code].Set(true);
+                TypedText += (Key)report.Code switch { Key.Backspace => "\b", Key.Enter => "\n", _ => "" };
+                break;
+            case InputEventKind.KeyUp:
+                keys[report.Code] = keys[report.Code].Set(false);
+                break;
+            case InputEventKind.Text:
+                TypedText += report.Text;
+                break;
+        }
+    }
+
+    // The first finger down plays the left button until it lifts.
+    void FollowPointer()
+    {
+        foreach (var touch in Touches)
+        {
+            var mayLead = TouchesActAsMouse || touch.FingerId == Touch.MouseFinger;
+            if (pointerFinger == NoFinger && touch.Phase == TouchPhase.Began && mayLead)
+                pointerFinger = touch.FingerId;
+            if (touch.FingerId != pointerFinger)
+                continue;
+            MousePosition = touch.Position;
+            leftButton = leftButton.Set(!touch.IsOver);
+            if (touch.IsOver)
+                pointerFinger = NoFinger;
+            return;
+        }
+    }
+}
