@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+
+namespace Kelda.Engine;
+
+/// <summary>One run of the game: owns every engine system and steps them in order, a frame at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly int mainThread = Environment.CurrentManagedThreadId;
+    bool? reportedPause;
+
+    public GameLoop(GameHost host)
+    {
+        if (Running is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+        Host = host;
+        Clock = new FrameClock(host.Clock);
+        Random = new Random(host.Seed);
+        Scenes = new SceneSet(host.Content);
+        Running = this;
+    }
+
+    /// <summary>The loop that the static facades forward to.</summary>
+    public static GameLoop Current => Running ?? throw new InvalidOperationException("No game is running.");
+
+    public GameHost Host { get; }
+    public Logger Logger => Host.Logger;
+    public ServiceLocator Services { get; } = new();
+
+    /// <summary>The most frames a second that the game wants.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Real pixels for each pixel of <see cref="Screen"/>; the host keeps it in step with the window.</summary>
+    public float PixelScale { get; set; } = 1;
+
+    /// <summary>Set by the host while the window is minimised: the game is paused and nothing is drawn.</summary>
+    public bool IsMinimized { get; set; }
+
+    /// <summary>Whether the game has been told that it is paused, and so gets no frames.</summary>
+    public bool IsPaused => reportedPause == true;
+
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
+    internal static GameLoop? Running { get; private set; }
+    internal FrameClock Clock { get; }
+    internal Random Random { get; }
+    internal SceneSet Scenes { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs the content's launch steps and has the first step load a scene: the named one, or that at index 0.</summary>
+    public void Launch(string? scene = null)
+    {
+        Host.Content.Launch();
+        SceneManager.Load(scene is null ? Host.Content.Scene(0) : Host.Content.Scene(scene));
+    }
+
+    /// <summary>Queues work from any thread for the start of the next frame.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Runs one turn of the loop: a frame of the game, unless it is paused.</summary>
+    public void Step()
+    {
+        Clock.ReadRealTime();
+        Scenes.AdvanceLoad();
+        ReportPause(IsMinimized);
+        if (!IsPaused)
+            RunFrame();
+    }
+
+    /// <summary>Tells the game that it is quitting, and takes it down.</summary>
+    public void Dispose()
+    {
+        if (Running != this)
+            return;
+        Lifecycle.NotifyQuit();
+        Scenes.DestroyEverything();
+        Services.Dispose();
+        Running = null;
+    }
+
+    void RunFrame()
+    {
+        Clock.BeginFrame();
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+            Log.Guard(work);
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routines.Resume();
+        Lifecycle.RunStarts();
+        Lifecycle.RunLateUpdates();
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.RunDestructions();
+    }
+
+    void ReportPause(bool paused)
+    {
+        if (reportedPause == paused)
+            return;
+        reportedPause = paused;
+        Lifecycle.NotifyPause(paused);
+    }
+}

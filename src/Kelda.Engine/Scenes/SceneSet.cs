@@ -1,0 +1,57 @@
+namespace Kelda.Engine.Scenes;
+
+/// <summary>The active scene, the objects kept across loads, and the load in progress.</summary>
+sealed class SceneSet(ContentLibrary content)
+{
+    SceneLoad? pending;
+
+    public Scene Active { get; private set; } = new("", -1);
+    public Scene Kept { get; } = new("Kept across loads", -1);
+
+    public Action<Scene>? Loaded { get; set; }
+
+    public SceneLoad BeginLoad(SceneDefinition definition, float progress) => pending = new SceneLoad(definition) { Progress = progress };
+
+    public void AdvanceLoad()
+    {
+        if (pending is not { } load)
+            return;
+        if (load.Progress < SceneLoad.ReadyProgress)
+        {
+            load.Progress = SceneLoad.ReadyProgress;
+        }
+        else if (load.AllowActivation)
+        {
+            pending = null;
+            Log.Guard(Activate, load.Definition);
+            load.Complete();
+        }
+    }
+
+    public void DestroyEverything()
+    {
+        // A callback of a dying object may bring a singleton back, in either scene.
+        while (Active.Roots.Count + Kept.Roots.Count > 0)
+        {
+            Active.DestroyAll();
+            Kept.DestroyAll();
+        }
+    }
+
+    void Activate(SceneDefinition definition)
+    {
+        Active.DestroyAll();
+        var scene = Active = new Scene(definition.Name, content.IndexOf(definition));
+
+        // Every root is in place before the first component wakes.
+        var lifecycle = GameLoop.Current.Lifecycle;
+        var waking = lifecycle.BorrowList();
+        foreach (var root in definition.Build().ToList())
+        {
+            scene.AddRoot(root);
+            root.MarkActivity(waking);
+        }
+        lifecycle.RefreshAndReturn(waking);
+        Loaded?.Invoke(scene);
+    }
+}
