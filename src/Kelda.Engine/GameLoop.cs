@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
         Clock = new FrameClock(host.Clock);
         Random = new Random(host.Seed);
         Scenes = new SceneSet(host.Content);
+        Audio = new AudioMixer(Clock.RealSeconds);
         Running = this;
     }
 
@@ -25,6 +26,7 @@ public sealed class GameLoop : IDisposable
 
     public GameHost Host { get; }
     public Logger Logger => Host.Logger;
+    public AudioMixer Audio { get; }
     public ServiceLocator Services { get; } = new();
 
     /// <summary>The most frames a second that the game wants.</summary>
@@ -62,10 +64,12 @@ public sealed class GameLoop : IDisposable
     public void Step()
     {
         Clock.ReadRealTime();
+        Audio.AdvanceTo(Clock.RealSeconds);
         Scenes.AdvanceLoad();
         ReportPause(IsMinimized);
         if (!IsPaused)
             RunFrame();
+        Audio.Publish(IsPaused);
     }
 
     /// <summary>Tells the game that it is quitting, and takes it down.</summary>

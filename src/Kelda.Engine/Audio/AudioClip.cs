@@ -1,0 +1,26 @@
+namespace Kelda.Engine.Audio;
+
+/// <summary>A named sound of known length whose samples are made once, when they are first needed.</summary>
+/// <param name="render">Makes interleaved stereo at <see cref="AudioMixer.SampleRate"/>; may run on any thread.</param>
+public sealed class AudioClip(string name, float length, Func<float[]> render)
+{
+    readonly Lock gate = new();
+    Task<float[]>? rendering;
+
+    public string Name => name;
+
+    /// <summary>Seconds at pitch 1. Reading it renders nothing.</summary>
+    public float Length => length;
+
+    /// <summary>The samples, waiting for them if they are not made yet.</summary>
+    public float[] Samples => Warm().GetAwaiter().GetResult();
+
+    /// <summary>Starts making the samples in the background.</summary>
+    public Task<float[]> Warm()
+    {
+        lock (gate)
+            return rendering ??= Task.Run(render);
+    }
+
+    public override string ToString() => name;
+}
