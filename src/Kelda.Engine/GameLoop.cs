@@ -7,6 +7,7 @@ public sealed class GameLoop : IDisposable
 {
     readonly ConcurrentQueue<Action> posted = new();
     readonly int mainThread = Environment.CurrentManagedThreadId;
+    readonly LogFile? logFile;
     bool? reportedPause;
 
     public GameLoop(GameHost host)
@@ -19,6 +20,12 @@ public sealed class GameLoop : IDisposable
         Scenes = new SceneSet(host.Content);
         Audio = new AudioMixer(Clock.RealSeconds);
         Running = this;
+
+        if (host.Data is { } data)
+            logFile = new LogFile(data.LogFile, host.Logger, host.Clock, host.LogsEverything);
+        if (host.Data?.Fault is { } fault)
+            Log.Error(fault);
+        Settings = new SettingsStore(host.Data?.SettingsFile, Log.Error);
     }
 
     /// <summary>The loop that the static facades forward to.</summary>
@@ -28,6 +35,8 @@ public sealed class GameLoop : IDisposable
     public Logger Logger => Host.Logger;
     public AudioMixer Audio { get; }
     public ServiceLocator Services { get; } = new();
+    public SettingsStore Settings { get; }
+    public WebAccess Web { get; } = new();
 
     /// <summary>The most frames a second that the game wants.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -70,6 +79,7 @@ public sealed class GameLoop : IDisposable
         if (!IsPaused)
             RunFrame();
         Audio.Publish(IsPaused);
+        Settings.EndFrame(Clock.RealSeconds);
     }
 
     /// <summary>Tells the game that it is quitting, and takes it down.</summary>
@@ -80,6 +90,9 @@ public sealed class GameLoop : IDisposable
         Lifecycle.NotifyQuit();
         Scenes.DestroyEverything();
         Services.Dispose();
+        Web.Dispose();
+        Settings.Dispose();
+        logFile?.Dispose();
         Running = null;
     }
 
@@ -103,5 +116,7 @@ public sealed class GameLoop : IDisposable
             return;
         reportedPause = paused;
         Lifecycle.NotifyPause(paused);
+        if (paused)
+            Settings.Commit();
     }
 }

@@ -10,4 +10,10 @@ public sealed class GameHost
     public Logger Logger { get; init; } = new();
 
     public ContentLibrary Content { get; init; } = new();
+
+    /// <summary>The host opens it before the loop and disposes it after. Without one, settings stay in memory.</summary>
+    public DataFolder? Data { get; init; }
+
+    /// <summary>Whether the data folder's log file gets every line rather than errors only.</summary>
+    public bool LogsEverything { get; init; }
 }

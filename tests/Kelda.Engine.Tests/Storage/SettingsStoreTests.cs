@@ -1,0 +1,152 @@
+using System.Text.Json;
+
+namespace Kelda.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelda-settings-");
+    readonly List<string> reports = [];
+
+    string Prefs => Path.Combine(folder.FullName, "prefs.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ValuesComeBackWithTheirTypesAfterQuitting()
+    {
+        using (var first = Open())
+        {
+            first.Set("coins", -7);
+            first.Set("whole", 2f);
+            first.Set("tiny", 1e-20f);
+            first.Set("endless", float.PositiveInfinity);
+            first.Set("text", "{\"tên\":\"😀\"}\n");
+            first.Set("gone", 1);
+            first.Delete("gone");
+        }
+
+        using var store = Open();
+        Assert.Equal(-7, store.Get("coins", 0));
+        Assert.Equal(2f, store.Get("whole", 0f));
+        Assert.Equal(5, store.Get("whole", 5));
+        Assert.Equal(1e-20f, store.Get("tiny", 0f));
+        Assert.Equal("{\"tên\":\"😀\"}\n", store.Get("text", ""));
+        Assert.False(store.HasKey("gone"));
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void FlushLandsAllThatItsFrameChangedAndOtherChangesFollowWithinASecond()
+    {
+        using var store = Open();
+        store.Set("coins", 100);
+        store.Flush();
+        store.Set("coins", 40);
+        store.WaitForDisk();
+        Assert.False(File.Exists(Prefs));
+
+        store.EndFrame(0);
+        store.Set("coins", 1);
+        store.WaitForDisk();
+        Assert.Equal(40, OnDisk("coins"));
+
+        store.EndFrame(0.02);
+        store.WaitForDisk();
+        Assert.Equal(40, OnDisk("coins"));
+
+        store.EndFrame(1);
+        store.WaitForDisk();
+        Assert.Equal(1, OnDisk("coins"));
+    }
+
+    [Fact]
+    public async Task TheFileIsWholeAtEveryMomentOfAWrite()
+    {
+        const int Writes = 30;
+        Save(0);
+        var writer = Task.Run(() =>
+        {
+            for (var i = 1; i <= Writes; i++)
+                Save(i, padding: new string('x', 200_000));
+        });
+
+        while (!writer.IsCompleted)
+            Assert.InRange(OnDisk("coins"), 0, Writes);
+        await writer;
+        Assert.Equal(Writes, OnDisk("coins"));
+    }
+
+    [Fact]
+    public void WhatACutOffWriteLeftBehindIsIgnored()
+    {
+        Save(1);
+        File.WriteAllText(Prefs + ".tmp", "{\"coins\": 2, \"padding\": \"" + new string('x', 500));
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.Get("coins", 0));
+            store.Set("coins", 3);
+        }
+        Assert.Equal(3, OnDisk("coins"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": {}}")]
+    public void GarbageIsSetAsideAndTheLastGoodCopyUsed(string garbage)
+    {
+        Save(12);
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(Prefs, garbage);
+            using var store = Open();
+            Assert.Equal(12, store.Get("coins", 0));
+        }
+
+        Assert.Equal([garbage, garbage], folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName)));
+        Assert.Equal(12, OnDisk("coins"));
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Fact]
+    public void AFailingDiskIsReportedOnceAndCaughtUpWith()
+    {
+        Save(1);
+        var obstacle = Directory.CreateDirectory(Prefs + ".tmp");
+        using var store = Open();
+        store.Set("coins", 2);
+        PlaySeconds(0, 4);
+        Assert.Single(reports);
+        Assert.Equal((2, 1), (store.Get("coins", 0), OnDisk("coins")));
+
+        obstacle.Delete();
+        PlaySeconds(4, 6);
+        Assert.Equal(2, OnDisk("coins"));
+
+        void PlaySeconds(int from, int to)
+        {
+            for (var second = from; second < to; second++)
+            {
+                store.EndFrame(second);
+                store.WaitForDisk();
+            }
+        }
+    }
+
+    SettingsStore Open() => new(Prefs, reports.Add);
+
+    void Save(int coins, string padding = "")
+    {
+        using var store = Open();
+        store.Set("coins", coins);
+        store.Set("padding", padding);
+    }
+
+    int OnDisk(string key)
+    {
+        using var stream = new FileStream(Prefs, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var document = JsonDocument.Parse(stream);
+        return document.RootElement.GetProperty(key).GetInt32();
+    }
+}
