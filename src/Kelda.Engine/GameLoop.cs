@@ -58,6 +58,8 @@ public sealed class GameLoop : IDisposable
     internal SceneSet Scenes { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal AnimationPhase Animators { get; } = new();
 
     /// <summary>Runs the content's launch steps and has the first step load a scene: the named one, or that at index 0.</summary>
     public void Launch(string? scene = null)
@@ -104,6 +106,8 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Resume();
+        Tweens.Advance(Clock.GameStep, Clock.RealStep);
+        Animators.Run();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();

@@ -1,0 +1,21 @@
+namespace Kelda.Engine.Tweens;
+
+/// <summary>The named shapes that progress can take between a start and an end.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutElastic,
+    OutBounce,
+}

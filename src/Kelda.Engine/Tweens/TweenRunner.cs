@@ -1,0 +1,48 @@
+namespace Kelda.Engine.Tweens;
+
+/// <summary>Advances the running tweens, oldest first.</summary>
+sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
+
+    public void Advance(float gameSeconds, float realSeconds)
+    {
+        // Tweens that callbacks make here wait for the next frame: this frame's time is already spent.
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            if (IsRunning(tween))
+                AdvanceGuarded(tween, tween.UsesRealTime ? realSeconds : gameSeconds);
+        }
+        tweens.RemoveAll(static tween => !IsRunning(tween));
+    }
+
+    /// <summary>Kills the tweens of one target, or with none given all of them.</summary>
+    public void Kill(object? target, bool complete)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (IsRunning(tweens[i]) && (target is null || tweens[i].Drives(target)))
+                tweens[i].Kill(complete);
+        }
+    }
+
+    static bool IsRunning(Tween tween) => tween is { IsActive: true, Parent: null };
+
+    static void AdvanceGuarded(Tween tween, float seconds)
+    {
+        try
+        {
+            tween.Advance(seconds);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Exception(exception);
+        }
+    }
+}
