@@ -37,6 +37,7 @@ public sealed class GameLoop : IDisposable
     public ServiceLocator Services { get; } = new();
     public SettingsStore Settings { get; }
     public WebAccess Web { get; } = new();
+    public InputState Input { get; } = new();
 
     /// <summary>The most frames a second that the game wants.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -101,6 +102,7 @@ public sealed class GameLoop : IDisposable
     void RunFrame()
     {
         Clock.BeginFrame();
+        Input.BeginFrame();
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
             Log.Guard(work);
         Lifecycle.RunStarts();
@@ -119,6 +121,8 @@ public sealed class GameLoop : IDisposable
         if (reportedPause == paused)
             return;
         reportedPause = paused;
+        if (paused)
+            Input.CancelTouches();
         Lifecycle.NotifyPause(paused);
         if (paused)
             Settings.Commit();

@@ -7,6 +7,9 @@ public sealed class GameHost
 
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>Whether the game was started with its debug tools switched on.</summary>
+    public bool IsDebug { get; init; }
+
     public Logger Logger { get; init; } = new();
 
     public ContentLibrary Content { get; init; } = new();
