@@ -1,1 +1,18 @@
-return 0;
+using Kelda.App;
+
+const int CannotStart = 2;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.Help)
+        Console.WriteLine(Options.Usage);
+    else
+        DesktopGame.Play(options);
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+    return CannotStart;
+}

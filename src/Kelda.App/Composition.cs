@@ -1,0 +1,19 @@
+namespace Kelda.App;
+
+/// <summary>Puts a game together from its devices, content and services. The window and the test driver both start here.</summary>
+public static class Composition
+{
+    /// <exception cref="StartupException">The content has no scene of that name.</exception>
+    public static void CheckScene(ContentLibrary content, string? scene)
+    {
+        var names = content.Scenes.Select(known => known.Name).ToList();
+        if (scene is not null && !names.Contains(scene))
+            throw new StartupException($"There is no scene \"{scene}\": give --scene one of {string.Join(", ", names)}.");
+    }
+
+    public static GameLoop Assemble(GameHost host)
+    {
+        var loop = new GameLoop(host);
+        return loop;
+    }
+}

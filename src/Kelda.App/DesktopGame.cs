@@ -1,0 +1,54 @@
+using Kelda.Content;
+using Kelda.Desktop.Sound;
+using Kelda.Desktop.Windowing;
+
+namespace Kelda.App;
+
+/// <summary>The game in a real window, on the real clock.</summary>
+static class DesktopGame
+{
+    const string Title = "Kelda";
+    const int MostFramesPerSecond = 60;
+    const int MinimisedTurnsPerSecond = 20;
+
+    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        var content = KeldaContent.Create();
+        Composition.CheckScene(content, options.Scene);
+
+        using var window = new GameWindow(Title, options.Size);
+        using var data = new DataFolder(options.DataRoot);
+        using var loop = Composition.Assemble(new GameHost
+        {
+            Clock = new SystemClock(),
+            Content = content,
+            Data = data,
+            IsDebug = options.Debug,
+            LogsEverything = options.Debug,
+        });
+        using var sound = new AudioOutput(loop.Audio);
+        loop.Launch(options.Scene);
+        window.Show();
+
+        var limiter = new FrameLimiter();
+        while (!window.CloseRequested && !signals.Received)
+        {
+            RunTurn(window, loop);
+            limiter.WaitForNextFrame(window.IsMinimised ? MinimisedTurnsPerSecond : FrameRate(loop));
+        }
+    }
+
+    static void RunTurn(GameWindow window, GameLoop loop)
+    {
+        window.Poll(loop.Input);
+        loop.IsMinimized = window.IsMinimised;
+        loop.PixelScale = window.Viewport.Height / (float)Screen.Height;
+        loop.Step();
+        if (!window.IsMinimised)
+            window.SwapBuffers();
+    }
+
+    static int FrameRate(GameLoop loop) => loop.TargetFrameRate is > 0 and < MostFramesPerSecond ? loop.TargetFrameRate : MostFramesPerSecond;
+}

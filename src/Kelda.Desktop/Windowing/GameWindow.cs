@@ -1,0 +1,113 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelda.Desktop.Windowing;
+
+/// <summary>The game's resizable, letterboxed window, and the source of its input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    // The rest is left for the title bar.
+    const float LargestShareOfDisplay = 0.94f;
+
+    readonly GlSurface surface;
+    readonly WindowInput windowInput = new();
+
+    /// <param name="size">Null is the game's own size, or less on a small display.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, (int Width, int Height)? size)
+    {
+        StartVideo(title);
+        var (width, height) = size ?? DefaultSize();
+        surface = new GlSurface(title, width, height, Flags);
+        SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public Func<string, nint> GetProcAddress => GlSurface.GetProcAddress;
+
+    public Letterbox Viewport => windowInput.Viewport;
+
+    public bool IsMinimised { get; private set; }
+
+    public bool CloseRequested { get; private set; }
+
+    public void Show() => SDL_ShowWindow(surface.Window);
+
+    /// <summary>Takes in all that happened to the window, and queues what the player did.</summary>
+    public void Poll(InputState input)
+    {
+        Measure();
+        FollowTextEntry(input.WantsText);
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            switch (report.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    CloseRequested = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    IsMinimised = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    IsMinimised = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    Measure();
+                    break;
+                default:
+                    if (windowInput.Translate(report) is { } translated)
+                        input.Push(translated);
+                    break;
+            }
+        }
+    }
+
+    public void SwapBuffers() => SDL_GL_SwapWindow(surface.Window);
+
+    public void Dispose() => surface.Dispose();
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException("No display was found: start the game from a desktop, or set DISPLAY to a running X server.");
+    }
+
+    static (int Width, int Height) DefaultSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = Math.Min(scale, Math.Min(usable.w / (float)Screen.Width, usable.h * LargestShareOfDisplay / Screen.Height));
+        return ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+    }
+
+    void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+        windowInput.Resize(width, height, SDL_GetWindowPixelDensity(surface.Window));
+    }
+
+    void FollowTextEntry(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(surface.Window))
+            return;
+        if (wanted)
+            SDL_StartTextInput(surface.Window);
+        else
+            SDL_StopTextInput(surface.Window);
+    }
+}
