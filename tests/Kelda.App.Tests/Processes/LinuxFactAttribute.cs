@@ -1,0 +1,6 @@
+namespace Kelda.App.Tests.Processes;
+
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

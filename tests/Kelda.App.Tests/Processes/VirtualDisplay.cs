@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Kelda.App.Tests.Processes;
+
+/// <summary>An X server of the test's own, whose picture can be read and whose mouse can be moved.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelda-display-");
+    readonly ChildProcess server;
+    readonly int width;
+    readonly int height;
+
+    public VirtualDisplay(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+        Name = ":" + (server.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {server.Finish().Errors}"));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The colours in a rectangle, measured from the top left.</summary>
+    public HashSet<SKColor> ColorsIn(SKRectI area)
+    {
+        // The file ends with the pixels, four bytes each, blue first.
+        var pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan()[^(width * height * 4)..];
+        var colors = new HashSet<SKColor>();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var at = (y * width + area.Left) * 4; at < (y * width + area.Right) * 4; at += 4)
+                colors.Add(new SKColor(pixels[at + 2], pixels[at + 1], pixels[at]));
+        }
+        return colors;
+    }
+
+    public void Click(int x, int y)
+    {
+        using var tool = new ChildProcess("xdotool", ["mousemove", $"{x}", $"{y}", "click", "1"], ("DISPLAY", Name));
+        Assert.Equal(0, tool.Finish().ExitCode);
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Finish();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

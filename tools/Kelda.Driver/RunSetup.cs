@@ -1,0 +1,24 @@
+namespace Kelda.Driver;
+
+/// <summary>How a <see cref="GameRun"/> differs from a fresh install.</summary>
+public sealed record RunSetup
+{
+    /// <summary>Where a launched game starts; null is where it starts for a player.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Stored settings that are there before the first launch: whole numbers, floats and texts.</summary>
+    public Dictionary<string, object> Settings { get; init; } = [];
+
+    /// <summary>JSON laid over the services' settings, as <c>--services</c> would.</summary>
+    public string? Services { get; init; }
+
+    /// <summary>Makes the content, for a run that adds to the game's own or replaces it.</summary>
+    public Func<ContentLibrary> Content { get; init; } = Kelda.Content.KeldaContent.Create;
+
+    /// <summary>As <c>--debug</c>.</summary>
+    public bool Debug { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+}
