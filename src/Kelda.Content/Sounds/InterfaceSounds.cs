@@ -61,4 +61,6 @@ public static class InterfaceSounds
     /// <summary>A customer's wordless chatter; loops.</summary>
     public static AudioClip Chatter { get; } = Track.Loop("Chatter", 1.6f, peak: 0.18f, track => track
         .Scatter(11, pick => Signal.Glide(0.11f, time => float.Lerp(330, 560, pick) * (1 + 1.6f * time)).Swelled()));
+
+    public static AudioClip[] All => [Click, Back, Pop, Sparkle, StepDone, LevelDone, Purchase, Coin, NoMoney, DoorChime, Chatter];
 }

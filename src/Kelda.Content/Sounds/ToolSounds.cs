@@ -6,6 +6,8 @@ namespace Kelda.Content.Sounds;
 /// <summary>The work at the table. The loops last as long as a finger is down, so they are kept quiet and dull-edged.</summary>
 public static class ToolSounds
 {
+    const float RatchetSeconds = 0.55f;
+
     public static AudioClip Spray { get; } = Track.Loop("Spray", 2, peak: 0.2f, track => track
         .Bed(noise => noise.BandPass(4200, 1.1f).LowPass(7000).Shaped(time => 1 + 0.08f * Signal.Sine(3, time)))
         .Bed(noise => noise.BandPass(1100, 1).LowPass(3000), level: 0.35f, seed: 2));
@@ -62,7 +64,7 @@ public static class ToolSounds
         .Run(Metal, "D7 A6 E7", gap: 0.06f, at: 0.2f, level: 0.45f)
         .Room(0.25f));
 
-    const float RatchetSeconds = 0.55f;
+    public static AudioClip[] All => [Spray, Brush, Drier, Glue, Glitter, Peel, Pry, Flip, Unscrew, ScrewIn, KeyChain];
 
     // Whole numbers of cycles in a loop, so the hum has no seam.
     static float Motor(float time) => Signal.Sine(131, time) + 0.6f * Signal.Sine(262, time) + 0.2f * Signal.Sine(786, time);

@@ -1,0 +1,7 @@
+namespace Kelda.Game.Crafting;
+
+public enum State
+{
+    RUNNING,
+    NO_ACTION,
+}

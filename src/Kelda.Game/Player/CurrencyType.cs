@@ -1,0 +1,7 @@
+namespace Kelda.Game.Player;
+
+public enum CurrencyType
+{
+    CASH,
+    WATCHAD,
+}

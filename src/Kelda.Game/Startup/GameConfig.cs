@@ -1,0 +1,14 @@
+using Kelda.Foundation.Singletons;
+
+namespace Kelda.Game.Startup;
+
+/// <summary>Holds the game's switches for the whole run: the scene's own until remote ones arrive.</summary>
+public sealed class GameConfig : SceneSingleton<GameConfig>
+{
+    public static Action? FetchDone { get; set; }
+
+    public InGameConfig InGameConfig { get; set; } = new();
+    public bool fetchComplete { get; set; }
+
+    protected override void Init() => SceneManager.KeepAcrossLoads(SceneObject);
+}
