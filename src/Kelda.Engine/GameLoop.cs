@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
         Random = new Random(host.Seed);
         Scenes = new SceneSet(host.Content);
         Audio = new AudioMixer(Clock.RealSeconds);
+        Graphics = new GraphicsSystem(host.Graphics);
         Running = this;
 
         if (host.Data is { } data)
@@ -35,6 +36,7 @@ public sealed class GameLoop : IDisposable
     public Logger Logger => Host.Logger;
     public AudioMixer Audio { get; }
     public ServiceLocator Services { get; } = new();
+    public SystemLayer SystemLayer { get; } = new();
     public SettingsStore Settings { get; }
     public WebAccess Web { get; } = new();
     public InputState Input { get; } = new();
@@ -44,6 +46,12 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Real pixels for each pixel of <see cref="Screen"/>; the host keeps it in step with the window.</summary>
     public float PixelScale { get; set; } = 1;
+
+    /// <summary>Whether each step draws the screen. Cameras with a target texture draw either way.</summary>
+    public bool DrawsScreen { get; set; } = true;
+
+    /// <summary>The screen as it was last drawn, at its real size, for the host to present.</summary>
+    public RenderTexture? Frame => Graphics.Frame;
 
     /// <summary>Set by the host while the window is minimised: the game is paused and nothing is drawn.</summary>
     public bool IsMinimized { get; set; }
@@ -57,6 +65,7 @@ public sealed class GameLoop : IDisposable
     internal FrameClock Clock { get; }
     internal Random Random { get; }
     internal SceneSet Scenes { get; }
+    internal GraphicsSystem Graphics { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -78,11 +87,23 @@ public sealed class GameLoop : IDisposable
         Clock.ReadRealTime();
         Audio.AdvanceTo(Clock.RealSeconds);
         Scenes.AdvanceLoad();
-        ReportPause(IsMinimized);
+        SystemLayer.Update();
+        ReportPause(IsMinimized || SystemLayer.SuspendsGame);
         if (!IsPaused)
             RunFrame();
+        else if (!IsMinimized)
+            DrawScreenIfWanted();
         Audio.Publish(IsPaused);
         Settings.EndFrame(Clock.RealSeconds);
+    }
+
+    /// <summary>Draws the screen cameras, the canvases and the system views into <see cref="Frame"/>.</summary>
+    public RenderTexture DrawScreen()
+    {
+        var batch = Graphics.RenderScreenCameras(PixelScale, SystemLayer.HidesGame);
+        SystemLayer.Draw(batch);
+        batch.Flush();
+        return Graphics.Frame!;
     }
 
     /// <summary>Tells the game that it is quitting, and takes it down.</summary>
@@ -93,6 +114,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.NotifyQuit();
         Scenes.DestroyEverything();
         Services.Dispose();
+        Graphics.Dispose();
         Web.Dispose();
         Settings.Dispose();
         logFile?.Dispose();
@@ -105,6 +127,7 @@ public sealed class GameLoop : IDisposable
         Input.BeginFrame();
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
             Log.Guard(work);
+        Graphics.DeliverReadbacks();
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Resume();
@@ -112,8 +135,16 @@ public sealed class GameLoop : IDisposable
         Animators.Run();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
+        Graphics.RenderOffScreenCameras();
+        DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
+    }
+
+    void DrawScreenIfWanted()
+    {
+        if (DrawsScreen && Host.Graphics is not null)
+            DrawScreen();
     }
 
     void ReportPause(bool paused)

@@ -5,6 +5,9 @@ public sealed class GameHost
 {
     public required IClock Clock { get; init; }
 
+    /// <summary>Without a device nothing is drawn, and any work on render textures fails.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>Whether the game was started with its debug tools switched on.</summary>

@@ -1,0 +1,47 @@
+namespace Kelda.Engine.Platform;
+
+/// <summary>The views that lie over the game; those that suspend it lie over the rest. Main thread only.</summary>
+public sealed class SystemLayer
+{
+    readonly List<SystemView> views = [];
+
+    /// <summary>From back to front.</summary>
+    public IReadOnlyList<SystemView> Views => views;
+
+    public bool SuspendsGame => views.Exists(static view => view.SuspendsGame);
+
+    internal bool HidesGame => views.Exists(static view => view.HidesGame);
+
+    public void Show(SystemView view)
+    {
+        views.Remove(view);
+        var firstSuspending = views.FindIndex(static other => other.SuspendsGame);
+        views.Insert(view.SuspendsGame || firstSuspending < 0 ? views.Count : firstSuspending, view);
+    }
+
+    public void Hide(SystemView view) => views.Remove(view);
+
+    /// <summary>The view that takes a touch at a point; none when the game does.</summary>
+    public SystemView? ViewAt(Vector2 point)
+    {
+        for (var i = views.Count - 1; i >= 0; i--)
+            if (views[i].SuspendsGame || views[i].Bounds.Contains(point))
+                return views[i];
+        return null;
+    }
+
+    internal void Update()
+    {
+        // Backwards, since a view may hide itself.
+        for (var i = views.Count - 1; i >= 0; i--)
+            if (i < views.Count)
+                Log.Guard(static view => view.Update(), views[i]);
+    }
+
+    internal void Draw(SpriteBatch batch)
+    {
+        (batch.Material, batch.Clip) = (null, null);
+        foreach (var view in views)
+            Log.Guard(static call => call.View.Draw(call.Batch), (View: view, Batch: batch));
+    }
+}

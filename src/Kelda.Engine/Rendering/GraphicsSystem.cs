@@ -1,0 +1,125 @@
+using System.Buffers;
+
+namespace Kelda.Engine.Rendering;
+
+/// <summary>One run's drawing state: its cameras and renderers, the frame's targets, and the read-backs in flight.</summary>
+sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
+{
+    // Long enough for any device to have finished, and fixed so that a replay sees the same frames.
+    const int ReadbackFrames = 3;
+
+    readonly List<Camera> cameras = [];
+    readonly HashSet<RenderTexture> renderTextures = [];
+    readonly List<RenderTexture> spareTextures = [];
+    readonly Queue<(IReadback Readback, int Length, int DueFrame, ReadbackHandler OnDone)> readbacks = new();
+    RenderTexture? world;
+
+    public IGraphicsDevice Device => device ?? throw new InvalidOperationException("This game runs without a graphics device.");
+    public SpriteBatch Batch => field ??= new SpriteBatch(Device);
+    public RenderQueue Renderers { get; } = new();
+    public Material Globals { get; } = new(Shader.Unlit);
+    public Material Replace { get; } = new(Shader.Unlit) { Blend = BlendMode.Opaque };
+
+    /// <summary>The picture of the screen, at its real size.</summary>
+    public RenderTexture? Frame { get; private set; }
+
+    public IReadOnlyList<Camera> Cameras => cameras;
+    public IEnumerable<RenderTexture> RenderTextures => renderTextures.Where(texture => texture.IsAlive());
+
+    public static Color Premultiplied(Color color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+
+    public void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.Order <= camera.Order) + 1, camera);
+
+    public void Remove(Camera camera) => cameras.Remove(camera);
+
+    public void BeginPass(RenderTexture target, Matrix4x4 worldToClip, Vector3 eye, Quaternion rotation)
+    {
+        if (renderTextures.Add(target))
+            renderTextures.RemoveWhere(static texture => !texture.IsAlive());
+        Device.BeginPass(target, new View(worldToClip, eye, rotation, Globals));
+        Batch.Reset(target.Size);
+    }
+
+    /// <summary>Begins a pass in which the target spans from (0, 0) to <paramref name="extent"/>.</summary>
+    public SpriteBatch BeginFlatPass(RenderTexture target, Vector2 extent)
+    {
+        var toClip = Matrix4x4.CreateScale(2 / extent.X, 2 / extent.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        BeginPass(target, toClip, Vector3.Back, Quaternion.Identity);
+        return Batch;
+    }
+
+    public void RenderOffScreenCameras()
+    {
+        foreach (var camera in cameras)
+            if (camera.TargetTexture is { } target)
+                camera.RenderInto(target);
+    }
+
+    /// <summary>Draws the screen cameras into <see cref="Frame"/> and returns the batch for what lies over them.</summary>
+    public SpriteBatch RenderScreenCameras(float pixelScale, bool hidden)
+    {
+        var (width, height) = (Scalar.RoundToInt(Screen.Width * pixelScale), Scalar.RoundToInt(Screen.Height * pixelScale));
+        if (world is null || Frame is null || Frame.Width != width || Frame.Height != height)
+        {
+            world?.Destroy();
+            Frame?.Destroy();
+            world = new RenderTexture(width, height) { Name = "World", HasDepth = true, Antialiased = true };
+            Frame = new RenderTexture(width, height) { Name = "Frame" };
+        }
+
+        var drawn = false;
+        foreach (var camera in cameras)
+        {
+            if (hidden || !camera.DrawsToScreen || camera.TargetTexture is not null)
+                continue;
+            camera.RenderInto(world);
+            drawn = true;
+        }
+        if (drawn)
+            Graphics.Blit(world, Frame);
+        else
+            Graphics.Clear(Frame, Color.Black);
+        return BeginFlatPass(Frame, Screen.Size);
+    }
+
+    public RenderTexture Borrow(int width, int height)
+    {
+        foreach (var spare in spareTextures)
+        {
+            if (spare.Width != width || spare.Height != height)
+                continue;
+            spareTextures.Remove(spare);
+            return spare;
+        }
+        return new RenderTexture(width, height) { Name = "Temporary" };
+    }
+
+    public void GiveBack(RenderTexture texture) => spareTextures.Add(texture);
+
+    public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
+        readbacks.Enqueue((Device.BeginReadback(source), source.Width * source.Height, Time.FrameCount + ReadbackFrames, onDone));
+
+    public void DeliverReadbacks()
+    {
+        while (readbacks.TryPeek(out var next) && next.DueFrame <= Time.FrameCount)
+        {
+            Log.Guard(static request =>
+            {
+                using var readback = request.Readback;
+                var buffer = ArrayPool<Color32>.Shared.Rent(request.Length);
+                var pixels = buffer.AsSpan(0, request.Length);
+                request.OnDone(readback.Collect(pixels) ? pixels : []);
+                ArrayPool<Color32>.Shared.Return(buffer);
+            }, readbacks.Dequeue());
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var request in readbacks)
+            request.Readback.Dispose();
+        foreach (var texture in renderTextures.Concat(spareTextures))
+            texture.Destroy();
+        Frame?.Destroy();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kelda.Engine.Rendering;
+
+/// <summary>The few things that the engine asks of a graphics backend. Rectangles are in the target's pixels.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Directs the calls that follow at the whole of a texture, as seen from a view.</summary>
+    void BeginPass(RenderTexture target, in View view);
+
+    /// <summary>Limits drawing and clearing to a rectangle, or lifts the limit.</summary>
+    void SetClip(Rect? pixels);
+
+    /// <summary>Clears to a premultiplied colour, when one is given, and clears the depth.</summary>
+    void Clear(Color? color);
+
+    void Draw(Mesh mesh, Material material, in Matrix4x4 localToWorld);
+
+    /// <summary>Draws loose triangles in world space, with <paramref name="texture"/>, when given, as "_MainTex".</summary>
+    void Draw(ReadOnlySpan<Vertex> triangles, Material material, Texture? texture);
+
+    /// <summary>Copies a rectangle, pixel for pixel, to the same place in a plain texture. It ends the pass.</summary>
+    void Copy(RenderTexture source, RenderTexture destination, Rect pixels);
+
+    /// <summary>Starts to fetch a texture's present pixels without waiting for them. It ends the pass.</summary>
+    IReadback BeginReadback(RenderTexture source);
+
+    bool Uses(Shader shader, string property);
+}

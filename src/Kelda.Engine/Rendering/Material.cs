@@ -1,0 +1,79 @@
+namespace Kelda.Engine.Rendering;
+
+/// <summary>A shader with values for its properties, which are addressed by name.</summary>
+public sealed class Material : EngineObject
+{
+    readonly Dictionary<string, Vector4> values = [];
+    readonly Dictionary<string, Texture?> textures = [];
+
+    public Material(Shader shader) => (Shader, Name, Blend, TwoSided) = (shader, shader.Name, shader.Blend, shader.TwoSided);
+
+    /// <summary>Makes a copy that can be changed on its own.</summary>
+    public Material(Material original) : this(original.Shader)
+    {
+        (Name, Blend, TwoSided, IgnoresDepth) = (original.Name, original.Blend, original.TwoSided, original.IgnoresDepth);
+        values = new(original.values);
+        textures = new(original.textures);
+    }
+
+    /// <summary>The material of every plain model. It is shared: copy it before changing it.</summary>
+    public static Material Lit { get; } = new(Shader.Lit);
+
+    /// <summary>The shared material of models whose vertex colours are see-through.</summary>
+    public static Material LitTransparent { get; } = new(Shader.Lit) { Blend = BlendMode.Alpha };
+
+    public Shader Shader { get; }
+    public BlendMode Blend { get; set; }
+    public bool TwoSided { get; set; }
+
+    /// <summary>Whether it shows even through things in front of it.</summary>
+    public bool IgnoresDepth { get; set; }
+
+    /// <summary>The "_Color" property.</summary>
+    public Color Color
+    {
+        get => TryGetVector("_Color", out var value) ? Color.FromVector(value) : Color.White;
+        set => SetColor("_Color", value);
+    }
+
+    /// <summary>A lit material that shows a picture.</summary>
+    public static Material Textured(Texture texture, BlendMode blend = BlendMode.Opaque) =>
+        new Material(Shader.LitTextured) { Blend = blend }.SetTexture("_BaseMap", texture);
+
+    /// <summary>A see-through material that shows a picture without light.</summary>
+    public static Material Unlit(Texture texture) => new Material(Shader.Unlit).SetTexture("_MainTex", texture);
+
+    /// <summary>Whether the shader uses a property of that name.</summary>
+    public bool HasProperty(string property) => GameLoop.Current.Graphics.Device.Uses(Shader, property);
+
+    public Material SetFloat(string property, float value) => SetVector(property, new Vector4(value));
+
+    public Material SetColor(string property, Color value) => SetVector(property, value.ToVector());
+
+    public Material SetVector(string property, Vector4 value)
+    {
+        values[property] = value;
+        return this;
+    }
+
+    public Material SetTexture(string property, Texture? texture)
+    {
+        textures[property] = texture;
+        return this;
+    }
+
+    public float GetFloat(string property) => GetVector(property).X;
+
+    public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
+
+    public bool TryGetVector(string property, out Vector4 value) => values.TryGetValue(property, out value);
+
+    public Texture? GetTexture(string property) => textures.GetValueOrDefault(property).OrNull();
+
+    /// <summary>Lets go of the textures, which it does not own.</summary>
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        textures.Clear();
+    }
+}

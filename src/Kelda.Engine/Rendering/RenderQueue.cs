@@ -1,0 +1,66 @@
+namespace Kelda.Engine.Rendering;
+
+/// <summary>The enabled renderers, and the order in which one camera draws those it can see.</summary>
+sealed class RenderQueue
+{
+    readonly List<Renderer> renderers = [];
+    readonly List<Entry> visible = [];
+    int firstTransparent;
+
+    public void Add(Renderer renderer) => renderers.Add(renderer);
+
+    public void Remove(Renderer renderer) => renderers.Remove(renderer);
+
+    /// <summary>Finds and sorts what the camera sees; false when that is nothing.</summary>
+    public bool Gather(Camera camera, in Matrix4x4 worldToClip)
+    {
+        visible.Clear();
+        firstTransparent = 0;
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!camera.CullingMask.Contains(renderer.SceneObject.Layer) || renderer.WorldBounds is not { } bounds
+                || IsOutside(bounds, worldToClip))
+                continue;
+
+            // Solid things go front to back, to spare the hidden pixels; see-through things must go back to front.
+            var depth = Vector3.Dot(bounds.Center - eye, forward);
+            var transparent = renderer.IsTransparent;
+            visible.Add(new Entry(transparent, renderer.SortingOrder, transparent ? -depth : depth, i, renderer));
+            firstTransparent += transparent ? 0 : 1;
+        }
+        visible.Sort();
+        return visible.Count > 0;
+    }
+
+    public void DrawOpaque(in DrawContext context) => Draw(0, firstTransparent, context);
+
+    public void DrawTransparent(in DrawContext context) => Draw(firstTransparent, visible.Count, context);
+
+    void Draw(int from, int to, in DrawContext context)
+    {
+        for (var i = from; i < to; i++)
+            Log.Guard(static call => call.Renderer.Draw(call.Context), (visible[i].Renderer, Context: context));
+        context.Batch.Flush();
+    }
+
+    static bool IsOutside(Bounds bounds, in Matrix4x4 worldToClip)
+    {
+        var columns = Matrix4x4.Transpose(worldToClip);
+        for (var side = 0; side < 6; side++)
+        {
+            var plane = columns[3] + columns[side / 2] * (side % 2 == 0 ? 1 : -1);
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, bounds.Center) + Vector3.Dot(Vector3.Abs(normal), bounds.Extents) + plane.W < 0)
+                return true;
+        }
+        return false;
+    }
+
+    readonly record struct Entry(bool Transparent, int Order, float Depth, int Index, Renderer Renderer) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            (Transparent, Order, Depth, Index).CompareTo((other.Transparent, other.Order, other.Depth, other.Index));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kelda.Engine.Rendering;
+
+/// <summary>A texture that can be drawn into. It starts transparent.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    public bool HasDepth { get; init; }
+
+    /// <summary>Whether edges are smoothed by multisampling.</summary>
+    public bool Antialiased { get; init; }
+
+    /// <summary>Every render texture that has been used and not yet destroyed.</summary>
+    public static IEnumerable<RenderTexture> All => GameLoop.Current.Graphics.RenderTextures;
+
+    /// <summary>Borrows a plain texture with leftover contents; give it back with <see cref="ReleaseTemporary"/>.</summary>
+    public static RenderTexture GetTemporary(int width, int height) => GameLoop.Current.Graphics.Borrow(width, height);
+
+    public static void ReleaseTemporary(RenderTexture texture) => GameLoop.Current.Graphics.GiveBack(texture);
+}
