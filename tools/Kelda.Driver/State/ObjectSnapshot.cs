@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Kelda.Driver.State;
 
 /// <summary>The values of some fields, and of all the arrays, collections and chosen objects they lead to, restorable in place.</summary>
-sealed class ObjectSnapshot(Func<Type, bool> looksInside)
+public sealed class ObjectSnapshot(Func<Type, bool> looksInside)
 {
     const BindingFlags DeclaredFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
