@@ -12,6 +12,10 @@ sealed class FrameClock(IClock source)
     public double RealSeconds { get; private set; } = source.Seconds;
     public float GameStep { get; private set; }
     public float RealStep { get; private set; }
+
+    /// <summary>The real step with stalls cut short, for motion that goes on while game time stands still.</summary>
+    public float SteadyRealStep => (float)Math.Min(RealStep, LongestGameStep);
+
     public int Frame { get; private set; }
     public float Scale { get; set; } = 1;
 

@@ -70,6 +70,8 @@ public sealed class GameLoop : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal AnimationPhase Animators { get; } = new();
+    internal AnimationPhase Particles { get; } = new();
+    internal ColliderSet Colliders { get; } = new();
 
     /// <summary>Runs the content's launch steps and has the first step load a scene: the named one, or that at index 0.</summary>
     public void Launch(string? scene = null)
@@ -131,8 +133,10 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Resume();
-        Tweens.Advance(Clock.GameStep, Clock.RealStep);
+        Tweens.Advance(Clock);
         Animators.Run();
+        Particles.Run();
+        Colliders.ReportTouches();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Graphics.RenderOffScreenCameras();

@@ -58,7 +58,7 @@ public sealed class Animator : Component, IAnimated
         pose.Write();
     }
 
-    void IAnimated.Animate() => Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
+    void IAnimated.Animate() => Advance(UsesRealTime ? GameLoop.Current.Clock.SteadyRealStep : Time.DeltaTime);
 
     internal bool IsTriggered(string name) => triggers.Contains(name);
 

@@ -11,9 +11,6 @@ public abstract class Tween
     /// <summary>Summed frame times fall a hair short of round durations; that must not cost a frame.</summary>
     private protected const double Tolerance = 1e-5;
 
-    // A stall or an ad that came before the tween was made is not time that it has played.
-    const float LongestFirstStep = 0.1f;
-
     double elapsed;
     long pass;
     bool paused;
@@ -70,13 +67,15 @@ public abstract class Tween
 
     internal virtual bool Drives(object target) => ReferenceEquals(Target, target);
 
-    internal void Advance(float seconds)
+    internal void Advance(FrameClock clock)
     {
         if (HasLostTarget)
             Kill();
         if (!IsPlaying)
             return;
-        elapsed += UsesRealTime && elapsed == 0 ? Math.Min(seconds, LongestFirstStep) : seconds;
+
+        // A stall or an ad that came before the tween was made is not time that it has played.
+        elapsed += !UsesRealTime ? clock.GameStep : elapsed == 0 ? clock.SteadyRealStep : clock.RealStep;
         if (elapsed + Tolerance >= StartDelay)
             MoveTo(Math.Max(0, elapsed - StartDelay));
     }

@@ -9,14 +9,13 @@ sealed class TweenRunner
 
     public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
 
-    public void Advance(float gameSeconds, float realSeconds)
+    public void Advance(FrameClock clock)
     {
         // Tweens that callbacks make here wait for the next frame: this frame's time is already spent.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            var tween = tweens[i];
-            if (IsRunning(tween))
-                AdvanceGuarded(tween, tween.UsesRealTime ? realSeconds : gameSeconds);
+            if (IsRunning(tweens[i]))
+                AdvanceGuarded(tweens[i], clock);
         }
         tweens.RemoveAll(static tween => !IsRunning(tween));
     }
@@ -33,11 +32,11 @@ sealed class TweenRunner
 
     static bool IsRunning(Tween tween) => tween is { IsActive: true, Parent: null };
 
-    static void AdvanceGuarded(Tween tween, float seconds)
+    static void AdvanceGuarded(Tween tween, FrameClock clock)
     {
         try
         {
-            tween.Advance(seconds);
+            tween.Advance(clock);
         }
         catch (Exception exception)
         {

@@ -1,0 +1,90 @@
+namespace Kelda.Engine.Particles;
+
+/// <summary>Decides when particles are born, and where along the way that the effect moved during the frame.</summary>
+sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
+{
+    double time;
+    float secondsEmitted;
+    float owedByTime;
+    float owedByDistance;
+    Vector3? earlierPosition;
+
+    public bool IsRunning { get; private set; }
+
+    public void Start()
+    {
+        IsRunning = true;
+        time = -effect.StartDelay;
+        BreakStroke();
+    }
+
+    public void Stop() => IsRunning = false;
+
+    public void BreakStroke() => earlierPosition = null;
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+            swarm.Add(effect.Transform.Position, Vector3.Zero, secondsEmitted, 0);
+    }
+
+    public void Advance(float seconds)
+    {
+        if (!IsRunning)
+            return;
+        var before = time;
+        time += seconds;
+        var until = effect.Looping ? time : Math.Min(time, effect.Duration);
+        if (effect.EmissionEnabled && time > 0)
+        {
+            EmitBursts(before, time);
+            EmitAlongStroke((float)(until - Math.Max(0, before)));
+        }
+        else
+        {
+            BreakStroke();
+        }
+        IsRunning = effect.Looping || time <= effect.Duration;
+    }
+
+    void EmitBursts(double from, double to)
+    {
+        foreach (var burst in effect.Bursts)
+        {
+            var passes = effect.Looping ? Math.Max(0, Math.Ceiling((from - burst.Time) / effect.Duration)) : 0;
+            var due = burst.Time + passes * effect.Duration;
+            if (from <= due && due < to)
+                Emit(burst.Count);
+        }
+    }
+
+    void EmitAlongStroke(float seconds)
+    {
+        var to = effect.Transform.Position;
+        var from = earlierPosition ?? to;
+        if (earlierPosition is null || Vector3.Distance(from, to) > effect.TeleportDistance)
+        {
+            // A new stroke starts with a dab, so that a tap leaves a mark.
+            from = to;
+            owedByDistance = 0;
+            Emit(effect.RateOverDistance > 0 ? 1 : 0);
+        }
+        Spread(ref owedByTime, effect.RateOverTime * seconds, from, to, seconds);
+        Spread(ref owedByDistance, effect.RateOverDistance * Vector3.Distance(from, to), from, to, seconds);
+        secondsEmitted += seconds;
+        earlierPosition = to;
+    }
+
+    /// <summary>Places each particle where and when it fell due, and carries the remainder over, so spacing is even across frames.</summary>
+    void Spread(ref float owed, float gained, Vector3 from, Vector3 to, float seconds)
+    {
+        var stroke = (to - from).Normalized;
+        var due = (int)(owed + gained);
+        for (var i = 1; i <= due && !swarm.IsFull; i++)
+        {
+            var along = (i - owed) / gained;
+            swarm.Add(Vector3.Lerp(from, to, along), stroke, secondsEmitted + along * seconds, (1 - along) * seconds);
+        }
+        owed += gained - due;
+    }
+}
