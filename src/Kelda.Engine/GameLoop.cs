@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         Clock = new FrameClock(host.Clock);
         Random = new Random(host.Seed);
         Scenes = new SceneSet(host.Content);
+        Input = new InputState(SystemLayer);
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
         Running = this;
@@ -39,7 +40,7 @@ public sealed class GameLoop : IDisposable
     public SystemLayer SystemLayer { get; } = new();
     public SettingsStore Settings { get; }
     public WebAccess Web { get; } = new();
-    public InputState Input { get; } = new();
+    public InputState Input { get; }
 
     /// <summary>The most frames a second that the game wants.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -93,8 +94,8 @@ public sealed class GameLoop : IDisposable
         ReportPause(IsMinimized || SystemLayer.SuspendsGame);
         if (!IsPaused)
             RunFrame();
-        else if (!IsMinimized)
-            DrawScreenIfWanted();
+        else
+            ServeSystemViews();
         Audio.Publish(IsPaused);
         Settings.EndFrame(Clock.RealSeconds);
     }
@@ -126,7 +127,7 @@ public sealed class GameLoop : IDisposable
     void RunFrame()
     {
         Clock.BeginFrame();
-        Input.BeginFrame();
+        Input.BeginFrame(paused: false);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
             Log.Guard(work);
         Graphics.DeliverReadbacks();
@@ -143,6 +144,13 @@ public sealed class GameLoop : IDisposable
         DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
+    }
+
+    void ServeSystemViews()
+    {
+        Input.BeginFrame(paused: true);
+        if (!IsMinimized)
+            DrawScreenIfWanted();
     }
 
     void DrawScreenIfWanted()

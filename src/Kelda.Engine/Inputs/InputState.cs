@@ -1,14 +1,14 @@
 namespace Kelda.Engine.Inputs;
 
 /// <summary>Turns the queue of raw device reports into the touches, buttons and text of one frame.</summary>
-public sealed class InputState
+public sealed class InputState(SystemLayer systemLayer)
 {
     const int NoFinger = -1;
 
     readonly Queue<InputEvent> queue = new();
     readonly Fingers gameFingers = new();
-    readonly Fingers coveredFingers = new();
-    readonly Dictionary<int, ITouchReceiver> receivers = [];
+    readonly Fingers viewFingers = new();
+    readonly Dictionary<int, SystemView> touchedViews = [];
     readonly ButtonState[] keys = new ButtonState[Enum.GetValues<Key>().Length];
     ButtonState leftButton;
     ButtonState rightButton;
@@ -36,34 +36,38 @@ public sealed class InputState
     /// <summary>The touches now running show as cancelled in the next frame that the game sees.</summary>
     public void CancelTouches() => interrupted = true;
 
-    public void BeginFrame(ITouchCover? cover = null)
+    /// <summary>While the game is paused, only system views get input.</summary>
+    public void BeginFrame(bool paused)
     {
-        var suspended = cover is { SuspendsGame: true };
-        coveredFingers.NextFrame();
-        if (suspended)
-            interrupted = true;
-        else
+        viewFingers.NextFrame();
+        if (!paused)
             BeginGameFrame();
 
-        while (queue.TryPeek(out var report) && !MustWait(report, suspended))
+        while (queue.TryPeek(out var report) && !MustWait(report, paused))
         {
             queue.Dequeue();
             if (report.Kind == InputEventKind.FingerDown)
-                BeginTouch(report.Code, report.Value, cover);
-            else if (IsOfFinger(report) && coveredFingers.Has(report.Code))
-                coveredFingers.Follow(report);
-            else if (report.Kind == InputEventKind.KeyUp || report.Kind == InputEventKind.RightButtonUp || !suspended)
+                BeginTouch(report.Code, report.Value, paused);
+            else if (IsOfFinger(report) && viewFingers.Has(report.Code))
+                viewFingers.Follow(report);
+            else if (report.Kind == InputEventKind.KeyUp || report.Kind == InputEventKind.RightButtonUp || !paused)
                 Apply(report);
         }
 
-        if (!suspended)
+        if (!paused)
             FollowPointer();
-        foreach (var touch in coveredFingers.Touches)
+        TouchViews();
+    }
+
+    void TouchViews()
+    {
+        foreach (var touch in viewFingers.Touches)
         {
-            var receiver = receivers[touch.FingerId];
+            var view = touchedViews[touch.FingerId];
             if (touch.IsOver)
-                receivers.Remove(touch.FingerId);
-            receiver.OnTouch(touch);
+                touchedViews.Remove(touch.FingerId);
+            if (systemLayer.Views.Contains(view))
+                Log.Guard(static call => call.View.OnTouch(call.Touch), (View: view, Touch: touch));
         }
     }
 
@@ -84,19 +88,19 @@ public sealed class InputState
     static bool IsOfFinger(InputEvent report) => report.Kind
         is InputEventKind.FingerDown or InputEventKind.FingerMove or InputEventKind.FingerUp or InputEventKind.FingerCancel;
 
-    bool MustWait(InputEvent report, bool suspended) =>
-        IsOfFinger(report) && (coveredFingers.IsBusy(report.Code) || (!suspended && gameFingers.IsBusy(report.Code)));
+    bool MustWait(InputEvent report, bool paused) =>
+        IsOfFinger(report) && (viewFingers.IsBusy(report.Code) || (!paused && gameFingers.IsBusy(report.Code)));
 
-    void BeginTouch(int finger, Vector2 position, ITouchCover? cover)
+    void BeginTouch(int finger, Vector2 position, bool paused)
     {
-        if (coveredFingers.Has(finger))
+        if (viewFingers.Has(finger))
             return;
-        if (cover?.ReceiverAt(position) is { } receiver)
+        if (systemLayer.ViewAt(position) is { } view)
         {
-            receivers[finger] = receiver;
-            coveredFingers.Begin(finger, position);
+            touchedViews[finger] = view;
+            viewFingers.Begin(finger, position);
         }
-        else if (cover is not { SuspendsGame: true } && !gameFingers.Has(finger))
+        else if (!paused && !gameFingers.Has(finger))
         {
             gameFingers.Begin(finger, position);
         }
