@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
         Input = new InputState(SystemLayer);
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
+        Pointers = new PointerRouter(Canvases, Input);
         Running = this;
 
         if (host.Data is { } data)
@@ -72,6 +73,8 @@ public sealed class GameLoop : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal AnimationPhase Animators { get; } = new();
     internal AnimationPhase Particles { get; } = new();
+    internal CanvasSystem Canvases { get; } = new();
+    internal PointerRouter Pointers { get; }
     internal ColliderSet Colliders { get; } = new();
 
     /// <summary>Runs the content's launch steps and has the first step load a scene: the named one, or that at index 0.</summary>
@@ -104,6 +107,8 @@ public sealed class GameLoop : IDisposable
     public RenderTexture DrawScreen()
     {
         var batch = Graphics.RenderScreenCameras(PixelScale, SystemLayer.HidesGame);
+        if (!SystemLayer.HidesGame)
+            Canvases.Draw(batch);
         SystemLayer.Draw(batch);
         batch.Flush();
         return Graphics.Frame!;
@@ -131,6 +136,7 @@ public sealed class GameLoop : IDisposable
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
             Log.Guard(work);
         Graphics.DeliverReadbacks();
+        Pointers.Route();
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Resume();
@@ -140,6 +146,7 @@ public sealed class GameLoop : IDisposable
         Colliders.ReportTouches();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
+        Log.Guard(static canvases => canvases.LayOut(), Canvases);
         Graphics.RenderOffScreenCameras();
         DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();

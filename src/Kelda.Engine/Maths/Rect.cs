@@ -33,5 +33,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The rectangle grown by a margin on every side; a negative one shrinks it.</summary>
     public readonly Rect Inflated(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    /// <summary>The smallest upright rectangle around this one once it is moved, turned and scaled.</summary>
+    public readonly Rect Transformed(Matrix3x2 matrix) =>
+        Around(Vector2.Transform(Center, matrix), Vector2.Abs(matrix[0] * Width) + Vector2.Abs(matrix[1] * Height));
+
     public readonly override string ToString() => $"({X}, {Y}, {Width} x {Height})";
 }

@@ -1,0 +1,23 @@
+namespace Kelda.Engine.UI;
+
+/// <summary>Something that a canvas draws in its object's rectangle, and that may take touches there.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether it takes the touches that land on it, even while it is fully transparent.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Widens the area that takes touches, for a target that is drawn smaller than a finger.</summary>
+    public float HitMargin { get; set; }
+
+    internal abstract void Draw(CanvasPainter painter);
+
+    internal virtual bool Covers(Vector2 localPoint) => RectTransform.Rect.Inflated(HitMargin).Contains(localPoint);
+}

@@ -1,0 +1,14 @@
+namespace Kelda.Engine.UI;
+
+/// <summary>The way in which an image appears as its fill amount grows.</summary>
+public enum ImageFill
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

@@ -1,0 +1,173 @@
+namespace Kelda.Engine.UI;
+
+/// <summary>Turns each finger's touches into pointer events, which bubble from what was hit up to the first listener.</summary>
+sealed class PointerRouter(CanvasSystem canvases, InputState input)
+{
+    readonly List<PointerEvent> pointers = [];
+    readonly Stack<PointerEvent> spare = new();
+    readonly PointerEvent wheel = new();
+
+    public void Route()
+    {
+        RetireLiftedPointers();
+        foreach (var touch in input.Touches)
+            Follow(touch);
+
+        if (input.Wheel != Vector2.Zero)
+            TurnWheel();
+    }
+
+    // Answered from the start of the frame, so that a press which closes a panel does not also reach the world behind it.
+    public bool IsOverInterface(int? fingerId)
+    {
+        if (fingerId is { } id)
+            return Find(id) is { IsOverInterface: true };
+
+        return pointers.Count > 0 ? pointers[0].IsOverInterface : canvases.HitAt(input.MousePosition) is not null;
+    }
+
+    void Follow(Touch touch)
+    {
+        var pointer = touch.Phase == TouchPhase.Began ? Track(touch) : Find(touch.FingerId);
+        if (pointer is null)
+            return;
+
+        var hit = canvases.HitAt(touch.Position);
+        pointer.IsOverInterface = hit is not null;
+        pointer.Delta = touch.Position - pointer.Position;
+        pointer.Position = touch.Position;
+
+        if (touch.Phase == TouchPhase.Began)
+            Press(pointer, hit);
+        else if (pointer.Delta != Vector2.Zero)
+            Move(pointer);
+
+        if (touch.IsOver)
+            Release(pointer, touch.Phase == TouchPhase.Ended ? hit : null);
+    }
+
+    static void Press(PointerEvent pointer, SceneObject? hit)
+    {
+        pointer.PressedObject = hit;
+        pointer.ClickTarget = Listener<IPointerClickHandler>(hit);
+        pointer.PressTarget = Listener<IPointerDownHandler>(hit) ?? pointer.ClickTarget ?? Listener<IPointerUpHandler>(hit);
+        pointer.DragTarget = Listener<IDragHandler>(hit);
+        Send<IPointerDownHandler>(pointer.PressTarget, pointer, static (to, p) => to.OnPointerDown(p));
+        Send<IPotentialDragHandler>(pointer.DragTarget, pointer, static (to, p) => to.OnPotentialDrag(p));
+    }
+
+    static void Move(PointerEvent pointer)
+    {
+        if (pointer.DragTarget is null)
+            return;
+
+        if (!pointer.IsDragging)
+        {
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < Pointers.DragThreshold)
+                return;
+
+            BeginDrag(pointer);
+        }
+
+        Send<IDragHandler>(pointer.DragTarget, pointer, static (to, p) => to.OnDrag(p));
+    }
+
+    static void BeginDrag(PointerEvent pointer)
+    {
+        pointer.IsDragging = true;
+        Send<IBeginDragHandler>(pointer.DragTarget, pointer, static (to, p) => to.OnBeginDrag(p));
+
+        // A list that starts to scroll takes the finger away from the button in it.
+        if (pointer.ClickTarget != pointer.DragTarget)
+            pointer.ClickTarget = null;
+
+        if (pointer.PressTarget != pointer.DragTarget)
+            LetGo(pointer);
+    }
+
+    static void Release(PointerEvent pointer, SceneObject? hit)
+    {
+        var clicked = Listener<IPointerClickHandler>(hit) == pointer.ClickTarget ? pointer.ClickTarget : null;
+        LetGo(pointer);
+        Send<IPointerClickHandler>(clicked, pointer, static (to, p) => to.OnPointerClick(p));
+        if (pointer.IsDragging)
+            Send<IEndDragHandler>(pointer.DragTarget, pointer, static (to, p) => to.OnEndDrag(p));
+
+        pointer.HasLifted = true;
+    }
+
+    static void LetGo(PointerEvent pointer)
+    {
+        Send<IPointerUpHandler>(pointer.PressTarget, pointer, static (to, p) => to.OnPointerUp(p));
+        pointer.PressTarget = null;
+    }
+
+    void TurnWheel()
+    {
+        var dragged = Find(Touch.MouseFinger) is { IsDragging: true } mouse ? mouse.DragTarget : null;
+        wheel.Position = input.MousePosition;
+        wheel.ScrollDelta = input.Wheel.Y - input.Wheel.X;
+        var target = Listener<IScrollHandler>(dragged ?? canvases.HitAt(wheel.Position));
+        Send<IScrollHandler>(target, wheel, static (to, p) => to.OnScroll(p));
+    }
+
+    PointerEvent Track(Touch touch)
+    {
+        var pointer = spare.TryPop(out var reused) ? reused : new PointerEvent();
+        pointer.PointerId = touch.FingerId;
+        pointer.Position = touch.Position;
+        pointer.PressPosition = touch.Position;
+        pointer.IsDragging = false;
+        pointer.HasLifted = false;
+        pointers.Add(pointer);
+        return pointer;
+    }
+
+    void RetireLiftedPointers()
+    {
+        for (var i = pointers.Count - 1; i >= 0; i--)
+        {
+            if (!pointers[i].HasLifted)
+                continue;
+
+            spare.Push(pointers[i]);
+            pointers.RemoveAt(i);
+        }
+    }
+
+    PointerEvent? Find(int fingerId)
+    {
+        foreach (var pointer in pointers)
+        {
+            if (pointer.PointerId == fingerId)
+                return pointer;
+        }
+
+        return null;
+    }
+
+    static SceneObject? Listener<T>(SceneObject? from)
+    {
+        for (var at = from.OrNull()?.Transform; at is not null; at = at.Parent)
+        {
+            var components = at.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T and Component { Enabled: true })
+                    return at.SceneObject;
+            }
+        }
+
+        return null;
+    }
+
+    static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> send)
+    {
+        // A handler may hide or destroy its object; its siblings then hear nothing more.
+        for (var i = 0; target.OrNull() is { ActiveInHierarchy: true } && i < target!.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler and Component { Enabled: true })
+                Log.Guard(static call => call.send(call.handler, call.pointer), (send, handler, pointer));
+        }
+    }
+}
