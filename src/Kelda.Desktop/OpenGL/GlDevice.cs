@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+using Shader = Kelda.Engine.Rendering.Shader;
+using Texture = Kelda.Engine.Rendering.Texture;
+
+namespace Kelda.Desktop.OpenGL;
+
+/// <summary>The engine's graphics device on OpenGL 3.3 core. Its context must be current on the thread that calls it.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    readonly ConcurrentQueue<GlObject> retired = new();
+    readonly GlMesh looseTriangles;
+    GlTarget? target;
+    Rect? clip;
+    View view;
+
+    public GlDevice(Func<string, nint> getProcAddress)
+    {
+        Gl = GL.GetApi(getProcAddress);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        looseTriangles = new GlMesh(this);
+    }
+
+    internal GL Gl { get; }
+
+    /// <summary>Shows a frame in a rectangle of the window's pixels, with bars of one colour around it.</summary>
+    public void Present(RenderTexture frame, Rect viewport, Color bars)
+    {
+        var source = TargetOf(frame).Resolved();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ClearColor(bars.R, bars.G, bars.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Blit(source, new Rect(Vector2.Zero, frame.Size), 0, viewport);
+    }
+
+    /// <summary>Waits until everything asked for so far has been drawn.</summary>
+    public void Finish() => Gl.Finish();
+
+    public void BeginPass(RenderTexture texture, in View passView)
+    {
+        (target, clip, view) = (null, null, passView);
+        while (retired.TryDequeue(out var unused))
+            unused.Delete();
+        target = TargetOf(texture);
+        target.MarkDrawn();
+        RestorePass();
+        Gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
+    }
+
+    public void SetClip(Rect? pixels)
+    {
+        clip = pixels;
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is not { } area)
+            return;
+        var (left, bottom, right, top) = Edges(area);
+        Gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
+    }
+
+    public void Clear(Color? color)
+    {
+        if (color is { } fill)
+            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void Draw(Mesh mesh, Material material, in Matrix4x4 localToWorld)
+    {
+        if (!mesh.IsAlive() || mesh.Indices.Length == 0)
+            return;
+        Apply(material, localToWorld, null);
+        Switch(EnableCap.CullFace, !material.TwoSided);
+        Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        ((GlMesh)(mesh.DeviceCopy ??= new GlMesh(this))).Draw(mesh);
+    }
+
+    public void Draw(ReadOnlySpan<Vertex> triangles, Material material, Texture? texture)
+    {
+        Apply(material, Matrix4x4.Identity, texture);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.FrontFace(FrontFaceDirection.CW);
+        looseTriangles.Draw(triangles);
+    }
+
+    public void Copy(RenderTexture source, RenderTexture destination, Rect pixels) =>
+        Blit(TargetOf(source).Framebuffer, TargetOf(destination).Framebuffer, pixels.Intersect(new Rect(Vector2.Zero, source.Size)));
+
+    public IReadback BeginReadback(RenderTexture source) => new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
+
+    public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
+
+    internal void Retire(GlObject unused) => retired.Enqueue(unused);
+
+    /// <summary>Binds the pass's framebuffer and clip again, after work on another framebuffer.</summary>
+    internal void RestorePass()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Framebuffer ?? 0);
+        SetClip(clip);
+    }
+
+    internal void BindTexture(int unit, Texture texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        var copy = texture is RenderTexture drawn ? TargetOf(drawn) : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
+        copy.Bind(texture);
+    }
+
+    internal void Blit(uint source, uint destination, Rect area) => Blit(source, area, destination, area);
+
+    static (int Left, int Bottom, int Right, int Top) Edges(Rect area) =>
+        (Scalar.RoundToInt(area.X), Scalar.RoundToInt(area.Y), Scalar.RoundToInt(area.Right), Scalar.RoundToInt(area.Top));
+
+    void Blit(uint source, Rect sourceArea, uint destination, Rect destinationArea)
+    {
+        var (from, to) = (Edges(sourceArea), Edges(destinationArea));
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        Gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit,
+            sourceArea.Size == destinationArea.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    void Apply(Material material, in Matrix4x4 localToWorld, Texture? mainTexture)
+    {
+        ProgramOf(material.Shader).Use(view, localToWorld, material, mainTexture);
+        var blend = material.Blend;
+        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        Switch(EnableCap.Blend, blend != BlendMode.Opaque);
+        Gl.DepthMask(blend == BlendMode.Opaque);
+        Gl.BlendEquation(blend == BlendMode.Max ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    GlProgram ProgramOf(Shader shader) => (GlProgram)(shader.DeviceCopy ??= new GlProgram(this, shader));
+
+    GlTarget TargetOf(RenderTexture texture)
+    {
+        ObjectDisposedException.ThrowIf(!texture.IsAlive(), texture!);
+        return (GlTarget)(texture.DeviceCopy ??= new GlTarget(this, texture));
+    }
+}

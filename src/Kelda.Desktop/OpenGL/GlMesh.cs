@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Kelda.Desktop.OpenGL;
+
+/// <summary>Vertex and index buffers in the engine's one vertex layout.</summary>
+sealed unsafe class GlMesh : GlObject
+{
+    readonly uint array, vertexBuffer, indexBuffer;
+    int uploadedVersion = -1;
+
+    public GlMesh(GlDevice device) : base(device)
+    {
+        (array, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+
+        var (location, offset) = (0u, 0);
+        Attribute(3, VertexAttribPointerType.Float, sizeof(Vector3));
+        Attribute(3, VertexAttribPointerType.Float, sizeof(Vector3));
+        Attribute(2, VertexAttribPointerType.Float, sizeof(Vector2));
+        Attribute(4, VertexAttribPointerType.UnsignedByte, sizeof(Color32));
+        Attribute(4, VertexAttribPointerType.UnsignedByte, sizeof(Finish));
+
+        void Attribute(int components, VertexAttribPointerType type, int bytes)
+        {
+            Gl.EnableVertexAttribArray(location);
+            Gl.VertexAttribPointer(location++, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+            offset += bytes;
+        }
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        Gl.BindVertexArray(array);
+        if (uploadedVersion < 0)
+            Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        if (uploadedVersion != mesh.Version)
+            Upload(mesh.Vertices, uploadedVersion < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        uploadedVersion = mesh.Version;
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Draw(ReadOnlySpan<Vertex> triangles)
+    {
+        Gl.BindVertexArray(array);
+        Upload(triangles, BufferUsageARB.StreamDraw);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);
+    }
+
+    public override void Delete()
+    {
+        Gl.DeleteVertexArray(array);
+        Gl.DeleteBuffer(vertexBuffer);
+        Gl.DeleteBuffer(indexBuffer);
+    }
+
+    void Upload(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using Texture = Kelda.Engine.Rendering.Texture;
+
+namespace Kelda.Desktop.OpenGL;
+
+/// <summary>A texture with a framebuffer. An antialiased one is drawn in a second, multisampled buffer and resolved when read.</summary>
+sealed class GlTarget : GlTexture
+{
+    const uint Samples = 4;
+
+    readonly List<uint> renderbuffers = [];
+    readonly uint plain;
+    readonly int width, height;
+    bool unresolved;
+
+    public GlTarget(GlDevice device, RenderTexture texture) : base(device, texture)
+    {
+        (width, height) = (texture.Width, texture.Height);
+        Framebuffer = plain = NewFramebuffer();
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
+
+        var samples = texture.Antialiased ? Samples : 0;
+        if (texture.Antialiased)
+        {
+            Framebuffer = NewFramebuffer();
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            unresolved = true;
+        }
+        if (texture.HasDepth)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.DepthMask(true);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Device.RestorePass();
+    }
+
+    /// <summary>The framebuffer that is drawn into.</summary>
+    public uint Framebuffer { get; }
+
+    public void MarkDrawn() => unresolved = Framebuffer != plain;
+
+    /// <summary>The single-sampled framebuffer, up to date.</summary>
+    public uint Resolved()
+    {
+        if (unresolved)
+        {
+            unresolved = false;
+            Device.Blit(Framebuffer, plain, new Rect(0, 0, width, height));
+            Device.RestorePass();
+        }
+        return plain;
+    }
+
+    public override void Bind(Texture texture)
+    {
+        Resolved();
+        base.Bind(texture);
+    }
+
+    public override void Delete()
+    {
+        Gl.DeleteFramebuffer(plain);
+        if (Framebuffer != plain)
+            Gl.DeleteFramebuffer(Framebuffer);
+        renderbuffers.ForEach(Gl.DeleteRenderbuffer);
+        base.Delete();
+    }
+
+    uint NewFramebuffer()
+    {
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var buffer = Gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)width, (uint)height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+using Texture = Kelda.Engine.Rendering.Texture;
+
+namespace Kelda.Desktop.OpenGL;
+
+/// <summary>A texture that shaders can read.</summary>
+unsafe class GlTexture : GlObject
+{
+    int uploadedVersion = -1;
+
+    public GlTexture(GlDevice device, Texture texture) : base(device)
+    {
+        Name = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, Name);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        var enlarged = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var reduced = texture is Texture2D { Filter: TextureFilter.Mipmapped } ? GLEnum.LinearMipmapLinear : enlarged;
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)enlarged);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)reduced);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    protected uint Name { get; }
+
+    /// <summary>Binds it, up to date, to the active texture unit.</summary>
+    public virtual void Bind(Texture texture)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Name);
+        if (texture is not Texture2D picture || uploadedVersion == picture.Version)
+            return;
+        uploadedVersion = picture.Version;
+        Gl.TexSubImage2D<Color32>(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        if (picture.Filter == TextureFilter.Mipmapped)
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public override void Delete() => Gl.DeleteTexture(Name);
+}
