@@ -1,4 +1,5 @@
 using Kelda.Content.Sounds;
+using Olvex_Library.Common;
 
 namespace Kelda.Content;
 
@@ -9,6 +10,7 @@ public static class KeldaContent
     {
         var library = new ContentLibrary();
         library.AddSoundBank();
+        library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         return library;
     }
 }

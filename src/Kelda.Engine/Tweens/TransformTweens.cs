@@ -79,11 +79,11 @@ public static class TransformTweens
             to,
             duration);
 
-        Vector3 PositionIn(bool local) => local ? transform.LocalPosition : transform.Position;
+        public Vector3 PositionIn(bool local) => local ? transform.LocalPosition : transform.Position;
 
         Quaternion RotationIn(bool local) => local ? transform.LocalRotation : transform.Rotation;
 
-        void Place(Vector3 position, bool local)
+        public void Place(Vector3 position, bool local)
         {
             if (local)
                 transform.LocalPosition = position;
@@ -91,7 +91,7 @@ public static class TransformTweens
                 transform.Position = position;
         }
 
-        void Turn(Quaternion rotation, bool local)
+        public void Turn(Quaternion rotation, bool local)
         {
             if (local)
                 transform.LocalRotation = rotation;
