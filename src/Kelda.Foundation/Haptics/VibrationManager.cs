@@ -1,0 +1,42 @@
+using Kelda.Services.Device;
+
+namespace Kelda.Foundation.Haptics;
+
+/// <summary>Vibrates the device. Times are in milliseconds, amplitudes from 0 to 255; a negative one is the device's default.</summary>
+public static class VibrationManager
+{
+    const long ImpactMilliseconds = 20;
+
+    public enum HapticImpact
+    {
+        Light,
+        Medium,
+        Heavy,
+    }
+
+    public static void Vibrate(long ms, int amplitude = Vibration.DefaultAmplitude) =>
+        Play(Vibration.OneShot(ms, Math.Max(amplitude, Vibration.DefaultAmplitude)));
+
+    /// <summary>The amplitudes count only when there is one for each timing.</summary>
+    public static void Pattern(long[] timings, int[]? amplitudes = null, int repeat = Vibration.NoRepeat) =>
+        Play(new Vibration(timings, amplitudes?.Length == timings.Length ? amplitudes : null, repeat));
+
+    public static void Impact(HapticImpact type) => Vibrate(ImpactMilliseconds, type switch
+    {
+        HapticImpact.Light => 40,
+        HapticImpact.Medium => 120,
+        _ => 200,
+    });
+
+    static void Play(Vibration vibration)
+    {
+        try
+        {
+            GameLoop.Current.Services.Get<IVibrator>().Vibrate(vibration);
+        }
+        catch (Exception)
+        {
+            // A missing or unwilling motor must never get in the way of play.
+        }
+    }
+}
