@@ -59,8 +59,16 @@ public sealed class WidgetTests : IDisposable
     {
         var cells = Arrange(new GridControlSize
         {
-            mainParent = parent, isVertical = true, isAlignmentCenter = true, numberOfItemInRow = 2,
-            widthItem = 100, heightItem = 50, spaceOfRow = 10, topDistance = 5, botDistance = 7, marginAnchor = 0.125f,
+            mainParent = parent,
+            isVertical = true,
+            isAlignmentCenter = true,
+            numberOfItemInRow = 2,
+            widthItem = 100,
+            heightItem = 50,
+            spaceOfRow = 10,
+            topDistance = 5,
+            botDistance = 7,
+            marginAnchor = 0.125f,
         });
         Assert.Equal(new Vector2(400, 182), rect.Size);
         Assert.Equal([new(-100, -30), new(100, -30), new(-100, -90), new(100, -90), new(0, -150)], cells);
@@ -71,8 +79,14 @@ public sealed class WidgetTests : IDisposable
     {
         var cells = Arrange(new GridControlSize
         {
-            mainParent = parent, numberOfItemInCol = 3, isConstHeigh = true, heighOfContent = 200,
-            widthItem = 100, heightItem = 50, spaceOfCol = 10, leftDistance = 5,
+            mainParent = parent,
+            numberOfItemInCol = 3,
+            isConstHeigh = true,
+            heighOfContent = 200,
+            widthItem = 100,
+            heightItem = 50,
+            spaceOfCol = 10,
+            leftDistance = 5,
         });
         Assert.Equal(new Vector2(215, 200), rect.Size);
         Assert.Equal([new(55, 75), new(55, 0), new(55, -75), new(165, 75), new(165, 0)], cells);
