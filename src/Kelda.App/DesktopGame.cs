@@ -15,6 +15,7 @@ static class DesktopGame
     public static void Play(Options options)
     {
         using var signals = new QuitSignals();
+        SvgPictures.WarmUp();
         var content = KeldaContent.Create();
         Composition.CheckScene(content, options.Scene);
 
