@@ -1,3 +1,5 @@
+using Kelda.Services;
+
 namespace Kelda.App;
 
 /// <summary>Puts a game together from its devices, content and services. The window and the test driver both start here.</summary>
@@ -11,9 +13,10 @@ public static class Composition
             throw new StartupException($"There is no scene \"{scene}\": give --scene one of {string.Join(", ", names)}.");
     }
 
-    public static GameLoop Assemble(GameHost host)
+    public static GameLoop Assemble(GameHost host, ServiceSettings services)
     {
         var loop = new GameLoop(host);
+        OutsideServices.Install(loop, services);
         return loop;
     }
 }

@@ -1,6 +1,7 @@
 using Kelda.Content;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
+using Kelda.Services;
 
 namespace Kelda.App;
 
@@ -18,6 +19,7 @@ static class DesktopGame
         SvgPictures.WarmUp();
         var content = KeldaContent.Create();
         Composition.CheckScene(content, options.Scene);
+        var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
 
         using var window = new GameWindow(Title, options.Size);
         using var data = new DataFolder(options.DataRoot);
@@ -28,7 +30,7 @@ static class DesktopGame
             Data = data,
             IsDebug = options.Debug,
             LogsEverything = options.Debug,
-        });
+        }, services);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
         window.Show();

@@ -6,6 +6,9 @@ namespace Kelda.Content;
 /// <summary>The index of everything that the game loads by name or by number.</summary>
 public static class KeldaContent
 {
+    /// <summary>The JSON that sets up the outside services, before any override.</summary>
+    public static string ServiceDefaults => AssetFiles.ReadText("services.json");
+
     public static ContentLibrary Create()
     {
         var library = new ContentLibrary();

@@ -31,6 +31,9 @@ public sealed class GameLoop : IDisposable
         Settings = new SettingsStore(host.Data?.SettingsFile, Log.Error);
     }
 
+    /// <summary>Raised in every turn ahead of the frame, also while the game is paused.</summary>
+    public event Action? Turning;
+
     /// <summary>The loop that the static facades forward to.</summary>
     public static GameLoop Current => Running ?? throw new InvalidOperationException("No game is running.");
 
@@ -94,6 +97,7 @@ public sealed class GameLoop : IDisposable
         Audio.AdvanceTo(Clock.RealSeconds);
         Scenes.AdvanceLoad();
         SystemLayer.Update();
+        Log.Guard(Turning);
         ReportPause(IsMinimized || SystemLayer.SuspendsGame);
         if (!IsPaused)
             RunFrame();

@@ -1,5 +1,7 @@
 using Kelda.App;
+using Kelda.Content;
 using Kelda.Driver.State;
+using Kelda.Services;
 
 namespace Kelda.Driver;
 
@@ -150,7 +152,7 @@ public sealed class GameRun : IDisposable
             Data = new DataFolder(DataRoot),
             IsDebug = setup.Debug,
             LogsEverything = setup.Debug,
-        });
+        }, ServiceSettings.Parse(KeldaContent.ServiceDefaults, setup.Services ?? "{}"));
         if (launches)
             loop.Launch(setup.Scene);
         else

@@ -1,3 +1,4 @@
+using Kelda.Services;
 using Kelda.Services.Device;
 
 namespace Kelda.Foundation.Haptics;
@@ -32,7 +33,7 @@ public static class VibrationManager
     {
         try
         {
-            GameLoop.Current.Services.Get<IVibrator>().Vibrate(vibration);
+            OutsideServices.Current.Vibrator.Vibrate(vibration);
         }
         catch (Exception)
         {

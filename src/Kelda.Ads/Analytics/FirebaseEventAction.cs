@@ -1,0 +1,3 @@
+namespace Olvex_Library.Events.DataSystem;
+
+public delegate void FirebaseEventAction<in T>(T info);

@@ -1,0 +1,3 @@
+namespace Olvex_Library.NET;
+
+public readonly record struct FirebaseEventPropertyInfo(string PropertiesName, string Value);

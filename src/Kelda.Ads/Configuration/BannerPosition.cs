@@ -1,0 +1,7 @@
+namespace Olvex_Library.NET;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

@@ -1,0 +1,3 @@
+namespace Olvex_Library.NET;
+
+public sealed class RewardedInfor : AdFormatInfor;

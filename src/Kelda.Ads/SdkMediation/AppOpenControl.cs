@@ -1,0 +1,52 @@
+using Kelda.Services.Ads;
+using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
+
+namespace Olvex_Library.NET;
+
+/// <summary>The app-open ad. Game time stands still while it shows.</summary>
+sealed class AppOpenControl(string idAO) : FullScreenAdControl<AppOpen>(AdFormat.AppOpen, idAO, "APPOPEN", AdLogLines.AppOpen)
+{
+    const float RestSeconds = 5;
+
+    bool isOpenAdsClose;
+
+    /// <summary>Set from a show until a few seconds after its end.</summary>
+    public bool isOpenAdsJustOpened { get; private set; }
+
+    protected override string Placement => AdsManager.LastAppOpenPos;
+
+    public void Initialize()
+    {
+        if (!TryStart())
+            return;
+
+        Load();
+        Log.Info("[AO Admob] Initialize App Open");
+    }
+
+    public void Show()
+    {
+        if (!IsReady)
+            return;
+
+        isOpenAdsJustOpened = true;
+        isOpenAdsClose = false;
+        AdsManager.Ins.StartRoutine(StopTimeUntilClosed());
+        ShowHeldAd();
+    }
+
+    protected override string FailedToOpenLine(AdError error) => "[AO Admob] failed to open full screen content.";
+
+    protected override void OnShowEnded(bool wasShown)
+    {
+        isOpenAdsClose = true;
+        Tween.Delay(RestSeconds, () => isOpenAdsJustOpened = false);
+    }
+
+    IEnumerator<Wait> StopTimeUntilClosed()
+    {
+        Time.Scale = 0;
+        yield return Wait.Until(() => isOpenAdsClose);
+        Time.Scale = 1;
+    }
+}

@@ -1,0 +1,74 @@
+using Kelda.Services.Ads;
+
+namespace Olvex_Library.NET;
+
+/// <summary>Keeps one full-screen ad of one unit loaded: again after each show, and with a growing wait after each failure.</summary>
+abstract class FullScreenAdControl<THub>(AdFormat format, string id, string formatWord, AdLogLines lines)
+    : SdkAdControl<THub>(id, formatWord, lines)
+{
+    const int LongestWaitExponent = 6;
+
+    // The SDK's thread stores it and the main thread reads it.
+    volatile IFullScreenAd? ad;
+
+    // Counts the failures of the whole run: a later success does not reset it.
+    int retryAttempt;
+
+    public bool IsReady => ad is { CanShow: true };
+
+    protected virtual bool ReloadAfterShow => true;
+
+    protected void Load()
+    {
+        Interlocked.Exchange(ref ad, null)?.Destroy();
+        AdmobMediation.Sdk.LoadFullScreen(format, Id, OnLoaded, error => ReportLoadFailed(error, first: ScheduleRetry));
+        ReportRequest();
+    }
+
+    protected void ShowHeldAd(Action<AdReward>? onReward = null)
+    {
+        Olvex_Event.Common.FS_OnOpen?.Invoke();
+        ad?.Show(onReward);
+    }
+
+    protected abstract string FailedToOpenLine(AdError error);
+
+    /// <summary>Runs on the main thread, ahead of the hub's events, when a shown ad has closed or has failed to open.</summary>
+    protected virtual void OnShowEnded(bool wasShown) { }
+
+    protected sealed override void OnClosed() => EndShow(Lines.Closed, () =>
+    {
+        OnShowEnded(wasShown: true);
+        AdsManager.Ins.LastTimeFSAd = Time.RealNow;
+        AdDisplayEvents<THub>.OnAdFullScreenContentClosed?.Invoke(Id);
+        Olvex_Event.Common.FS_OnClose?.Invoke();
+    });
+
+    void OnFailedToOpen(AdError error) => EndShow(FailedToOpenLine(error), () =>
+    {
+        OnShowEnded(wasShown: false);
+        FullScreenAdEvents<THub>.OnAdFullScreenContentFailed?.Invoke(Id, error);
+    });
+
+    void EndShow(string line, Action onMainThread)
+    {
+        Log.Info(line);
+        if (ReloadAfterShow)
+            Load();
+        MainThreadDispatcher.EnqueueCallback(onMainThread);
+    }
+
+    void OnLoaded(IFullScreenAd loaded)
+    {
+        ListenTo(loaded);
+        loaded.FailedToOpen += OnFailedToOpen;
+        ad = loaded;
+        ReportLoaded(loaded.Response);
+    }
+
+    void ScheduleRetry()
+    {
+        retryAttempt++;
+        Tween.Delay(1 << Math.Min(LongestWaitExponent, retryAttempt), Load);
+    }
+}
