@@ -13,6 +13,7 @@ public static class KeldaContent
     {
         var library = new ContentLibrary();
         library.AddSoundBank();
+        library.AddAudioChannels();
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         return library;
     }

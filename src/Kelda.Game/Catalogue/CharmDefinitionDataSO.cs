@@ -1,0 +1,8 @@
+namespace Kelda.Game.Catalogue;
+
+/// <summary>A charm.</summary>
+public sealed class CharmDefinitionDataSO : CatalogueItem
+{
+    /// <summary>The object that is dragged over the case.</summary>
+    public required Template<Transform> prefab { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Kelda.Game.Catalogue;
+
+/// <summary>A pop-it case.</summary>
+public sealed class PopitCaseDataSO : CatalogueItem
+{
+    public BuyProperties BuyProperties { get; init; }
+}

@@ -1,0 +1,18 @@
+namespace Kelda.Game.Catalogue;
+
+/// <summary>A spray, an acrylic, a multicolour spray or a reveal picture; each kind fills in what its step reads.</summary>
+public sealed class SprayDataSO : CatalogueItem
+{
+    /// <summary>The effect that paints the case.</summary>
+    public Template<ParticleSystem>? brush { get; init; }
+
+    /// <summary>The cloud seen at the nozzle.</summary>
+    public Template<ParticleSystem>? spray { get; init; }
+
+    public Texture2D? textureSprayCan { get; init; }
+    public bool textureOnCase { get; init; }
+    public Color textureColor { get; init; } = Color.White;
+
+    /// <summary>The picture that spraying reveals.</summary>
+    public Texture2D? textureCase { get; init; }
+}
