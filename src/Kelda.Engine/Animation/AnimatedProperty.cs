@@ -32,6 +32,12 @@ public sealed class AnimatedProperty
     public static AnimatedProperty Float(object target, string name, Func<float> get, Action<float> set) =>
         new(target, name, Meaning.Absolute, () => new Vector4(get()), value => set(value.X));
 
+    /// <summary>The weight of a named blend shape, from 0 to 100.</summary>
+    public static AnimatedProperty BlendShape(SkinnedMeshRenderer renderer, string shape) =>
+        renderer.Mesh.IndexOfBlendShape(shape) is var index and >= 0
+            ? Float(renderer, shape, () => renderer.GetBlendShapeWeight(index), weight => renderer.SetBlendShapeWeight(index, weight))
+            : throw new ArgumentException($"The mesh has no blend shape '{shape}'.", nameof(shape));
+
     /// <summary>A vector whose tracks give offsets from its resting value.</summary>
     public static AnimatedProperty Offset(object target, string name, Func<Vector3> get, Action<Vector3> set) =>
         new(target, name, Meaning.Offset, () => new Vector4(get(), 0), value => set(value.AsVector3()));

@@ -20,6 +20,8 @@ sealed class TriangleTree
             Build(0, triangles.Length);
     }
 
+    public static Bounds Padded(Bounds box) => Bounds.Around(box.Center, box.Size + new Vector3(Padding));
+
     public (Triangle Triangle, float Distance, Vector3 Weights)? Raycast(Vector3 origin, Vector3 direction, float maxDistance)
     {
         (Triangle, float, Vector3)? nearest = null;
@@ -74,6 +76,6 @@ sealed class TriangleTree
             Build(first, count / 2);
             Build(first + count / 2, count - count / 2);
         }
-        nodes[index] = (Bounds.Around(box.Center, box.Size + new Vector3(Padding)), first, count, nodes.Count);
+        nodes[index] = (Padded(box), first, count, nodes.Count);
     }
 }

@@ -8,6 +8,7 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
     float owedByTime;
     float owedByDistance;
     Vector3? earlierPosition;
+    Vector3 stroke;
 
     public bool IsRunning { get; private set; }
 
@@ -21,12 +22,6 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
     public void Stop() => IsRunning = false;
 
     public void BreakStroke() => earlierPosition = null;
-
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count; i++)
-            swarm.Add(effect.Transform.Position, Vector3.Zero, secondsEmitted, 0);
-    }
 
     public void Advance(float seconds)
     {
@@ -45,6 +40,12 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
             BreakStroke();
         }
         IsRunning = effect.Looping || time <= effect.Duration;
+    }
+
+    void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+            swarm.Add(effect.Transform.Position, stroke, secondsEmitted, 0);
     }
 
     void EmitBursts(double from, double to)
@@ -69,6 +70,8 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
             owedByDistance = 0;
             Emit(effect.RateOverDistance > 0 ? 1 : 0);
         }
+        if ((to - from).Normalized is var heading && heading != Vector3.Zero)
+            stroke = heading;
         Spread(ref owedByTime, effect.RateOverTime * seconds, from, to, seconds);
         Spread(ref owedByDistance, effect.RateOverDistance * Vector3.Distance(from, to), from, to, seconds);
         secondsEmitted += seconds;
@@ -78,7 +81,6 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
     /// <summary>Places each particle where and when it fell due, and carries the remainder over, so spacing is even across frames.</summary>
     void Spread(ref float owed, float gained, Vector3 from, Vector3 to, float seconds)
     {
-        var stroke = (to - from).Normalized;
         var due = (int)(owed + gained);
         for (var i = 1; i <= due && !swarm.IsFull; i++)
         {

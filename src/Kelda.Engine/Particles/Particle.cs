@@ -6,7 +6,7 @@ public struct Particle
     public Vector3 Position;
     public Vector3 Velocity;
 
-    /// <summary>Which way the effect itself was moving at the particle's birth.</summary>
+    /// <summary>Which way the effect itself had last moved at the particle's birth.</summary>
     public Vector3 Stroke;
 
     public Color Color;
@@ -17,4 +17,7 @@ public struct Particle
     public float Age;
     public float Lifetime;
     public int Frame;
+
+    /// <summary>0 at birth, 1 at death.</summary>
+    public readonly float LifeSpent => Lifetime > 0 ? Age / Lifetime : 0;
 }

@@ -60,7 +60,7 @@ sealed class ParticleSwarm(ParticleSystem effect)
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
-        // Only now, since a listener may clear the effect or emit from it.
+        // Only now, since a listener may clear the effect.
         foreach (var collision in collisions)
             effect.Report(collision);
         collisions.Clear();

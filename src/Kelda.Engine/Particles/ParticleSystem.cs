@@ -4,7 +4,7 @@ namespace Kelda.Engine.Particles;
 /// An effect of many small pictures. Playing and stopping reach the effects on the objects below it too. Every particle is
 /// drawn in the frame of its birth however short its life, so with a lifetime of 0 an effect is a brush that stamps once.
 /// </summary>
-public sealed class ParticleSystem : Component, IAnimated
+public sealed class ParticleSystem : Renderer, IAnimated
 {
     readonly ParticleSwarm swarm;
     readonly Emission emission;
@@ -75,6 +75,12 @@ public sealed class ParticleSystem : Component, IAnimated
     /// <summary>The rate at which speed dies away, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>Multiplied by each particle's colour; with none, a soft white dot.</summary>
+    public Texture? Texture { get; set; }
+
+    /// <summary>For another blend mode or shader than a plain see-through picture.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Width over height.</summary>
     public float Aspect { get; set; } = 1;
 
@@ -96,6 +102,10 @@ public sealed class ParticleSystem : Component, IAnimated
     public bool IsPlaying => AnyBelow(Transform, static effect => effect.IsEmitting);
 
     public ReadOnlySpan<Particle> Particles => swarm.Live;
+
+    public override Bounds? WorldBounds => ParticleQuads.WorldBoundsOf(this);
+
+    protected internal override bool IsTransparent => true;
 
     internal Matrix4x4 ParticlesToWorld => Space == ParticleSpace.Local ? Transform.LocalToWorld : Matrix4x4.Identity;
 
@@ -126,6 +136,9 @@ public sealed class ParticleSystem : Component, IAnimated
     }
 
     internal void Report(ParticleCollision collision) => Log.Guard(Collided, collision);
+
+    protected internal override void Draw(in DrawContext context) =>
+        ParticleQuads.Draw(this, context.Batch, Matrix4x4.Identity, context.Camera.Transform.Rotation, Maths.Color.White);
 
     protected override void OnEnable()
     {

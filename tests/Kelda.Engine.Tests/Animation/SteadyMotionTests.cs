@@ -1,0 +1,34 @@
+namespace Kelda.Engine.Tests.Animation;
+
+public sealed class SteadyMotionTests
+{
+    [Fact]
+    public void Running_tweens_animators_particles_and_springs_allocate_nothing()
+    {
+        using var run = GameRun.Empty();
+        var wall = run.Add(new MeshCollider(Mesh.Quad)).Transform;
+        var sparks = run.Add(new ParticleSystem
+        {
+            Looping = true,
+            PlayOnEnable = true,
+            RateOverTime = 60,
+            Speed = 1,
+            CollidesWith = LayerMask.All,
+            Bounce = 0.5f,
+        });
+        var sway = new AnimationClip(0.2f).Turn(wall, (0, Vector3.Zero), (1, Vector3.Up));
+        run.Add(new Animator(new AnimatorLayer().State("Sway", sway).Transition("Sway", "Sway", 0.1f, When.Finished)));
+        run.Add(new SpringBone(sparks.Transform) { Tip = Vector3.Down, SimulationSpace = wall });
+        Tween.Sequence().Append(sparks.Transform.TweenMoveZ(-0.5f, 0.2f)).AppendCallback(sparks.Play).Looping();
+        run.Advance(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            run.Clock.Advance(run.FrameSeconds);
+            run.Loop.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
