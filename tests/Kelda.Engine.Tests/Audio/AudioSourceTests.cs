@@ -40,9 +40,9 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(-1, 0.9f)]
     public void Pitch_sets_the_speed_and_direction_through_the_clip(float pitch, float reached)
     {
-        game.Add(new AudioSource { Clip = Clip(progress => progress), Pitch = pitch }).Play();
+        game.Add(new AudioSource { Clip = Clip(progress => Level * progress), Pitch = pitch }).Play();
 
-        Assert.Equal(reached, Listen(0.1f)[^1], 0.001);
+        Assert.Equal(Level * reached, Listen(0.1f)[^1], 0.001);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(false)]
     public void A_pause_of_the_game_or_of_the_source_is_silent_and_resumes_where_it_was(bool wholeGame)
     {
-        var source = game.Add(new AudioSource { Clip = Clip(progress => progress) });
+        var source = game.Add(new AudioSource { Clip = Clip(progress => Level * progress) });
         source.Play();
         Listen(0.3f);
 
@@ -106,7 +106,7 @@ public sealed class AudioSourceTests : IDisposable
         GameLoop.Current.IsMinimized = false;
         source.UnPause();
 
-        Assert.Equal(0.4f, Listen(0.1f)[^1], 0.03);
+        Assert.Equal(Level * 0.4f, Listen(0.1f)[^1], 0.02);
         Assert.True(source.IsPlaying);
     }
 
