@@ -1,0 +1,34 @@
+using Kelda.Content.Modelling;
+using Kelda.Content.Theme;
+
+namespace Kelda.Content.Customers;
+
+/// <summary>The golden stars that twinkle around a VIP.</summary>
+static class VipAura
+{
+    const float Seconds = 4;
+
+    static readonly Mesh Star = Outline.Star(0.06f).Puff(0.04f, 3).Gradient(Palette.Gold, Color.Rgb(0xfff08a)).Glow(0.7f).ToMesh();
+
+    static readonly Vector3[] Places =
+    [
+        new(0.56f, 1.78f, 0.1f), new(-0.6f, 1.62f, 0.1f), new(0.66f, 1.3f, 0.15f),
+        new(-0.4f, 1.92f, 0), new(-0.62f, 1.06f, 0.2f), new(0.5f, 0.98f, 0.25f),
+    ];
+
+    public static SceneObject Build()
+    {
+        var aura = new SceneObject("VIP aura");
+        var twinkle = new AnimationClip(Seconds, loops: true);
+        foreach (var (i, place) in Places.Index())
+        {
+            var star = Star.ToObject("Star").Placed(place);
+            var lead = i / (float)Places.Length;
+            aura.With(star);
+            twinkle.Scale(star.Transform, t => 0.85f + 0.4f * float.SinPi(4 * t + 2 * lead))
+                .Move(star.Transform, t => Vector3.Up * 0.04f * float.SinPi(2 * (t + lead)))
+                .Turn(star.Transform, t => new Vector3(0, 30, 18) * float.CosPi(2 * (t + lead)));
+        }
+        return aura.With(new Animator("Twinkle", twinkle));
+    }
+}
