@@ -30,7 +30,7 @@ public static class Panels
     public static Image Pill(Color color) => Plate(color, Skin.CornerRadius * Skin.FillHeight);
 
     /// <summary>A line around the inside of its parent, a quarter of the radius thick.</summary>
-    public static Image Outline(Color color, float radius = 40) => Sliced("Outline", Skin.Frame, color, radius).Stretched();
+    public static Image Border(Color color, float radius = 40) => Sliced("Border", Skin.Frame, color, radius).Stretched();
 
     /// <summary>A soft shadow around its parent's rectangle; it goes before the face that casts it.</summary>
     public static Image DropShadow() => Sliced("Shadow", Skin.Shadow, Palette.Ink.WithAlpha(0.26f), Skin.CornerRadius).Floating()

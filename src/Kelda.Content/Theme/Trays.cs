@@ -28,7 +28,7 @@ public static class Trays
     {
         var button = Plate(Palette.Lilac, 44).Named("Cell").Sized(204, 224).Holding(
             Picture(null, 176).Named("Icon").As(out var icon),
-            Outline(Palette.Gold, 48).Stretched(new Insets(-5)).Inactive().As(out var frame),
+            Border(Palette.Gold, 48).Stretched(new Insets(-5)).Inactive().As(out var frame),
             AdBadge().Inactive().As(out var badge)).Tappable();
         return new ItemCell(button.SceneObject, button, icon, badge, frame);
     }
