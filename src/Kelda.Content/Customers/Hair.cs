@@ -1,5 +1,4 @@
 using Kelda.Content.Modelling;
-using Kelda.Content.Theme;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Customers;

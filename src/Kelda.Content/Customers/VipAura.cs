@@ -1,5 +1,4 @@
 using Kelda.Content.Modelling;
-using Kelda.Content.Theme;
 
 namespace Kelda.Content.Customers;
 
