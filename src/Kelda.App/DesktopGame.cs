@@ -10,7 +10,7 @@ static class DesktopGame
 {
     const string Title = "Kelda";
     const int MostFramesPerSecond = 60;
-    const int MinimisedTurnsPerSecond = 20;
+    const int MinimizedTurnsPerSecond = 20;
 
     /// <summary>Returns when the window is closed or the process is asked to end.</summary>
     public static void Play(Options options)
@@ -26,6 +26,7 @@ static class DesktopGame
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),
+            Graphics = window.Device,
             Content = content,
             Data = data,
             IsDebug = options.Debug,
@@ -39,18 +40,18 @@ static class DesktopGame
         while (!window.CloseRequested && !signals.Received)
         {
             RunTurn(window, loop);
-            limiter.WaitForNextFrame(window.IsMinimised ? MinimisedTurnsPerSecond : FrameRate(loop));
+            limiter.WaitForNextFrame(window.IsMinimized ? MinimizedTurnsPerSecond : FrameRate(loop));
         }
     }
 
     static void RunTurn(GameWindow window, GameLoop loop)
     {
         window.Poll(loop.Input);
-        loop.IsMinimized = window.IsMinimised;
-        loop.PixelScale = window.Viewport.Height / (float)Screen.Height;
+        loop.IsMinimized = window.IsMinimized;
+        loop.PixelScale = window.PixelScale;
         loop.Step();
-        if (!window.IsMinimised)
-            window.SwapBuffers();
+        if (!window.IsMinimized && loop.Frame is { } frame)
+            window.Present(frame);
     }
 
     static int FrameRate(GameLoop loop) => loop.TargetFrameRate is > 0 and < MostFramesPerSecond ? loop.TargetFrameRate : MostFramesPerSecond;

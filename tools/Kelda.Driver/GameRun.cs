@@ -1,5 +1,6 @@
 using Kelda.App;
 using Kelda.Content;
+using Kelda.Desktop.OpenGL;
 using Kelda.Driver.State;
 using Kelda.Services;
 
@@ -27,6 +28,7 @@ public sealed class GameRun : IDisposable
     {
         // A test that failed while it was being set up never disposes its run.
         active?.Close();
+        Device = SharedGraphics.Acquire();
         active = this;
         this.setup = setup ?? new RunSetup();
         this.launches = launches;
@@ -40,6 +42,8 @@ public sealed class GameRun : IDisposable
     public GameLoop Loop => loop ?? throw new ObjectDisposedException(nameof(GameRun));
 
     public ManualClock Clock { get; private set; } = null!;
+
+    public GlDevice Device { get; }
 
     public CapturedLog Log { get; } = new();
 
@@ -146,6 +150,7 @@ public sealed class GameRun : IDisposable
         loop = Composition.Assemble(new GameHost
         {
             Clock = Clock,
+            Graphics = Device,
             Seed = setup.Seed,
             Logger = logger,
             Content = content,
@@ -153,6 +158,8 @@ public sealed class GameRun : IDisposable
             IsDebug = setup.Debug,
             LogsEverything = setup.Debug,
         }, ServiceSettings.Parse(KeldaContent.ServiceDefaults, setup.Services ?? "{}"));
+        loop.DrawsScreen = setup.DrawsEveryFrame;
+        loop.PixelScale = setup.PixelScale;
         if (launches)
             loop.Launch(setup.Scene);
         else
@@ -172,6 +179,7 @@ public sealed class GameRun : IDisposable
             return;
         active = null;
         Quit();
+        SharedGraphics.Release();
         folder.Delete(recursive: true);
     }
 }

@@ -18,6 +18,12 @@ public sealed record RunSetup
     /// <summary>As <c>--debug</c>.</summary>
     public bool Debug { get; init; }
 
+    /// <summary>Unless set, the screen is drawn for screenshots only. Off-screen cameras and blits always run.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
+    /// <summary>Drawn pixels for each game pixel, as in a larger or smaller window.</summary>
+    public float PixelScale { get; init; } = 1;
+
     public int Seed { get; init; } = 1;
 
     public int FramesPerSecond { get; init; } = 60;

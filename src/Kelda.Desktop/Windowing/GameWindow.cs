@@ -1,3 +1,4 @@
+using Kelda.Desktop.OpenGL;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,13 +24,15 @@ public sealed unsafe class GameWindow : IDisposable
         surface = new GlSurface(title, width, height, Flags);
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
         SDL_GL_SetSwapInterval(1);
+        Device = new GlDevice(GlSurface.GetProcAddress);
     }
 
-    public Func<string, nint> GetProcAddress => GlSurface.GetProcAddress;
+    public GlDevice Device { get; }
 
-    public Letterbox Viewport => windowInput.Viewport;
+    /// <summary>Real pixels for each pixel of the game's screen.</summary>
+    public float PixelScale => windowInput.Viewport.Height / (float)Screen.Height;
 
-    public bool IsMinimised { get; private set; }
+    public bool IsMinimized { get; private set; }
 
     public bool CloseRequested { get; private set; }
 
@@ -49,10 +52,10 @@ public sealed unsafe class GameWindow : IDisposable
                     CloseRequested = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    IsMinimised = true;
+                    IsMinimized = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    IsMinimised = false;
+                    IsMinimized = false;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Measure();
@@ -65,7 +68,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SwapBuffers() => SDL_GL_SwapWindow(surface.Window);
+    public void Present(RenderTexture frame)
+    {
+        Device.Present(frame, windowInput.Viewport.Area, bars: Color.Black);
+        SDL_GL_SwapWindow(surface.Window);
+    }
 
     public void Dispose() => surface.Dispose();
 

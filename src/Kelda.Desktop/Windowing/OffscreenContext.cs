@@ -8,7 +8,7 @@ public sealed class OffscreenContext : IDisposable
 {
     readonly GlSurface surface;
 
-    public OffscreenContext(int width, int height)
+    public OffscreenContext()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Only Linux has OpenGL without a display; elsewhere a hidden window serves.
@@ -16,7 +16,7 @@ public sealed class OffscreenContext : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"Cannot start video: {SDL_GetError()}");
-        surface = new GlSurface("Offscreen", width, height, 0);
+        surface = new GlSurface("Offscreen", Screen.Width, Screen.Height, flags: 0);
         Release();
     }
 
