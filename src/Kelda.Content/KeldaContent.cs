@@ -1,3 +1,4 @@
+using Kelda.Content.Loading;
 using Kelda.Content.Sounds;
 using Olvex_Library.Common;
 
@@ -15,6 +16,9 @@ public static class KeldaContent
         library.AddSoundBank();
         library.AddAudioChannels();
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
-        return library;
+        library.AddSceneLoader();
+
+        // Samples come last, because the game loads its first scenes by index.
+        return library.AddLoaderSamples();
     }
 }
