@@ -14,7 +14,9 @@ public static class SceneLoaderAssets
 
     public static ContentLibrary AddSceneLoader(this ContentLibrary library) => library
         .AddTemplate(LoadSceneManager.TemplateName, () => ScreenCanvas(LoadSceneManager.TemplateName, 0).Add(new LoadSceneManager()))
-        .AddAsset(LoadSceneSettings.AssetName, () => new LoadSceneSettings { orderInLayer = OverEveryScreen, loadSceneAnimDefault = HoppingCans });
+        .AddAsset(LoadSceneSettings.AssetName, Settings);
+
+    static LoadSceneSettings Settings() => new() { orderInLayer = OverEveryScreen, loadSceneAnimDefault = HoppingCans };
 
     // The animation sits on its panel: the loader hides the one, and a load shows the other.
     static AnimLoadSceneDemo HoppingCans()
@@ -30,7 +32,8 @@ public static class SceneLoaderAssets
 
     static SceneObject Can(int place, Color paint) => Group("Can",
         Pill(Palette.Ink.WithAlpha(0.3f)).Sized(130, 28).Anchored(Alignment.Bottom, 0, 8),
-        Picture(ToolIcons.SprayCan("Loading can", paint), 280).Holding(new Flourish((can, seconds) => Hop(can, seconds - place * HopStagger))))
+        Picture(ToolIcons.SprayCan("Loading can", paint), 280)
+            .Holding(new Flourish((can, seconds) => Hop(can, seconds - place * HopStagger))))
         .Sized(190, 280);
 
     static void Hop(Transform can, float seconds)

@@ -48,7 +48,8 @@ public sealed class LogFile : IDisposable
             full.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);
 
         // Unbuffered, so that a crash loses no line and closing on a full disk has nothing left to fail on.
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 
     void Close()

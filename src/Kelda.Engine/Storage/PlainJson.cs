@@ -7,7 +7,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kelda.Engine.Storage;
 
-/// <summary>Compact JSON of a plain record: its public fields (and any marked [JsonInclude]) by name, enumerations as numbers.</summary>
+/// <summary>Compact JSON of a plain record: its public fields (and any marked [JsonInclude]), enumerations as numbers.</summary>
 public static class PlainJson
 {
     static readonly JsonSerializerOptions Options = new()

@@ -3,7 +3,8 @@ namespace Olvex_Library.Common;
 /// <summary>Downloads, and files by their short path: the one relative to the persistent data folder.</summary>
 public static class FileLib
 {
-    public static Routine DownloadText(Component host, string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    public static Routine DownloadText(
+        Component host, string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextIE(URL, onComplete, onProgress));
 
     public static IEnumerator<Wait> DownloadTextIE(string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
@@ -13,7 +14,8 @@ public static class FileLib
         Component host, string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextureIE(imageURL, onComplete, onProgress));
 
-    public static IEnumerator<Wait> DownloadTextureIE(string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress = null) =>
+    public static IEnumerator<Wait> DownloadTextureIE(
+        string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress = null) =>
         Download(imageURL, request => Task.FromResult(ConvertBytesToSprite(request.Bytes)), onComplete, onProgress);
 
     public static Routine DownloadAndSaveVideo(

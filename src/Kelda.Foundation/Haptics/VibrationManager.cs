@@ -35,9 +35,9 @@ public static class VibrationManager
         {
             OutsideServices.Current.Vibrator.Vibrate(vibration);
         }
-        catch (Exception)
+        catch (ArgumentException)
         {
-            // A missing or unwilling motor must never get in the way of play.
+            // A vibration that the motor refuses must not get in the way of play.
         }
     }
 }

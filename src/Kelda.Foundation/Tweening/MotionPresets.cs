@@ -1,6 +1,6 @@
 namespace Olvex_Library.Common;
 
-/// <summary>Preset tweens of a transform's position and rotation. Jumps start, and are measured, in the world even when local.</summary>
+/// <summary>Preset moves and turns. Jumps start, and are measured, in the world even when local.</summary>
 public static class MotionPresets
 {
     extension(TweenPresetManager presets)
@@ -50,34 +50,40 @@ public static class MotionPresets
         }
 
         public Sequence TweenJumpTime(
-            Transform trans, Vector3 to, float jumpPower, int numJump, float duration, bool isLocal = false, bool isUsingUnscaleTime = false) =>
+            Transform trans, Vector3 to, float jumpPower, int numJump, float duration,
+            bool isLocal = false, bool isUsingUnscaleTime = false) =>
             trans.TweenJump(to, jumpPower, numJump, duration, isLocal).OnRealTime(isUsingUnscaleTime);
 
         public Sequence TweenJumpTime(
-            Transform trans, Vector3 start, Vector3 to, float jumpPower, int numJump, float duration, bool isLocal = false, bool isUsingUnscaleTime = false)
+            Transform trans, Vector3 start, Vector3 to, float jumpPower, int numJump, float duration,
+            bool isLocal = false, bool isUsingUnscaleTime = false)
         {
             trans.Position = start;
             return presets.TweenJumpTime(trans, to, jumpPower, numJump, duration, isLocal, isUsingUnscaleTime);
         }
 
         public Sequence TweenJumpVelocity(
-            Transform trans, Vector3 to, float jumpPower, int numJump, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false) =>
+            Transform trans, Vector3 to, float jumpPower, int numJump, float velocity,
+            bool isLocal = false, bool isUsingUnscaleTime = false) =>
             trans.TweenJump(to, jumpPower, numJump, TravelTime.Of(trans.Position, to, velocity), isLocal)
                 .OnRealTime(isUsingUnscaleTime);
 
         public Sequence TweenJumpVelocity(
-            Transform trans, Vector3 start, Vector3 to, float jumpPower, int numJump, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false)
+            Transform trans, Vector3 start, Vector3 to, float jumpPower, int numJump, float velocity,
+            bool isLocal = false, bool isUsingUnscaleTime = false)
         {
             trans.Position = start;
             return presets.TweenJumpVelocity(trans, to, jumpPower, numJump, velocity, isLocal, isUsingUnscaleTime);
         }
 
         public Tween TweenRotate(
-            Transform trans, Vector3 to, float duration, RotationMode mode, bool isLocal = false, bool isUsingUnscaleTime = false) =>
+            Transform trans, Vector3 to, float duration, RotationMode mode,
+            bool isLocal = false, bool isUsingUnscaleTime = false) =>
             trans.TweenRotate(to, duration, mode, isLocal).OnRealTime(isUsingUnscaleTime);
 
         public Tween TweenRotate(
-            Transform trans, Vector3 start, Vector3 to, float duration, RotationMode mode, bool isLocal = false, bool isUsingUnscaleTime = false)
+            Transform trans, Vector3 start, Vector3 to, float duration, RotationMode mode,
+            bool isLocal = false, bool isUsingUnscaleTime = false)
         {
             trans.Turn(Quaternion.Euler(start), isLocal);
             return presets.TweenRotate(trans, to, duration, mode, isLocal, isUsingUnscaleTime);

@@ -1,10 +1,11 @@
 namespace Olvex_Library.Common;
 
-/// <summary>A hint for editing tools: the member matters only while another one has a given value. It does nothing at run time.</summary>
+/// <summary>A hint for editing tools: the member matters only while another one has a given value.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
 public sealed class DrawIfAttribute(
-    string comparedPropertyName, object comparedValue, DrawIfAttribute.DisablingType disablingType = DrawIfAttribute.DisablingType.DontDraw)
-    : Attribute
+    string comparedPropertyName,
+    object comparedValue,
+    DrawIfAttribute.DisablingType disablingType = DrawIfAttribute.DisablingType.DontDraw) : Attribute
 {
     public enum DisablingType
     {

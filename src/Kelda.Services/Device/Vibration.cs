@@ -15,8 +15,9 @@ public sealed record Vibration(IReadOnlyList<long> Timings, IReadOnlyList<int>? 
 
     public bool IsPlayable =>
         Timings.All(time => time >= 0) && Timings.Any(time => time > 0) && Repeat >= NoRepeat && Repeat < Timings.Count &&
-        (Amplitudes is null ||
-            (Amplitudes.Count == Timings.Count && Amplitudes.All(amplitude => amplitude is >= DefaultAmplitude and <= StrongestAmplitude)));
+        (Amplitudes is null || (Amplitudes.Count == Timings.Count && Amplitudes.All(IsInRange)));
 
     public static Vibration OneShot(long milliseconds, int amplitude = DefaultAmplitude) => new([milliseconds], [amplitude]);
+
+    static bool IsInRange(int amplitude) => amplitude is >= DefaultAmplitude and <= StrongestAmplitude;
 }
