@@ -53,7 +53,8 @@ public sealed class AnimationClip(float length, bool loops = false)
         return this;
     }
 
-    public AnimationClip Track(AnimatedProperty property, params (float Phase, Vector3 Value)[] keys) => Track(property, Through(keys));
+    public AnimationClip Track(AnimatedProperty property, params (float Phase, Vector3 Value)[] keys) =>
+        Track(property, Through(keys));
 
     public AnimationClip Track(AnimatedProperty property, Func<float, float> valueAt) =>
         Track(property, phase => new Vector3(valueAt(phase)));

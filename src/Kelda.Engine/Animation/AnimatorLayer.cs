@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelda.Engine.Animation;
 
-/// <summary>A state machine whose clips override the layers below it, on the properties they drive. It starts in its first state.</summary>
+/// <summary>A state machine, starting in its first state, whose clips override what the layers below it drive.</summary>
 public sealed class AnimatorLayer
 {
     readonly List<LayerState> states = [];

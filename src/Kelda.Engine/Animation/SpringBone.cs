@@ -39,7 +39,7 @@ public sealed class SpringBone(params Transform[] bones) : Component
     /// <summary>The most degrees that one bone turns from its resting pose.</summary>
     public float MaxAngle { get; init; } = 75;
 
-    /// <summary>A plane, in the space of the first bone's parent, that the chain stays in front of: the surface it lies against.</summary>
+    /// <summary>A plane that the chain stays in front of, in the space of the first bone's parent.</summary>
     public Plane? Surface { get; init; }
 
     protected override void Wake()

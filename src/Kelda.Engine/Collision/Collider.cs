@@ -1,6 +1,6 @@
 namespace Kelda.Engine.Collision;
 
-/// <summary>A shape that rays and particles can hit while it is active and enabled. It moves, turns and scales with its object.</summary>
+/// <summary>A shape in its object's space that rays and particles can hit while it is active and enabled.</summary>
 public abstract class Collider : Component
 {
     private protected Collider()

@@ -78,7 +78,7 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
         earlierPosition = to;
     }
 
-    /// <summary>Places each particle where and when it fell due, and carries the remainder over, so spacing is even across frames.</summary>
+    /// <summary>Places each particle where it fell due and carries the remainder over, for even spacing across frames.</summary>
     void Spread(ref float owed, float gained, Vector3 from, Vector3 to, float seconds)
     {
         var due = (int)(owed + gained);

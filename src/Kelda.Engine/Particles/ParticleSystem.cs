@@ -95,7 +95,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
     /// <summary>The share of its speed that a particle keeps in a collision; with none it dies there.</summary>
     public float? Bounce { get; set; }
 
-    /// <summary>Whether this effect has been played and has neither been stopped nor run out, whatever the emission switch says.</summary>
+    /// <summary>True from a play until it is stopped or runs out, whatever the emission switch says.</summary>
     public bool IsEmitting => emission.IsRunning;
 
     /// <summary>Whether this effect or one below it is emitting. Particles may live on after that.</summary>

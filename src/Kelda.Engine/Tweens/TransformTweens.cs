@@ -70,7 +70,10 @@ public static class TransformTweens
         public Tween TweenShake(
             float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
             Wobble.Shake(strength, duration, vibrato, randomness, fadeOut).Play(
-                transform, () => transform.LocalPosition, value => transform.LocalPosition = snapping ? Vector3.Round(value) : value, duration);
+                transform,
+                () => transform.LocalPosition,
+                value => transform.LocalPosition = snapping ? Vector3.Round(value) : value,
+                duration);
 
         Tween TweenAxis(int axis, float to, float duration, bool local) => Tween.To(
             transform,

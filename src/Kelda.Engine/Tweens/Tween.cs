@@ -80,7 +80,7 @@ public abstract class Tween
             MoveTo(Math.Max(0, elapsed - StartDelay));
     }
 
-    /// <summary>Goes to a time counted from the end of the delay, through every pass on the way. Negative is before the start.</summary>
+    /// <summary>Goes through every pass to a time counted from the end of the delay; negative is before the start.</summary>
     internal void MoveTo(double time)
     {
         if (!IsActive || HasLostTarget)
