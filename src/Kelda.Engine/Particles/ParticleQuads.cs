@@ -1,7 +1,7 @@
 namespace Kelda.Engine.Particles;
 
 /// <summary>Turns an effect's particles into quads that face the viewer.</summary>
-public static class ParticleQuads
+static class ParticleQuads
 {
     const int DotPixels = 64;
 
@@ -9,26 +9,25 @@ public static class ParticleQuads
     const float ThinnestFlutter = 0.15f;
 
     /// <summary>The picture of effects that name none: white, and fading from the middle outward.</summary>
-    public static Texture2D SoftDot { get; } = PaintSoftDot();
+    static readonly Texture2D SoftDot = PaintSoftDot();
 
     /// <summary>Draws the effect, oldest particle first, for a viewer turned by <paramref name="facing"/>.</summary>
-    /// <param name="worldToTarget">Takes the world to the batch's space: the identity for a camera, more for a canvas.</param>
-    public static void Draw(ParticleSystem effect, SpriteBatch batch, in Matrix4x4 worldToTarget, Quaternion facing, Color tint)
+    public static void Draw(ParticleSystem effect, SpriteBatch batch, Quaternion facing)
     {
-        var toTarget = effect.ParticlesToWorld * worldToTarget;
-        var scale = toTarget[0].AsVector3().Length();
+        var toWorld = effect.ParticlesToWorld;
+        var scale = toWorld[0].AsVector3().Length();
         var (right, up) = (facing * Vector3.Right, facing * Vector3.Up);
 
         batch.Material = effect.Material;
         foreach (ref readonly var particle in effect.Particles)
         {
-            var degrees = particle.Rotation + (effect.AlignToMotion ? HeadingOf(particle, toTarget, right, up) : 0);
+            var degrees = particle.Rotation + (effect.AlignToMotion ? HeadingOf(particle, toWorld, right, up) : 0);
             var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
             var half = HalfSizeOf(effect, particle) * scale;
             var across = (right * cos + up * sin) * half.X;
             var upward = (up * cos - right * sin) * half.Y;
-            var middle = Vector3.Transform(particle.Position, toTarget);
-            var color = particle.Color * tint * (effect.ColorOverLife?.Evaluate(particle.LifeSpent) ?? Color.White);
+            var middle = Vector3.Transform(particle.Position, toWorld);
+            var color = particle.Color * (effect.ColorOverLife?.Evaluate(particle.LifeSpent) ?? Color.White);
             var frame = new Rect((float)particle.Frame / effect.Frames, 0, 1f / effect.Frames, 1);
             batch.Quad(effect.Texture ?? SoftDot,
                 middle - across - upward, middle - across + upward, middle + across + upward, middle + across - upward, frame, color);
@@ -36,7 +35,7 @@ public static class ParticleQuads
         batch.Material = null;
     }
 
-    internal static Bounds? WorldBoundsOf(ParticleSystem effect)
+    public static Bounds? WorldBoundsOf(ParticleSystem effect)
     {
         Bounds? bounds = null;
         foreach (ref readonly var particle in effect.Particles)
@@ -54,9 +53,9 @@ public static class ParticleQuads
         return new Vector2(half, half / effect.Aspect * MathF.Max(ThinnestFlutter, shown));
     }
 
-    static float HeadingOf(in Particle particle, in Matrix4x4 toTarget, Vector3 right, Vector3 up)
+    static float HeadingOf(in Particle particle, in Matrix4x4 toWorld, Vector3 right, Vector3 up)
     {
-        var motion = Vector3.TransformNormal(particle.Velocity == Vector3.Zero ? particle.Stroke : particle.Velocity, toTarget);
+        var motion = Vector3.TransformNormal(particle.Velocity == Vector3.Zero ? particle.Stroke : particle.Velocity, toWorld);
         return MathF.Atan2(Vector3.Dot(motion, up), Vector3.Dot(motion, right)) * Scalar.RadiansToDegrees;
     }
 

@@ -138,7 +138,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
     internal void Report(ParticleCollision collision) => Log.Guard(Collided, collision);
 
     protected internal override void Draw(in DrawContext context) =>
-        ParticleQuads.Draw(this, context.Batch, Matrix4x4.Identity, context.Camera.Transform.Rotation, Maths.Color.White);
+        ParticleQuads.Draw(this, context.Batch, context.Camera.Transform.Rotation);
 
     protected override void OnEnable()
     {
