@@ -1,4 +1,5 @@
 using Kelda.Content;
+using Kelda.Content.Theme;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
 using Kelda.Services;
@@ -34,6 +35,7 @@ static class DesktopGame
         }, services);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
+        window.SetIcon(Artwork.WindowIcon);
         window.Show();
 
         var limiter = new FrameLimiter();

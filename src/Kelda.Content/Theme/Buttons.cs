@@ -2,12 +2,12 @@ using Kelda.Foundation.Sounds;
 
 namespace Kelda.Content.Theme;
 
-/// <summary>Things to tap. Each is named after its text or icon, and clicks; to keep the click, wire more with <c>OnClick +=</c>.</summary>
+/// <summary>Things to tap, each named after its text or icon. To keep the click sound, wire more with <c>OnClick +=</c>.</summary>
 public static class Buttons
 {
     // Shares of a candy button's height.
-    const float LipShare = 0.14f;
-    const float LetterShare = 0.42f;
+    const float LipShare = 0.11f;
+    const float LetterShare = 0.45f;
     const float IconShare = 0.52f;
     const float SideShare = 0.2f;
 
@@ -71,7 +71,7 @@ public static class Buttons
     static Image CandyFace(string name, Candy candy) => Group(name).Add(new Image { Sprite = candy.Face, BorderScale = Skin.FillHeight });
 
     static Image RoundFace(Sprite icon, Candy candy, float size) =>
-        Picture(candy.RoundFace, size).Named(icon.Name).Holding(Sign(icon, size * 0.54f, size));
+        Picture(candy.RoundFace, size).Named(icon.Name).Holding(Sign(icon, size * 0.58f, size));
 
     static Image Sign(Sprite icon, float size, float buttonSize) => Picture(icon, size).Anchored(Alignment.Center, 0, buttonSize * 0.05f);
 

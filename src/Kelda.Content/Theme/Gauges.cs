@@ -7,8 +7,9 @@ public static class Gauges
     public static SceneObject Meter(out Image fill, Candy? candy = null, Sprite? icon = null)
     {
         const float Rim = 9;
-        fill = Group("Fill").Stretched(new Insets(Rim))
-            .Add(new Image { Sprite = (candy ?? Candy.Green).MeterFill, BorderScale = Skin.FillHeight, FillAmount = 0, RaycastTarget = false });
+        fill = Pill(Color.White).Named("Fill").Stretched(new Insets(Rim));
+        fill.Sprite = (candy ?? Candy.Green).MeterFill;
+        fill.FillAmount = 0;
         var meter = Group("Meter",
             Pill(Palette.Ink.WithAlpha(0.2f)).Stretched(new Insets(0, -7, 0, 7)),
             Pill(Color.White).Stretched(),

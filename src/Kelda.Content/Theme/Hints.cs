@@ -20,7 +20,8 @@ public static class Hints
     public static SceneObject ScrubHint(float width = 280, float height = 520)
     {
         const int Strokes = 5;
-        var corners = Enumerable.Range(0, Strokes + 1).Select(i => new Vector2((i % 2 - 0.5f) * width, (0.5f - (float)i / Strokes) * height));
+        var corners = Enumerable.Range(0, Strokes + 1)
+            .Select(i => new Vector2((i % 2 - 0.5f) * width, (0.5f - (float)i / Strokes) * height));
         return Hint(2.2f, [.. corners]);
     }
 

@@ -25,7 +25,8 @@ public static class Layouts
     public static SceneObject Group(string name, params IEnumerable<SceneNode> children) => RectTransform.NewObject(name).With(children);
 
     /// <summary>Children from left to right; it is as large as they make it.</summary>
-    public static SceneObject Row(params IEnumerable<SceneNode> children) => Fitted("Row", new HorizontalLayout { Spacing = Gap }, children);
+    public static SceneObject Row(params IEnumerable<SceneNode> children) =>
+        Fitted("Row", new HorizontalLayout { Spacing = Gap }, children);
 
     /// <summary>Children from the top down; it is as large as they make it.</summary>
     public static SceneObject Column(params IEnumerable<SceneNode> children) =>

@@ -17,5 +17,6 @@ public static class Palette
     public static readonly Color Blush = Color.Rgb(0xffdbe9);
     public static readonly Color Lilac = Color.Rgb(0xeee7fb);
     public static readonly Color Haze = Color.Rgb(0x8a7cb0);
+    public static readonly Color Dusk = Color.Rgb(0x281462);
     public static readonly Color Night = Color.Rgb(0x241a3a);
 }

@@ -17,7 +17,7 @@ public static class Panels
     public static Image Wash(Color color) => Sheet("Wash").Add(new Image { Color = color });
 
     /// <summary>Darkens the screen behind a popup and stops touches.</summary>
-    public static Image Dimmer() => Wash(Palette.Night.WithAlpha(0.74f)).Named("Dimmer");
+    public static Image Dimmer() => Wash(Palette.Dusk.WithAlpha(0.8f)).Named("Dimmer");
 
     /// <summary>A gradient that fills its parent and stops touches.</summary>
     public static Image GradientBackdrop(Color top, Color bottom) =>

@@ -1,5 +1,6 @@
 using Kelda.Desktop.OpenGL;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Kelda.Desktop.Windowing;
@@ -35,6 +36,18 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimized { get; private set; }
 
     public bool CloseRequested { get; private set; }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas, bitmap.Info.Rect);
+        var pixels = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(surface.Window, pixels);
+        SDL_DestroySurface(pixels);
+    }
 
     public void Show() => SDL_ShowWindow(surface.Window);
 
