@@ -12,7 +12,7 @@ static class ParticleQuads
     static readonly Texture2D SoftDot = PaintSoftDot();
 
     /// <summary>Draws the effect, oldest particle first, for a viewer turned by <paramref name="facing"/>.</summary>
-    public static void Draw(ParticleSystem effect, SpriteBatch batch, Quaternion facing)
+    public static void Draw(ParticleSystem effect, SpriteBatch batch, Quaternion facing, Color tint)
     {
         var toWorld = effect.ParticlesToWorld;
         var scale = toWorld[0].AsVector3().Length();
@@ -27,7 +27,7 @@ static class ParticleQuads
             var across = (right * cos + up * sin) * half.X;
             var upward = (up * cos - right * sin) * half.Y;
             var middle = Vector3.Transform(particle.Position, toWorld);
-            var color = particle.Color * (effect.ColorOverLife?.Evaluate(particle.LifeSpent) ?? Color.White);
+            var color = tint * particle.Color * (effect.ColorOverLife?.Evaluate(particle.LifeSpent) ?? Color.White);
             var frame = new Rect((float)particle.Frame / effect.Frames, 0, 1f / effect.Frames, 1);
             batch.Quad(effect.Texture ?? SoftDot,
                 middle - across - upward, middle - across + upward, middle + across + upward, middle + across - upward, frame, color);

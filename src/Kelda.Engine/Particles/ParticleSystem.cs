@@ -103,7 +103,9 @@ public sealed class ParticleSystem : Renderer, IAnimated
 
     public ReadOnlySpan<Particle> Particles => swarm.Live;
 
-    public override Bounds? WorldBounds => ParticleQuads.WorldBoundsOf(this);
+    public override Bounds? WorldBounds => HiddenFromCameras ? null : ParticleQuads.WorldBoundsOf(this);
+
+    internal bool HiddenFromCameras { get; set; }
 
     protected internal override bool IsTransparent => true;
 
@@ -138,7 +140,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
     internal void Report(ParticleCollision collision) => Log.Guard(Collided, collision);
 
     protected internal override void Draw(in DrawContext context) =>
-        ParticleQuads.Draw(this, context.Batch, context.Camera.Transform.Rotation);
+        ParticleQuads.Draw(this, context.Batch, context.Camera.Transform.Rotation, Maths.Color.White);
 
     protected override void OnEnable()
     {

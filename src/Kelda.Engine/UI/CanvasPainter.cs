@@ -70,6 +70,9 @@ sealed class CanvasPainter
         batch.Triangle(texture, At(a), At(b), At(c));
     }
 
+    public void Particles(ParticleSystem effect, Color color) =>
+        ParticleQuads.Draw(effect, batch, Quaternion.Identity, color * around.Tint);
+
     static float RasterScale(Matrix3x2 placement)
     {
         var atRest = Screen.Width / Canvas.ReferenceSize.X;

@@ -43,7 +43,8 @@ public static class InterfaceTweens
             (_, t) => label.VisibleCharacters = t < 1 ? (int)(t * label.CharacterCount) : Label.AllCharacters);
 
         public Tween TweenVisibleCharacters(int to, float duration) => Tween.To(label,
-            () => Math.Min(label.VisibleCharacters, label.CharacterCount), count => label.VisibleCharacters = (int)count, to, duration);
+            () => Math.Min(label.VisibleCharacters, label.CharacterCount),
+            count => label.VisibleCharacters = (int)count, to, duration);
     }
 
     public static Tween TweenFade(this CanvasGroup group, float to, float duration) =>

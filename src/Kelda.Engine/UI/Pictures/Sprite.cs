@@ -31,8 +31,9 @@ public sealed class Sprite : EngineObject
     public Vector2 Size => picture?.Value.CullRect is { } bounds ? new(bounds.Width, bounds.Height) : Texture.Size;
 
     /// <summary>A texture that holds this sprite alone, in its proportions, for use by materials.</summary>
-    public Texture Texture =>
-        texture.OrNull() ?? (picture is null ? Texture2D.Empty : texture = Rasterize(Size * OwnTextureScale, TextureFilter.Mipmapped));
+    public Texture Texture => picture is null
+        ? texture.OrNull() ?? Texture2D.Empty
+        : texture = texture.OrNull() ?? Rasterize(Size * OwnTextureScale, TextureFilter.Mipmapped);
 
     float OwnTextureScale => MathF.Max(1, OwnTextureSide / MathF.Max(Size.X, Size.Y));
 

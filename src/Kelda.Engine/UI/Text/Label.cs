@@ -93,7 +93,8 @@ public sealed class Label : Graphic, IMeasurable
         var anchor = Alignment.ToAnchor();
         var rect = RectTransform.Rect;
         var bottomLeft = rect.Min + OutlineRoom / 2 + (rect.Size - OutlineRoom - layout.Size) * anchor;
-        var style = new TextStyle(Color.WithAlpha(1), OutlineColor, OutlineWidth / FontSize, ShadowColor, ShadowOffset / FontSize, anchor.X);
+        var style = new TextStyle(
+            Color.WithAlpha(1), OutlineColor, OutlineWidth / FontSize, ShadowColor, ShadowOffset / FontSize, anchor.X);
         picture.Draw(painter, this, layout, style, bottomLeft + new Vector2(0, layout.Size.Y));
     }
 

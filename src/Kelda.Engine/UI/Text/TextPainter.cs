@@ -63,7 +63,8 @@ sealed class TextPainter(TextLayout layout, TextStyle style, int visibleLetters,
         if (letter.SpriteIndex is { } index)
         {
             var side = Letter.SpriteSide * size;
-            inlineSprites.ElementAtOrDefault(index)?.Paint(canvas, SKRect.Create(pen.X, pen.Y - CapitalMiddle * size - side / 2, side, side));
+            var area = SKRect.Create(pen.X, pen.Y - CapitalMiddle * size - side / 2, side, side);
+            inlineSprites.ElementAtOrDefault(index)?.Paint(canvas, area);
             return;
         }
 
