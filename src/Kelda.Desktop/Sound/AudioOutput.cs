@@ -17,6 +17,9 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         mixerHandle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        // With no sound card to find, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle));
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
