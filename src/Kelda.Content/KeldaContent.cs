@@ -1,3 +1,4 @@
+using Kelda.Content.Ads;
 using Kelda.Content.Loading;
 using Kelda.Content.Sounds;
 using Olvex_Library.Common;
@@ -14,6 +15,7 @@ public static class KeldaContent
     {
         var library = new ContentLibrary();
         library.AddSoundBank();
+        library.AddAdLibrary();
         library.AddAudioChannels();
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         library.AddSceneLoader();

@@ -1,7 +1,9 @@
 using Kelda.Services.Ads;
+using Kelda.Services.Ads.Local;
 using Kelda.Services.Analytics;
 using Kelda.Services.Consent;
 using Kelda.Services.Device;
+using Kelda.Services.HouseAds;
 
 namespace Kelda.Services;
 
@@ -15,6 +17,8 @@ public sealed class OutsideServices : IDisposable
         Analytics = new LocalAnalytics(folder, settings.Analytics, loop.Host.Clock);
         Device = new LocalDevice(folder);
         Vibrator = new RecordingVibrator();
+        Ads = new LocalAdsSdk(settings.Ads, Callbacks, HouseAds, Device);
+        Consent = new LocalConsent(folder, settings.Consent, Callbacks);
     }
 
     public static OutsideServices Current => GameLoop.Current.Services.Get<OutsideServices>();
@@ -24,8 +28,9 @@ public sealed class OutsideServices : IDisposable
     public IAnalytics Analytics { get; }
     public IDevice Device { get; }
     public IVibrator Vibrator { get; }
-    public IAdsSdk Ads => GameLoop.Current.Services.Get<IAdsSdk>();
-    public IConsent Consent => GameLoop.Current.Services.Get<IConsent>();
+    public HouseAdRotation HouseAds { get; } = new();
+    public IAdsSdk Ads { get; }
+    public IConsent Consent { get; }
 
     /// <summary>Gives a loop its services. They keep their files in its data folder and end with it.</summary>
     public static OutsideServices Install(GameLoop loop, ServiceSettings settings)

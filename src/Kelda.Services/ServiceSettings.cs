@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Kelda.Services.Ads;
 using Kelda.Services.Analytics;
+using Kelda.Services.Consent;
 
 namespace Kelda.Services;
 
@@ -23,6 +25,8 @@ public sealed record ServiceSettings
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    public required AdsSettings Ads { get; init; }
+    public required ConsentSettings Consent { get; init; }
     public required AnalyticsSettings Analytics { get; init; }
 
     /// <summary>The defaults with whatever the file, if one is named, says instead.</summary>

@@ -1,4 +1,5 @@
 using Kelda.Services.Ads;
+using Olvex_Library.Common;
 using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
 
 namespace Olvex_Library.NET;
@@ -40,7 +41,7 @@ sealed class AppOpenControl(string idAO) : FullScreenAdControl<AppOpen>(AdFormat
     protected override void OnShowEnded(bool wasShown)
     {
         isOpenAdsClose = true;
-        Tween.Delay(RestSeconds, () => isOpenAdsJustOpened = false);
+        TweenPresetManager.Ins.TweenDelay(RestSeconds, () => isOpenAdsJustOpened = false);
     }
 
     IEnumerator<Wait> StopTimeUntilClosed()

@@ -1,4 +1,5 @@
 using Kelda.Services.Ads;
+using Olvex_Library.Common;
 
 namespace Olvex_Library.NET;
 
@@ -69,6 +70,6 @@ abstract class FullScreenAdControl<THub>(AdFormat format, string id, string form
     void ScheduleRetry()
     {
         retryAttempt++;
-        Tween.Delay(1 << Math.Min(LongestWaitExponent, retryAttempt), Load);
+        TweenPresetManager.Ins.TweenDelay(1 << Math.Min(LongestWaitExponent, retryAttempt), Load);
     }
 }

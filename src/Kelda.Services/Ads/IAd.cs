@@ -12,7 +12,7 @@ public interface IAd
 
     event Action? Closed;
 
-    /// <summary>The network that filled it; empty until it has loaded.</summary>
+    /// <summary>The network that fills it.</summary>
     string AdSource { get; }
 
     void Destroy();

@@ -1,6 +1,6 @@
 namespace Kelda.Services.Ads;
 
-/// <summary>A banner or medium rectangle. It appears when it has loaded, unless it was hidden.</summary>
+/// <summary>A banner or medium rectangle. It appears whenever a load brings an ad.</summary>
 public interface IAdView : IAd
 {
     event Action<AdResponse>? Loaded;

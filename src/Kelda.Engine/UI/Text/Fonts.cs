@@ -7,7 +7,7 @@ namespace Kelda.Engine.UI;
 readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool IsPicture);
 
 /// <summary>Finds the system's roundest typeface, and a stand-in for every character that it lacks.</summary>
-static class Fonts
+public static class Fonts
 {
     const float MeasuringSize = 256;
     const int FirstEmoji = 0x1F000;
@@ -24,7 +24,9 @@ static class Fonts
     static readonly SKTypeface? EmojiFace = FirstInstalled(EmojiFamilies, SKFontStyle.Normal);
     static readonly ConcurrentDictionary<(int CodePoint, bool Bold), Glyph> Glyphs = new();
 
-    public static Glyph GlyphOf(int codePoint, bool bold) =>
+    public static SKTypeface Face(bool bold) => bold ? BoldFace : PlainFace;
+
+    internal static Glyph GlyphOf(int codePoint, bool bold) =>
         Glyphs.GetOrAdd((codePoint, bold), static key => Find(key.CodePoint, key.Bold));
 
     /// <summary>A font whose shapes and advances scale evenly, so that one layout holds at every window size.</summary>
@@ -33,7 +35,7 @@ static class Fonts
 
     static Glyph Find(int codePoint, bool bold)
     {
-        var face = bold ? BoldFace : PlainFace;
+        var face = Face(bold);
         var isEmoji = codePoint is >= FirstEmoji or (>= FirstSymbol and <= LastSymbol);
         return (isEmoji ? Measure(EmojiFace, codePoint) : null)
             ?? Measure(face, codePoint)

@@ -1,0 +1,47 @@
+using _0.SeftoLib.Scripts.Common;
+using Kelda.Ads.Facade;
+using Olvex_Library.NET;
+
+namespace Kelda.Content.Ads;
+
+/// <summary>The ad library's settings, and the objects that serve the whole run once a scene has placed them.</summary>
+public static class AdLibrary
+{
+    public static void AddAdLibrary(this ContentLibrary library)
+    {
+        library.AtLaunch(MainThreadDispatcher.Bootstrap);
+        library.AddAsset(NetConfigsSO.ResourceName, Settings);
+        library.AddHouseProducts();
+    }
+
+    /// <summary>Belongs in the splash scene, behind the start-up flags. The facade at its root keeps it all across scene loads.</summary>
+    public static SceneObject Build() => new SceneObject("Ad library").With(
+        new CallAdsManager(),
+        Manager(),
+        new SceneObject("App open").With(new AppOpenCaller()),
+        new SceneObject("Break ads").With(new BreakAdsInterstitial()),
+        new SceneObject("Common config").With(new CommonRemoteConfig
+        {
+            commonConfig = new CommonConfig { bannerType = BannerType.Mix, isProduct = true, splashTime = 3 },
+        }));
+
+    static SceneObject Manager()
+    {
+        AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }];
+        return new SceneObject("Ads manager").With(cores).With(new AdsManager { listAvailableAdCore = cores });
+    }
+
+    // The splash starts the banner, the interstitial groups and the rewarded ad itself, hence the three manual switches.
+    static NetConfigsSO Settings() => new()
+    {
+        Name = NetConfigsSO.ResourceName,
+        SetupAdType = InitNetType.Awake,
+        IsInitFAManually = true,
+        IsInitRWManually = true,
+        IsInitBNManually = true,
+        adsConfigsAndroid = Defaults("ads_config"),
+        adCoreConfigsAndroid = new(Defaults("ad_core_config_0"), "", "", "", "", admobNative: ""),
+    };
+
+    static string Defaults(string remoteKey) => AssetFiles.ReadText($"Ads/{remoteKey}.json");
+}

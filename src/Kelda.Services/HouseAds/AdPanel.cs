@@ -1,0 +1,19 @@
+using Kelda.Services.Views;
+using SkiaSharp;
+
+namespace Kelda.Services.HouseAds;
+
+/// <summary>An ad that shares the screen with the game and takes only the touches that land on it.</summary>
+public sealed class AdPanel : PaintedView
+{
+    /// <param name="paint">One of the <see cref="HouseAdLayouts"/>.</param>
+    public AdPanel(string name, Rect area, Action<SKCanvas, SKRect> paint, Action onClick) : base(name, area) =>
+        AddControl("Visit", Whole, paint, onClick);
+
+    /// <summary>Adds a square control in the top right corner.</summary>
+    public AdPanel WithCornerControl(string control, float side, Action<SKCanvas, SKRect> paint, Action onTap)
+    {
+        AddControl(control, SKRect.Create(Area.Width - side, 0, side, side), paint, onTap);
+        return this;
+    }
+}
