@@ -56,5 +56,6 @@ static class DesktopGame
             window.Present(frame);
     }
 
-    static int FrameRate(GameLoop loop) => loop.TargetFrameRate is > 0 and < MostFramesPerSecond ? loop.TargetFrameRate : MostFramesPerSecond;
+    static int FrameRate(GameLoop loop) =>
+        loop.TargetFrameRate is > 0 and < MostFramesPerSecond ? loop.TargetFrameRate : MostFramesPerSecond;
 }

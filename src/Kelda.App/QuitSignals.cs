@@ -25,8 +25,8 @@ sealed class QuitSignals : IDisposable
 
     void OnSignal(PosixSignalContext signal)
     {
-        // A second request means that the game is stuck, and takes its usual course.
-        signal.Cancel = !received;
+        // A second Ctrl+C means that the game is stuck. Other signals often come twice, to the process and to its group.
+        signal.Cancel = !(received && signal.Signal == PosixSignal.SIGINT);
         received = true;
     }
 }

@@ -8,7 +8,7 @@ public class LetterboxTests
     [InlineData(1080, 1920, 0, 0, 1080, 1920)]
     [InlineData(1000, 480, 365, 0, 270, 480)]
     [InlineData(270, 1000, 0, 260, 270, 480)]
-    public void TheGamesCornersAreThePicturesCornersAtAnyWindowSize(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void TheGameFillsThePictureInAnyWindow(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var box = Letterbox.Fit(windowWidth, windowHeight);
 

@@ -36,10 +36,10 @@ static class Aim
             .FirstOrDefault();
     }
 
-    public static bool IsReady(SceneObject target) => At(target) is not null && target.GetInParents<Control>() is not { IsUsable: false };
+    public static bool IsReady(SceneObject target) =>
+        At(target) is not null && target.GetInParents<Control>() is not { IsUsable: false };
 
-    public static bool IsShown(SceneObject target) => !VisibleArea(target).IsEmpty
-        && !Lineage(target).Any(node => node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || node.Get<Canvas>() is { Enabled: false });
+    public static bool IsShown(SceneObject target) => !VisibleArea(target).IsEmpty && !Lineage(target).Any(Hides);
 
     public static string WhyUnreachable(SceneObject target) =>
         !IsShown(target) ? "is not to be seen"
@@ -57,6 +57,9 @@ static class Aim
 
     static SystemView? ViewAt(Vector2 point) => GameLoop.Current.SystemLayer.ViewAt(point);
 
+    static bool Hides(Transform node) =>
+        node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || node.Get<Canvas>() is { Enabled: false };
+
     static bool IsCalled(Transform node, string name) => node.Name == name || node.Get<Label>()?.Text == name;
 
     static bool Matches(Transform node, string[] path) =>
@@ -64,14 +67,15 @@ static class Aim
 
     static Rect VisibleArea(SceneObject target) => Lineage(target)
         .Where(node => node.Get<RectMask>() is { Enabled: true })
-        .Aggregate(target.RectTransform.ScreenRect.Intersect(Screen.Bounds), (area, mask) => area.Intersect(((RectTransform)mask).ScreenRect));
+        .Select(mask => mask.RectTransform.ScreenRect)
+        .Aggregate(target.RectTransform.ScreenRect.Intersect(Screen.Bounds), (area, mask) => area.Intersect(mask));
 
     // A label stands for the control that it is written on.
     static bool Reaches(SceneObject? hit, SceneObject target) => hit is not null
         && (hit.Transform.IsChildOf(target.Transform) || (ListenerOf(target) is { } listener && listener == ListenerOf(hit)));
 
-    static Transform? ListenerOf(SceneObject sceneObject) =>
-        Lineage(sceneObject).FirstOrDefault(node => node.Get<IPointerClickHandler>() is not null || node.Get<IPointerDownHandler>() is not null);
+    static Transform? ListenerOf(SceneObject sceneObject) => Lineage(sceneObject)
+        .FirstOrDefault(node => node.Get<IPointerClickHandler>() is not null || node.Get<IPointerDownHandler>() is not null);
 
     static IEnumerable<Transform> Lineage(SceneNode from)
     {

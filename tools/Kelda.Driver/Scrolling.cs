@@ -51,7 +51,9 @@ public static class Scrolling
     }
 
     static ScrollView? ListOf(SceneNode target) =>
-        target.Transform.Parent is { } parent && parent.GetInParents<ScrollView>() is { } list && parent.IsChildOf(list.Content) ? list : null;
+        target.Transform.Parent is { } parent && parent.GetInParents<ScrollView>() is { } list && parent.IsChildOf(list.Content)
+            ? list
+            : null;
 
     static Vector2 Freedom(ScrollView list) => new(list.Horizontal ? 1 : 0, list.Vertical ? 1 : 0);
 

@@ -26,7 +26,8 @@ public static class Tapping
         /// <summary>Whether an object or a text of that name is on the screen, covered or not.</summary>
         public bool Shows(string name) => Aim.AtSystemControl(name) is not null || Aim.ObjectsNamed(name).Any(Aim.IsShown);
 
-        public float WaitFor(string name, double timeout = 10) => game.WaitUntil($"\"{name}\" to be tappable", () => game.CanTap(name), timeout);
+        public float WaitFor(string name, double timeout = 10) =>
+            game.WaitUntil($"\"{name}\" to be tappable", () => game.CanTap(name), timeout);
 
         /// <summary>A screen point at which a finger reaches the target, after scrolling it into view.</summary>
         public Vector2 PointOf(string name)
@@ -48,7 +49,9 @@ public static class Tapping
             if (target.Transform is not RectTransform)
             {
                 var point = game.ScreenPointOf(target.Transform.Position);
-                return Aim.CoverAt(point) is { } cover ? throw game.Failure($"{Aim.PathOf(sceneObject)} is covered by {cover}.") : point;
+                return Aim.CoverAt(point) is { } cover
+                    ? throw game.Failure($"{Aim.PathOf(sceneObject)} is covered by {cover}.")
+                    : point;
             }
 
             game.ScrollIntoView(sceneObject);

@@ -4,7 +4,8 @@ var all = Chapter.All();
 var named = args.Skip(1).Select(name => all.Find(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).ToList();
 if (args.Length == 0 || args[0].StartsWith('-') || named.Contains(null))
 {
-    Console.Error.WriteLine($"Usage: tour DIR [CHAPTER...], the chapters being {string.Join(", ", all.Select(chapter => chapter.Name))}.");
+    var names = string.Join(", ", all.Select(chapter => chapter.Name));
+    Console.Error.WriteLine($"Usage: tour DIR [CHAPTER...], the chapters being {names}.");
     return 2;
 }
 

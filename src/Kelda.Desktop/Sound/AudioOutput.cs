@@ -16,12 +16,13 @@ public sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(AudioMixer mixer)
     {
         mixerHandle = new GCHandle<AudioMixer>(mixer);
+        var feedArgument = GCHandle<AudioMixer>.ToIntPtr(mixerHandle);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         // With no sound card to find, ALSA fills the terminal with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, feedArgument);
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Warning($"No sound device, so the game plays in silence: {SDL_GetError()}");
     }

@@ -41,7 +41,8 @@ sealed class WindowInput
     };
 
     // A touch may wander into the bars, but cannot begin there.
-    InputEvent? Press(int finger, Vector2 pixel) => Viewport.Contains(pixel) ? InputEvent.FingerDown(finger, Viewport.ToGame(pixel)) : null;
+    InputEvent? Press(int finger, Vector2 pixel) =>
+        Viewport.Contains(pixel) ? InputEvent.FingerDown(finger, Viewport.ToGame(pixel)) : null;
 
     InputEvent Move(int finger, Vector2 pixel) => InputEvent.FingerMove(finger, Viewport.ToGame(pixel));
 

@@ -57,8 +57,8 @@ public sealed class TappingTests : IDisposable
         var along = new Vector2(across, up);
         var content = Box("Cells", default, new Vector2(200) + along * 3800)
             .With(Enumerable.Range(0, 20).Select(i => NewButton($"{i}", along * (i * 200 - 1900))));
-        canvas.With(Box("List", default, new Vector2(200) + along * 500).With(
-            new RectMask(), new Image(), content, new ScrollView { Content = content.RectTransform, Horizontal = across > 0, Vertical = up > 0 }));
+        var list = new ScrollView { Content = content.RectTransform, Horizontal = across > 0, Vertical = up > 0 };
+        canvas.With(Box("List", default, new Vector2(200) + along * 500).With(new RectMask(), new Image(), content, list));
         game.Step();
 
         game.Tap("19");

@@ -17,7 +17,9 @@ public sealed class InputStateTests : IDisposable
     {
         var aside = High + new Vector2(30, 0);
 
-        Assert.Equal([new Touch(0, Began, High)], Frame(FingerDown(0, High), FingerUp(0, aside), FingerDown(0, High), FingerUp(0, High)));
+        Assert.Equal(
+            [new Touch(0, Began, High)],
+            Frame(FingerDown(0, High), FingerUp(0, aside), FingerDown(0, High), FingerUp(0, High)));
         Assert.Equal(new ButtonState(IsHeld: true, WasPressed: true, WasReleased: false), game.Loop.Input[MouseButton.Left]);
         Assert.Equal([new Touch(0, Ended, aside, new Vector2(30, 0))], Frame());
         Assert.Equal(new ButtonState(IsHeld: false, WasPressed: false, WasReleased: true), game.Loop.Input[MouseButton.Left]);

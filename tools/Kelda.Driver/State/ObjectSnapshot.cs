@@ -2,10 +2,11 @@ using System.Reflection;
 
 namespace Kelda.Driver.State;
 
-/// <summary>The values of some fields, and of all the arrays, collections and chosen objects they lead to, restorable in place.</summary>
+/// <summary>Some fields, with the arrays, collections and chosen objects they lead to, restorable in place.</summary>
 public sealed class ObjectSnapshot(Func<Type, bool> looksInside)
 {
-    const BindingFlags DeclaredFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags DeclaredFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly List<(FieldInfo Field, object? Owner, object? Value)> fields = [];
     readonly List<(Array Live, Array Copy)> arrays = [];

@@ -9,7 +9,8 @@ namespace Kelda.Driver.State;
 /// </summary>
 public static class StaticState
 {
-    const BindingFlags DeclaredStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags DeclaredStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly string[] ResetAssemblies = ["Kelda.Services", "Kelda.Foundation", "Kelda.Ads", "Kelda.Game", "Kelda.DevTools"];
 
