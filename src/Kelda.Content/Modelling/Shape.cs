@@ -33,19 +33,10 @@ public sealed class Shape(Vertex[] vertices, int[] triangles)
     public Shape InsideOut() => Map(v => v with { Normal = -v.Normal }).Rewound();
 
     /// <summary>Only the triangles whose centres pass the test; drops what is buried or never seen.</summary>
-    public Shape Keep(Func<Vector3, bool> test)
-    {
-        var kept = new ShapeBuilder();
-        var moved = new Dictionary<int, int>();
-        int Copy(int index) => moved.TryGetValue(index, out var copy) ? copy : moved[index] = kept.Add(vertices[index]);
+    public Shape Keep(Func<Vector3, bool> test) => KeepTriangles((a, b, c) => test((a.Position + b.Position + c.Position) / 3));
 
-        foreach (var t in triangles.Chunk(3))
-        {
-            if (test((vertices[t[0]].Position + vertices[t[1]].Position + vertices[t[2]].Position) / 3))
-                kept.Triangle(Copy(t[0]), Copy(t[1]), Copy(t[2]));
-        }
-        return kept.ToShape();
-    }
+    /// <summary>Only the triangles whose corners all pass the test.</summary>
+    public Shape Where(Func<Vertex, bool> test) => KeepTriangles((a, b, c) => test(a) && test(b) && test(c));
 
     /// <summary>Splits every edge longer than <paramref name="maxEdge"/>, so that flat faces can bend or carry a pattern.</summary>
     public Shape Refine(float maxEdge)
@@ -82,6 +73,21 @@ public sealed class Shape(Vertex[] vertices, int[] triangles)
     public Mesh ToMesh() => new(vertices, triangles);
 
     internal Shape Rewound() => new(vertices, [.. triangles.Chunk(3).SelectMany(t => new[] { t[0], t[2], t[1] })]);
+
+    Shape KeepTriangles(Func<Vertex, Vertex, Vertex, bool> test)
+    {
+        var kept = new ShapeBuilder();
+        var copies = new int?[vertices.Length];
+        int Copy(int index) => copies[index] ??= kept.Add(vertices[index]);
+
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            if (test(vertices[a], vertices[b], vertices[c]))
+                kept.Triangle(Copy(a), Copy(b), Copy(c));
+        }
+        return kept.ToShape();
+    }
 
     static Vertex Between(Vertex a, Vertex b) => a with
     {

@@ -1,0 +1,8 @@
+namespace Kelda.Game.Decor;
+
+public enum DecorType
+{
+    Interior,
+    Wall,
+    Floor,
+}
