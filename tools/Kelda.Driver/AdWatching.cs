@@ -1,14 +1,13 @@
 using System.Text.Json.Nodes;
-using Kelda.Driver;
 using Kelda.Services;
 using Kelda.Services.Ads;
 using Kelda.Services.Ads.Local;
 using Kelda.Services.Analytics;
 
-namespace Kelda.Ads.Tests;
+namespace Kelda.Driver;
 
 /// <summary>Looks at what the local services show and write.</summary>
-static class AdWatching
+public static class AdWatching
 {
     extension(GameRun game)
     {
@@ -19,7 +18,8 @@ static class AdWatching
         /// <summary>Lets the full-screen ad that was just shown run to its end.</summary>
         public void SitThroughAd()
         {
-            Assert.True(game.Loop.SystemLayer.SuspendsGame, "No full-screen ad is showing.");
+            if (!game.Loop.SystemLayer.SuspendsGame)
+                throw game.Failure("No full-screen ad is showing.");
             game.WaitUntil("the ad to close", () => !game.Loop.SystemLayer.SuspendsGame);
             game.Step(2);
         }
