@@ -28,7 +28,7 @@ public sealed class CallbackScheduler : IDisposable
     /// <inheritdoc cref="OnWorker"/>
     public void OnMain(Action callback, double afterSeconds = 0) => Schedule(callback, afterSeconds, onWorker: false);
 
-    /// <summary>Runs in every turn of the loop, also while the game is paused. What a callback schedules waits for the next turn.</summary>
+    /// <summary>Runs in every turn, also while the game is paused. What a callback schedules waits for the next turn.</summary>
     public void DeliverDue()
     {
         var scheduledBefore = Interlocked.Read(ref scheduled);
@@ -57,7 +57,10 @@ public sealed class CallbackScheduler : IDisposable
     (Action Callback, bool OnWorker)? TakeDue(long scheduledBefore)
     {
         lock (gate)
-            return pending.TryPeek(out _, out var next) && next.Due <= clock.Seconds && next.Order < scheduledBefore ? pending.Dequeue() : null;
+        {
+            var isDue = pending.TryPeek(out _, out var next) && next.Due <= clock.Seconds && next.Order < scheduledBefore;
+            return isDue ? pending.Dequeue() : null;
+        }
     }
 
     void RunOnWorker(Action callback)

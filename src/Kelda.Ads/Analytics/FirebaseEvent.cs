@@ -80,11 +80,11 @@ public static class FirebaseEvent
 
     static void LogAdEvent(string name, string format, string mediation, string source, string unit, params Parameter[] details)
     {
-        if (AdsManager.IsTrackingRevByEvent)
-        {
-            LogEvent(name,
-                [new("ad_format", format), new("ad_platform", mediation), new("ad_source", source), new("ad_unit_id", unit), .. details]);
-        }
+        if (!AdsManager.IsTrackingRevByEvent)
+            return;
+
+        Parameter[] ad = [new("ad_format", format), new("ad_platform", mediation), new("ad_source", source), new("ad_unit_id", unit)];
+        LogEvent(name, [.. ad, .. details]);
     }
 
     static void Send(string eventName, Parameter[] parameters)

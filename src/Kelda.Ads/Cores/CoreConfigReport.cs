@@ -66,7 +66,8 @@ public sealed class CoreConfigReport(StructAdsConfig ads)
             return;
 
         AddIf(breakTime <= TooShortBreak, $"❌ breakTime = {breakTime}s quá thấp. Nên > 40s.");
-        AddIf(notice is < ShortestNotice or > LongestNotice, $"⚠️ notiTimeBeforeBreakAd = {notice}s nên nằm trong khoảng 2–5s.");
+        AddIf(notice is < ShortestNotice or > LongestNotice,
+            $"⚠️ notiTimeBeforeBreakAd = {notice}s nên nằm trong khoảng 2–5s.");
         AddIf(notice >= breakTime, $"❌ notiTime ({notice}s) phải < breakTime ({breakTime}s).");
     }
 

@@ -1,7 +1,8 @@
 namespace Olvex_Library.NET;
 
 /// <summary>The console lines of one SDK format. Those that end in a colon are followed by the SDK's result.</summary>
-sealed record AdLogLines(string Loaded, string LoadFailed, string Paid, string Impression, string Clicked, string Opened, string Closed)
+sealed record AdLogLines(
+    string Loaded, string LoadFailed, string Paid, string Impression, string Clicked, string Opened, string Closed)
 {
     public static readonly AdLogLines Interstitial = new(
         "[FA Admob] Interstitial ad loaded with response : ",

@@ -7,7 +7,7 @@ using Olvex_Library.UMP;
 
 namespace Olvex_Library.NET;
 
-/// <summary>The library's one layer over the ads SDK: it starts the SDK behind the consent step and owns a control per ad unit.</summary>
+/// <summary>The one layer over the ads SDK: starts it behind the consent step and owns a control for each ad unit.</summary>
 public sealed class AdmobMediation
 {
     /// <summary>The mediation's name in analytics and revenue reports.</summary>

@@ -1,6 +1,6 @@
 namespace Kelda.Services.Ads;
 
-/// <summary>The ads SDK. Its start answers on the main thread; every load and every event of an ad comes from a worker thread.</summary>
+/// <summary>The ads SDK. Its start answers on the main thread; loads and the events of ads come from a worker thread.</summary>
 public interface IAdsSdk
 {
     AdAudience? Audience { get; set; }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kelda.Services.Consent;
 
-/// <summary>Asks in the window where the region needs it and keeps the answer in the game's folder. Either answer allows house ads.</summary>
+/// <summary>Asks in the window where the region needs it, and keeps the answer. Either answer allows house ads.</summary>
 public sealed class LocalConsent : IConsent
 {
     const string FileName = "consent";

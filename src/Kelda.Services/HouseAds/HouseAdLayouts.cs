@@ -54,7 +54,8 @@ public static class HouseAdLayouts
             canvas.AdStage(product, stage, 15 * unit);
             canvas.AdLabel(SKRect.Create(stage.Left + 8 * unit, stage.Top + 8 * unit, 30 * unit, 18 * unit));
             canvas.Text(product.Name, name, Paints.Ink, SKTextAlign.Left);
-            canvas.Text(product.Tagline, SKRect.Create(name.Left, name.Bottom + 5 * unit, name.Width, 13 * unit), Paints.Haze, SKTextAlign.Left);
+            canvas.Text(product.Tagline, SKRect.Create(name.Left, name.Bottom + 5 * unit, name.Width, 13 * unit),
+                Paints.Haze, SKTextAlign.Left);
             canvas.Button(product.Invitation, button, Paints.Green);
         }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelda.Services.HouseAds;
 
-/// <summary>An invented product that the house ads praise. The content registers each below <see cref="HouseAdRotation.Folder"/>.</summary>
+/// <summary>A made-up product for the house ads, registered below <see cref="HouseAdRotation.Folder"/>.</summary>
 /// <param name="Invitation">The label of its button.</param>
 /// <param name="Art">A square picture on a clear ground.</param>
 public sealed record HouseProduct(string Name, string Tagline, string Invitation, SKColor Light, SKColor Deep, Sprite Art);

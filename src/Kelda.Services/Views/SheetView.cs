@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelda.Services.Views;
 
-/// <summary>A sheet at the bottom of the dimmed screen. The game is paused while it shows; pieces hang from the sheet's top left.</summary>
+/// <summary>A sheet at the bottom of the dimmed screen, which pauses the game. Pieces hang from the sheet's top left.</summary>
 public abstract class SheetView : PaintedView
 {
     const float CornerRadius = 36;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelda.Services.Views;
 
-/// <summary>One picture of a <see cref="PaintedView"/>, and a control when it has a name. It is painted once for each window size.</summary>
+/// <summary>One picture of a <see cref="PaintedView"/>, painted once for each window size; a control when named.</summary>
 /// <param name="area">In screen pixels from the view's top left.</param>
 /// <param name="paint">Fills the rectangle it is given.</param>
 public sealed class ViewPiece(SKRect area, Action<SKCanvas, SKRect> paint)
