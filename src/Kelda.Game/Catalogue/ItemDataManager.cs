@@ -5,6 +5,8 @@ namespace Kelda.Game.Catalogue;
 /// <summary>The item catalogue: one list for each step that offers a choice.</summary>
 public sealed class ItemDataManager : ResourceSOManager<ItemDataManager>
 {
+    public IReadOnlyList<Template<PhoneCase>> listPhoneCases { get; init; } = [];
+
     /// <summary>The flat stickers. Their unlocks are kept as Sticker2D; the save data's Sticker3D are the charms.</summary>
     public IReadOnlyList<ItemDataSO> listSticker3D { get; init; } = [];
 

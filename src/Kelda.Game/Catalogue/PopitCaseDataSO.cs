@@ -4,4 +4,5 @@ namespace Kelda.Game.Catalogue;
 public sealed class PopitCaseDataSO : CatalogueItem
 {
     public BuyProperties BuyProperties { get; init; }
+    public required Template<PhoneCase> casePopit { get; init; }
 }

@@ -1,0 +1,9 @@
+namespace Kelda.Game.Cases;
+
+public enum HingeSide
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

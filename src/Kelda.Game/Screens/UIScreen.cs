@@ -1,0 +1,11 @@
+namespace Kelda.Game.Screens;
+
+public enum UIScreen
+{
+    Home,
+    ChooseMode,
+    EndGame,
+    Settings,
+    Rating,
+    Decor,
+}

@@ -1,0 +1,23 @@
+namespace Kelda.Game.Steps.Glue;
+
+/// <summary>The painter of the glue tubes: it starts when the tube reaches the case, and rests while the finger is over a control.</summary>
+public sealed class GluePainter() : CaseToolPainter(new SoundLatch(bank => bank.PlayGlue(), bank => bank.StopGlue()))
+{
+    public required Camera glueCam { get; init; }
+    public required Transform glueTool { get; set; }
+
+    /// <summary>Set by every frame of gluing; whoever measures the glue clears it.</summary>
+    public bool _sprayedThisFrame { get; set; }
+
+    public override Transform Tool => glueTool;
+    public override Camera PaintCamera => glueCam;
+
+    protected override bool Follows(Touch touch) => !(ignoreWhenPointerOverUI && IsTouchOverUI(touch));
+
+    protected override void SprayOnCase(RaycastHit hit, Transform brushPlace)
+    {
+        base.SprayOnCase(hit, brushPlace);
+        PlaySpray();
+        _sprayedThisFrame = true;
+    }
+}
