@@ -25,8 +25,8 @@ static class Clothes
 
     public static Shape Neckband(Color color, float thickness = 0.022f) => Worn(Torus(0.115f, thickness, 16, 6)).Turn(x: -14).Move(0, 1.03f, -0.012f).Paint(color);
 
-    public static Shape RoundCollar(Color color) =>
-        Ellipsoid(0.075f, 0.052f, 0.016f, 12).Turn(32, -18, 18).Move(0.066f, 0.985f, -0.146f).AndMirrored().Paint(color).Matte();
+    public static Shape FrillCollar(Color color) =>
+        Sphere(0.04f, 8).Scale(1, 0.4f, 1.3f).Turn(x: -42).Move(0, 1.012f, -0.155f).Around(14).Scale(1, 1, 0.84f).Paint(color).Matte();
 
     public static Shape Hood(Color color) => Group(
         Worn(Torus(0.15f, 0.058f, 16)).Turn(x: -18).Move(0, 1.035f, 0.01f).Paint(color),

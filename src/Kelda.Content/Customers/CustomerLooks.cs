@@ -31,7 +31,7 @@ static class CustomerLooks
         HasLashes = true,
         Hairdo = Hair.Bob(Chestnut) + Headwear.Flower(Palette.Cream).Pinned(48, 36, 1.3f),
         Outfit = new(
-            Group(Clothes.Top(Color.Rgb(0x5fbcff)), Clothes.RoundCollar(Palette.Cream), Clothes.Skirt(Palette.Violet),
+            Group(Clothes.Top(Color.Rgb(0x5fbcff)), Clothes.FrillCollar(Palette.Cream), Clothes.Skirt(Palette.Violet),
                 Outline.Heart(0.12f).Dome(0.02f, 3).Paint(Palette.Pink).OnChest(0.87f)),
             Sleeves: Color.Rgb(0x5fbcff), Legs: Palette.Cream, Shoes: Palette.Pink)
         { HasPuffedSleeves = true },

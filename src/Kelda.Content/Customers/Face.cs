@@ -15,7 +15,7 @@ static class Face
     public const string JawOpen = "jaw_open";
 
     const float Layer = 0.0025f;
-    static readonly Vector2 EyeCentre = new(0.148f, -0.04f);
+    static readonly Vector2 EyeCentre = new(0.143f, -0.04f);
     static readonly Vector2 EyeSize = new(0.068f, 0.078f);
     static readonly Color Lash = Color.Rgb(0x2c1a38);
 
@@ -23,7 +23,7 @@ static class Face
     [
         (Blink, new() { EyesClosed = 1 }),
         (HappyEyes, new() { EyesClosed = 1, LidArch = 0.04f }),
-        (Smile, new() { MouthWidth = 0.076f, MouthOpen = 0.062f, Smile = 0.02f }),
+        (Smile, new() { MouthWidth = 0.07f, MouthOpen = 0.075f, Smile = 0.014f }),
         (Frown, new() { MouthWidth = 0.046f, MouthOpen = 0.014f, Smile = -0.022f }),
         (BrowsUp, new() { BrowLift = 0.02f }),
         (BrowsSad, new() { Worry = 0.036f }),
@@ -51,9 +51,9 @@ static class Face
     public static Shape Blush(Color skin)
     {
         var size = new Vector2(0.075f, 0.052f);
-        var rosy = Color.Lerp(skin, Color.Rgb(0xff5577), 0.5f);
+        var rosy = Color.Lerp(skin, Color.Rgb(0xff6478), 0.48f);
         var cheek = Disc(size, 3).Paint(p => Color.Lerp(rosy, skin, Scalar.SmoothStep(0.2f, 1, (p.XY / size).Length())));
-        return Skull.Draw(cheek.Move(0.225f, -0.145f, -Layer / 2).AndMirrored()).Glossy(Skull.SkinGloss);
+        return Skull.Draw(cheek.Move(0.215f, -0.148f, -Layer / 2).AndMirrored()).Finished(Skull.Skin);
     }
 
     public static Shape Freckles(Color color) =>
@@ -68,11 +68,11 @@ static class Face
             p with { Y = float.Lerp(p.Y, pose.LidArch * (1 - MathF.Pow(p.X / EyeSize.X, 2)) - 0.016f, pose.EyesClosed) };
 
         var iris = Group(
-            Disc(EyeSize * new Vector2(0.8f, 0.9f)).Paint(Lash),
-            Disc(EyeSize * new Vector2(0.7f, 0.8f)).Gradient(Vector3.Up, look.Eyes.Lighter(0.4f), look.Eyes, Lash, Lash).Move(z: -Layer),
+            Disc(EyeSize * new Vector2(0.86f, 0.94f)).Paint(Lash),
+            Disc(EyeSize * new Vector2(0.75f, 0.84f)).Gradient(Vector3.Up, look.Eyes.Lighter(0.4f), look.Eyes, Lash, Lash).Move(z: -Layer),
             Disc(EyeSize * 0.42f).Paint(Lash).Move(0, 0.004f, -2 * Layer)).Glow(0.45f);
         var glints = Disc(new(0.02f)).Move(-0.019f, 0.028f) + Disc(new(0.009f)).Move(0.022f, -0.028f);
-        var ball = Disc(EyeSize).Glow(0.6f) + (iris + glints.Glow().Move(z: -3 * Layer)).Move(-0.007f * side, 0.002f, -Layer);
+        var ball = Disc(EyeSize).Glow(0.6f) + (iris + glints.Glow().Move(z: -3 * Layer)).Move(-0.005f * side, 0.002f, -Layer);
 
         Vector3 OnLid(float degrees, float reach = 1) =>
             Closing(new Vector3(float.CosPi(degrees / 180) * EyeSize.X * side, float.SinPi(degrees / 180) * EyeSize.Y, 0)) * reach;

@@ -17,9 +17,9 @@ sealed class FigureClips(Figure figure)
             .Turn(figure.Head, t => new Vector3(4, 0, 7 + 2 * Swing(t, 2)))
             .Turn(figure.Chest, _ => new Vector3(0, 0, 3))
             .Move(figure.Hips, t => Vector3.Up * 0.014f * MathF.Abs(Swing(t, 2)))
-            .Turn(side.Arm, t => side.Angles(0, 26, 86 + 5 * Swing(t, 4)))
-            .Turn(side.Forearm, t => side.Angles(-12, 0, 52 + 17 * Swing(t - 0.02f, 4)))
-            .Turn(side.Hand, t => side.Angles(0, 180, -14 - 18 * Swing(t - 0.05f, 4)));
+            .Turn(side.Arm, t => side.Angles(0, 26, 98 + 5 * Swing(t, 4)))
+            .Turn(side.Forearm, t => side.Angles(-12, 0, 46 + 17 * Swing(t - 0.02f, 4)))
+            .Turn(side.Hand, t => side.Angles(0, 180, -8 - 18 * Swing(t - 0.05f, 4)));
     }
 
     /// <summary>Chats, with one palm turned up.</summary>

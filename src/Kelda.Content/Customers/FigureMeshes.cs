@@ -10,6 +10,7 @@ sealed class FigureMeshes
     public const float UpperArmLength = 0.17f;
     public const float ForearmLength = 0.15f;
     public static readonly Vector3 HeadCentre = new(0, 0.31f, 0);
+    static readonly Finish Soft = new(0.12f, glow: 0.22f);
 
     public FigureMeshes(CustomerLook look)
     {
@@ -26,7 +27,7 @@ sealed class FigureMeshes
         TailRoot = look.TailRoot * Skull.Radii;
         UpperArm = BuildUpperArm(look).ToMesh();
         Forearm = BuildForearm(look).ToMesh();
-        Hand = Pair.Of(BuildHand().Paint(outfit.Gloves ?? look.Skin).Glossy(Skull.SkinGloss));
+        Hand = Pair.Of(BuildHand().Scale(1.1f).Paint(outfit.Gloves ?? look.Skin).Finished(Soft));
         Leg = BuildLeg(outfit).ToMesh();
     }
 
@@ -47,12 +48,12 @@ sealed class FigureMeshes
         var sleeve = outfit.HasPuffedSleeves ? Ellipsoid(0.088f, 0.095f, 0.088f, 12).Move(y: -0.025f)
             : outfit.Cuffs is null ? Lathe(Profile.Smooth((0.04f, -0.115f), (0.073f, -0.11f), (0.07f, 0), (0.045f, 0.052f), (0, 0.066f)), 12)
             : Shape.Empty;
-        return (arm + sleeve.Paint(outfit.Sleeves)).Glossy(0.15f);
+        return (arm + sleeve.Paint(outfit.Sleeves)).Finished(Soft);
     }
 
     static Shape BuildForearm(CustomerLook look)
     {
-        var arm = Limb(0.054f, 0.045f, ForearmLength).Glossy(0.15f);
+        var arm = Limb(0.054f, 0.045f, ForearmLength).Finished(Soft);
         return look.Outfit.Cuffs is { } cuffs
             ? arm.Paint(look.Outfit.Sleeves) + Torus(0.043f, 0.019f, 12, 6).Move(y: -ForearmLength).Paint(cuffs)
             : arm.Paint(look.Outfit.Gloves ?? look.Skin);

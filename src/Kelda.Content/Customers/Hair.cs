@@ -6,6 +6,8 @@ namespace Kelda.Content.Customers;
 /// <summary>Hairstyles, sculpted from fat locks around a unit sphere. Places on the head are (degrees around, degrees up, radius).</summary>
 static class Hair
 {
+    static readonly Finish Sheen = new(0.42f, glow: 0.15f);
+
     public static Shape Bob(Color color) => Dyed(color, Cap(), SweptFringe(), Curtain(1.2f, 0.95f, -0.92f));
 
     public static Shape Long(Color color) => Dyed(color, Cap(), PartedFringe(), Curtain(1.18f, 1.02f, -1.75f),
@@ -70,7 +72,7 @@ static class Hair
     {
         // The parts come shaded in grey, dark in the partings and light on the crests.
         var deep = Color.Lerp(color.Darker(0.25f), color * color, 0.6f);
-        return Group(parts).Map(v => v with { Color = Color.Lerp(deep, color, v.Color.R / 255f) }).Glossy(0.5f);
+        return Group(parts).Map(v => v with { Color = Color.Lerp(deep, color, v.Color.R / 255f) }).Finished(Sheen);
     }
 
     static Shape Cap()
@@ -116,7 +118,7 @@ static class Hair
             var along = Vector3.Normalize(Spline.At(path, MathF.Min(1, t + Step)) - Spline.At(path, MathF.Max(0, t - Step)));
             var side = Vector3.Normalize(Vector3.Cross(centre, along));
             var swell = MathF.Pow(MathF.Abs(float.SinPi(t)), 0.6f);
-            return centre + (side * halfWidth * float.SinPi(2 * u) + Vector3.Cross(side, along) * halfThickness * float.CosPi(2 * u)) * swell;
+            return centre + (Vector3.Cross(side, along) * halfThickness * float.CosPi(2 * u) - side * halfWidth * float.SinPi(2 * u)) * swell;
         }).Map(v => v with { Color = Color.White.Darker(0.75f * MathF.Pow(1 - float.SinPi(v.UV.X), 0.8f)) });
     }
 }

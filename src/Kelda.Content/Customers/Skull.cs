@@ -6,8 +6,9 @@ namespace Kelda.Content.Customers;
 /// <summary>The big round head that all customers share, centred on the origin and facing -Z.</summary>
 static class Skull
 {
-    public const float SkinGloss = 0.18f;
-    public static readonly Vector3 Radii = new(0.365f, 0.335f, 0.33f);
+    // Skin glows a little, as if light went through it; fully shaded it looks muddy.
+    public static readonly Finish Skin = new(0.12f, glow: 0.46f);
+    public static readonly Vector3 Radii = new(0.355f, 0.335f, 0.33f);
 
     public static Shape Build(Color skin)
     {
@@ -15,8 +16,8 @@ static class Skull
         var ear = Ellipsoid(0.05f, 0.065f, 0.035f, 12).Paint(skin) + Ellipsoid(0.028f, 0.04f, 0.012f, 8).Paint(flush).Move(0.006f, 0, -0.027f);
         return Group(
             Fit(Sphere(1, 32)).Warp(p => p with { X = p.X * Cheeks(p.Y) }).Paint(skin),
-            ear.Turn(y: -20, z: -10).Move(0.385f, -0.07f, -0.02f).AndMirrored(),
-            Ellipsoid(0.026f, 0.019f, 0.022f, 12).Paint(flush).Move(Point(0, -0.105f))).Glossy(SkinGloss);
+            ear.Turn(y: -20, z: -10).Move(0.372f, -0.07f, -0.02f).AndMirrored(),
+            Ellipsoid(0.026f, 0.019f, 0.022f, 12).Paint(flush).Move(Point(0, -0.105f))).Finished(Skin);
     }
 
     /// <summary>Takes hair or a hat that was modelled around a unit sphere to the size of the head.</summary>

@@ -12,20 +12,20 @@ static class Hangings
     public static Shape Bunting(float width, int flags)
     {
         const float Sag = 0.26f;
-        var flag = Outline.Polygon((-0.115f, 0), (0.115f, 0), (0, -0.27f)).Rounded(0.03f).Extrude(0.012f, 0.005f, 1).Keep(p => p.Z < 0.003f);
+        var flag = Outline.Polygon((-0.115f, 0), (0.115f, 0), (0, -0.27f)).Rounded(0.03f).Flat();
         return Cord(width, Sag, Palette.Cream) + Repeat(flags, i =>
         {
             var t = (2 * i + 1f) / flags - 1;
             var tilt = float.RadiansToDegrees(MathF.Atan(4 * Sag * t / width));
             return flag.Paint(Wares.Sweets[i % Wares.Sweets.Length].Lighter(0.1f)).Turn(z: tilt).Move(Swag(t, width, Sag));
-        }).Finished(new Finish(0.1f, glow: 0.3f));
+        }).Finished(new Finish(0.1f, glow: 0.7f));
     }
 
     public static Shape FairyLights(float width, int bulbs)
     {
         const float Sag = 0.2f;
         return Cord(width, Sag, Palette.Haze) + Repeat(bulbs, i =>
-            (Sphere(0.042f, 8).Paint(Bulb).Glow() + Shade.Halo(0.14f, Color.Rgb(0xffd866, 0.75f)).Move(z: 0.05f))
+            (Sphere(0.048f, 8).Keep(p => p.Z < 0).Paint(Bulb).Glow() + Shade.Halo(0.14f, Color.Rgb(0xffd866, 0.75f)).Move(z: 0.05f))
                 .Move(Swag((2 * i + 1f) / bulbs - 1, width, Sag) + Vector3.Down * 0.04f));
     }
 
@@ -35,8 +35,8 @@ static class Hangings
         Vector3[] path = [.. figure.Loops[0].Append(figure.Loops[0][0]).Select(point => new Vector3(point, -0.06f))];
         return Group(
             Shade.Halo((figure.Max.X - figure.Min.X) * 0.95f, gas.Lighter(0.3f).WithAlpha(0.6f)),
-            Tube(_ => 0.028f, path, 4, 1).Paint(gas).Glow(),
-            Tube(_ => 0.012f, path, 4, 1).Move(z: -0.03f).Glow());
+            Tube(_ => 0.04f, path, 4, 1).Paint(gas).Glow(),
+            Tube(_ => 0.014f, path, 4, 1).Move(z: -0.04f).Glow());
     }
 
     /// <summary>It hangs from the ceiling down to about Y = -0.3.</summary>

@@ -12,28 +12,28 @@ static class InteriorLevels
     [
         [
             new("Plant", Wares.Plant(Wares.Gold).Scale(1.15f), new(-2.25f, 0, 2.5f)),
-            new("Bunting", Hangings.Bunting(2.3f, 8).InRow(3, Vector3.Right * 2.3f), new(0, 3.62f, Wall)),
+            new("Bunting", Hangings.Bunting(2.3f, 8).InRow(3, Vector3.Right * 2.3f), new(0, 3.7f, Wall)),
         ],
         [
             new("Rug", Furniture.Rug(), new(0.5f, 0, 1.15f)),
-            new("Balloons", Furniture.Balloons(), new(-1.75f, 0, 1.5f)),
+            new("Balloons", Furniture.Balloons(), new(-1.85f, 0, 1.3f)),
         ],
         [
-            new("Sofa", Furniture.Sofa().Turn(y: 24), new(2.25f, 0, 2.2f)),
+            new("Sofa", Furniture.Sofa().Turn(y: 24), new(2.2f, 0, 2.25f)),
             new("Sofa plant", Wares.Plant(Palette.Violet).Scale(0.85f), new(1.05f, 0, 2.55f)),
         ],
         [
-            new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(0, 4.15f, Wall)),
-            new("Neon stars", Hangings.Neon(Outline.Star(0.26f).Turn(-12), Palette.Gold).Move(0.9f).AndMirrored(), new(0, 4.1f, Wall)),
-            new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.24f, Wall)),
+            new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(-1.25f, 4.2f, Wall)),
+            new("Neon star", Hangings.Neon(Outline.Star(0.42f).Turn(-12), Palette.Gold), new(1.25f, 4.2f, Wall)),
+            new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.36f, Wall)),
         ],
         [
-            new("Carousel", Furniture.Carousel(), new(-2.45f, 0, 0.6f)),
-            new("Presents", Furniture.Presents(), new(-1.75f, 0, -0.1f)),
+            new("Carousel", Furniture.Carousel(), new(-2.35f, 0, 0.2f)),
+            new("Presents", Furniture.Presents(), new(-1.8f, 0, -0.75f)),
         ],
         [
-            new("Teddy", Furniture.Teddy().Turn(y: 28), new(2.3f, 0, 1)),
-            new("Chandelier", Hangings.Chandelier(), new(0, 3.3f, 0.6f)),
+            new("Teddy", Furniture.Teddy().Turn(y: 28), new(2.45f, 0, 0.1f)),
+            new("Chandelier", Hangings.Chandelier(), new(0, 3.75f, 1)),
             new("Trophy", Furniture.Trophy(), new(1.05f, FloorPlan.CounterTop, FloorPlan.CounterZ)),
         ],
     ];

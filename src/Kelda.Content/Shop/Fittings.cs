@@ -14,7 +14,7 @@ static class Fittings
         const float Width = 2.5f;
         const float Top = FloorPlan.CounterTop;
         const int Flutes = 21;
-        var flute = Capsule(0.058f, Top, 8).Keep(p => p.Z < 0).Scale(1, 1, 0.45f).Move(0, Top / 2 - 0.03f, -0.22f);
+        var flute = Capsule(0.058f, Top, 8).Keep(p => p.Z < 0).Scale(1, 1, 0.36f).Move(0, Top / 2 - 0.03f, -0.22f);
         Color[] stripes = [Palette.Violet, Color.Rgb(0xa78ff5)];
         return Group(
             Shade.Under(Width + 0.1f, 0.6f, 0.2f),
@@ -22,14 +22,14 @@ static class Fittings
             Repeat(Flutes, i => flute.Move((i - Flutes / 2) * 0.116f).Gradient(stripes[i % 2].Darker(0.1f), stripes[i % 2]).Glossy(0.2f)),
             Box(Width + 0.06f, 0.1f, 0.54f, 0.03f, 2).Move(y: 0.05f).Paint(Palette.Violet.Darker(0.25f)),
             Outline.RoundedRect(Width + 0.2f, 0.6f, 0.14f).Extrude(0.08f, 0.03f).Turn(x: 90).Move(y: Top - 0.04f)
-                .Gradient(Vector3.Forward, Palette.Wood, Oak).Glossy(0.15f),
-            Repeat(3, i => Sheet(Width, 0.005f).Turn(x: 90).Move(0, Top + 0.002f, (i - 1) * 0.14f)).Paint(Palette.Wood.Darker(0.06f)).Matte(),
-            Repeat(17, i => Outline.Circle(0.076f, 12).Extrude(0.02f, 0.008f, 1).Keep(p => p.Y < 0.02f).Move((i - 8) * 0.148f, Top - 0.09f, -0.265f)
+                .Gradient(Vector3.Forward, Color.Rgb(0xe3a468), Color.Rgb(0xd08c52)).Glossy(0.15f),
+            Doily().Turn(x: 90).Move(0, Top + 0.002f, -0.04f),
+            Repeat(17, i => Outline.Circle(0.076f, 16).Flat().Glow(0.5f).Move((i - 8) * 0.148f, Top - 0.09f, -0.275f)
                 .Paint(i % 2 == 0 ? Palette.Cream : Palette.Pink.Lighter(0.25f))),
             Group(
                 Wares.SprayCan(Palette.Pink).Move(0.66f, 0, 0.08f),
                 Wares.SprayCan(Wares.Sweets[1]).Scale(0.85f).Move(0.75f, 0, -0.01f),
-                Wares.Bell().Move(0.5f, 0, -0.12f),
+                Wares.Bell().Move(0.52f, 0, -0.12f),
                 Wares.Plant(Palette.Pink).Scale(0.4f).Move(-0.62f, 0, -0.02f),
                 Wares.Till().Turn(y: -14).Move(-1.1f)).Move(y: Top)).Move(z: FloorPlan.CounterZ);
     }
@@ -75,4 +75,9 @@ static class Fittings
         Cylinder(0.05f, 0.09f, 0.02f, 8).Move(y: 0.32f).Paint(Wares.Gold).Metal(),
         Sphere(0.1f, 12).Paint(Lamplight).Glow(),
         Shade.Halo(0.4f, Lamplight.WithAlpha(0.7f)).Move(0, -0.06f, 0.1f));
+
+    static Shape Doily() => Group(
+        Outline.Polar(96, i => 1 + 0.09f * MathF.Abs(float.SinPi(i / 4f))).Scale(0.33f, 0.17f).Flat().Paint(Palette.Cream),
+        Outline.Ellipse(0.29f, 0.14f, 32).Flat().Move(z: -0.001f).Paint(Palette.Blush),
+        Outline.Heart(0.18f).Flat().Move(z: -0.002f).Paint(Palette.Pink.Lighter(0.3f))).Glow(0.7f);
 }

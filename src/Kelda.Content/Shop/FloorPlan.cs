@@ -5,7 +5,7 @@ static class FloorPlan
 {
     public const float HalfWidth = 3.5f;
     public const float Back = 3;
-    public const float Front = -4;
+    public const float Front = -5;
     public const float Height = 6;
     public const float DadoHeight = 0.8f;
 
@@ -16,6 +16,6 @@ static class FloorPlan
     public const float CounterTop = 0.75f;
     public const float CounterZ = -0.57f;
 
-    public const float AdSize = 0.56f;
-    public static readonly Vector3 AdCentre = new(1.38f, 2.68f, Back - 0.07f);
+    public const float AdSize = 0.54f;
+    public static readonly Vector3 AdCentre = new(1.28f, 2.78f, Back - 0.07f);
 }

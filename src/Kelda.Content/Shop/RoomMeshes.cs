@@ -14,9 +14,9 @@ static class RoomMeshes
     public static readonly Furnishing[] Fixtures =
     [
         new("Counter", Fittings.Counter()),
-        new("Shelves", Repeat(3, i => Fittings.Shelf(4, 5 * i).OnBackWall(1.36f, 0.94f + 0.48f * i - 0.04f))),
+        new("Shelves", Repeat(3, i => Fittings.Shelf(4, 5 * i).OnBackWall(1.28f, 1 + 0.48f * i))),
         new("Door frame", Doorway.Frame()),
-        new("Emblem", Fittings.Emblem().OnBackWall(0.22f, 2.62f)),
+        new("Emblem", Fittings.Emblem().OnBackWall(0.2f, 2.66f)),
         new("Ad frame", Fittings.Poster(FloorPlan.AdSize, FloorPlan.AdSize, Palette.Sky, Fittings.Rainbow(0.2f))
             .OnBackWall(FloorPlan.AdCentre.X, FloorPlan.AdCentre.Y)),
         new("Window", Windows.Curtained(0.8f, 1.3f, Palette.Pink).OnBackWall(-2.72f, 1.95f)),
@@ -25,7 +25,7 @@ static class RoomMeshes
             Windows.Curtained(1.5f, 1.3f, Palette.Pink).Move(y: 1.95f) + Fittings.Shelf(5, 3).Move(-2.2f, 1.5f), z: 1.4f)),
         new("Right wall", Walls.OnRightWall(
             Fittings.Poster(1.1f, 0.8f, Palette.Violet, Fittings.Rainbow(0.4f)).Move(y: 2.1f) + Fittings.Shelf(5, 7).Move(1.9f, 1.5f), z: 1.5f)),
-        new("Lamps", Fittings.Pendant(Wares.Gold).Move(1.75f, 3.45f, 1.2f).AndMirrored()),
+        new("Lamps", Fittings.Pendant(Wares.Gold).Move(2.1f, 3.5f, 1.6f).AndMirrored()),
         new("Panelling", Walls.Panelling()),
         new("Street", Doorway.Street()),
     ];

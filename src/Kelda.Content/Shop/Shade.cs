@@ -15,15 +15,15 @@ static class Shade
     /// <summary>The shadow on the surface at Y = 0 under something of this size.</summary>
     public static Shape Under(float width, float depth, float blur = 0.14f) => Blob(width, depth, blur, Tone.WithAlpha(0.3f)).Turn(x: 90);
 
-    public static Shape Halo(float radius, Color light) => Blob(radius, radius, radius / 2, light).Move(z: -Lift);
+    public static Shape Halo(float radius, Color light) => Blob(radius, radius, radius / 2, light, radius > 0.2f ? 5 : 2).Move(z: -Lift);
 
-    static Shape Blob(float width, float height, float blur, Color color)
+    static Shape Blob(float width, float height, float blur, Color color, int cornerSteps = 2)
     {
-        float[] strength = [1, 1, 0.84f, 0.5f, 0.16f, 0];
+        float[] strength = [1, 1, 0.74f, 0.24f, 0];
         var inset = MathF.Min(blur, MathF.Min(width, height) / 2 - 0.004f);
         var rings = Enumerable.Range(0, strength.Length - 1)
             .Select(i => 0.002f + (inset + blur) * i / (strength.Length - 2))
-            .Select(radius => Outline.RoundedRect(width + 2 * (radius - inset), height + 2 * (radius - inset), radius, 4).Loops[0]).ToList();
+            .Select(radius => Outline.RoundedRect(width + 2 * (radius - inset), height + 2 * (radius - inset), radius, cornerSteps).Loops[0]).ToList();
         var around = rings[0].Count;
         return new ShapeBuilder()
             .Grid(around + 1, strength.Length, (i, row) => (new Vector3(row == 0 ? default : rings[row - 1][i % around], -Lift), Vector3.Back)).ToShape()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kelda.Content.Customers;
 using Kelda.Content.Decor;
 using Kelda.Content.Modelling;
@@ -12,13 +13,13 @@ public sealed class ShopRoom
     /// <summary>Far enough from the work table that neither camera sees the other's things.</summary>
     public static readonly Vector3 Origin = new(40, 0, 0);
 
-    const float OrbitYaw = 20;
+    const float OrbitYaw = 16;
 
     public ShopRoom()
     {
         Root = new SceneObject("Shop").Placed(Origin).With(RoomMeshes.Fixtures.Select(fixture => fixture.Build()));
         DefaultPose = Spot("Counter view", new(0, 1.75f, -3), new(11.5f, 0, 0));
-        DecorationPose = Spot("Decor view", new(0, 3.5f, -5.4f), new(21, 0, 0));
+        DecorationPose = Spot("Decor view", new(0, 3.7f, -6.3f), new(20, 0, 0));
         AdSpot = Spot("Immersive ad", FloorPlan.AdCentre);
         AdSpot.LocalScale = new Vector3(FloorPlan.AdSize);
 
@@ -26,7 +27,7 @@ public sealed class ShopRoom
         {
             _characterPos = [Spot("Counter place", Vector3.Zero)],
             _moveInPath = Path("In", (FloorPlan.DoorX, 4.3f), (FloorPlan.DoorX, 2.1f), (0, 0.5f), (0, 0)),
-            _moveOutPath = Path("Out", (0.7f, 0.35f), (2.2f, 0.2f)),
+            _moveOutPath = Path("Out", (0.7f, 0.25f), (1.8f, 0.15f)),
             _doorPos = [Leaf(RoomMeshes.LeftLeaf, -1), Leaf(RoomMeshes.RightLeaf, 1)],
             _models = CustomerModels.Regulars,
             _modelsVip = CustomerModels.Vips,
@@ -53,6 +54,14 @@ public sealed class ShopRoom
 
     /// <summary>A framed square of side 1 on the wall, facing -Z.</summary>
     public Transform AdSpot { get; }
+
+    /// <summary>Modelling the room and its customers takes about a second, which this spends on another thread.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        foreach (var models in new[] { typeof(RoomMeshes), typeof(InteriorLevels), typeof(RoomDecor) })
+            RuntimeHelpers.RunClassConstructor(models.TypeHandle);
+        CustomerModels.ModelAll();
+    });
 
     Transform[] Path(string name, params (float X, float Z)[] points) =>
         [.. points.Select((point, i) => Spot($"{name} {i + 1}", new Vector3(point.X, 0, point.Z)))];

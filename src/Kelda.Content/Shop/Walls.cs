@@ -18,7 +18,7 @@ static class Walls
         var doorway = Outline.RoundedRect(FloorPlan.DoorWidth, 2 * FloorPlan.DoorHeight, 0).Move(FloorPlan.DoorX);
         var back = Papered(Span(2 * FloorPlan.HalfWidth).Minus(doorway)).Move(z: FloorPlan.Back);
         var side = OnRightWall(Papered(Span(Depth)), (FloorPlan.Back + FloorPlan.Front) / 2);
-        return (back + side.AndMirrored()).Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X))).Glow(0.55f);
+        return (back + side.AndMirrored()).Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X))).Glow(0.85f);
     }
 
     public static Shape Floor() => Sheet(2 * FloorPlan.HalfWidth, Depth, 12, 12).PlanarUV(Vector2.Zero, new Vector2(FloorTile))
@@ -51,10 +51,10 @@ static class Walls
         var length = to - from;
         var panels = Scalar.RoundToInt(length / 0.55f);
         return Group(
-            Sheet(length, Height).Move(0, Height / 2, -0.01f).Gradient(Color.Rgb(0xe9d9ef), Color.Rgb(0xf6ebf6)),
+            Sheet(length, Height).Move(0, Height / 2, -0.01f).Gradient(Color.Rgb(0xf3e2ee), Color.Rgb(0xfcf0f6)),
             Box(length / panels - 0.14f, 0.42f, 0.05f, 0.025f, 1).Keep(p => p.Z < 0).InRow(panels, Vector3.Right * length / panels)
                 .Move(0, 0.45f, -0.012f).Paint(Palette.Cream),
             Box(length, 0.08f, 0.12f, 0.03f, 2).Move(y: Height),
-            Box(length, 0.16f, 0.09f, 0.025f, 1).Move(y: 0.07f)).Move((from + to) / 2).Finished(new Finish(0.2f, glow: 0.3f));
+            Box(length, 0.16f, 0.09f, 0.025f, 1).Move(y: 0.07f)).Move((from + to) / 2).Finished(new Finish(0.2f, glow: 0.5f));
     }
 }
