@@ -1,4 +1,5 @@
 using Kelda.Content;
+using Kelda.Content.Shop;
 using Kelda.Content.Theme;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
@@ -18,6 +19,7 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         SvgPictures.WarmUp();
+        ShopRoom.WarmUp();
         var content = KeldaContent.Create();
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);

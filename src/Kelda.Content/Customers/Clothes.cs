@@ -8,7 +8,6 @@ static class Clothes
 {
     const float Chest = 0.215f;
     const float Depth = 0.8f;
-    static readonly Color Gold = Color.Rgb(0xffc83d);
     static readonly Profile Torso = Profile.Smooth((0, 0.5f), (0.21f, 0.52f), (0.225f, 0.62f), (Chest, 0.82f), (0.2f, 0.96f), (0.13f, 1.035f), (0, 1.06f));
 
     public static Shape Top(Color color) => Worn(Lathe(Torso, 20)).Gradient(color.Darker(0.06f), color.Lighter(0.12f));
@@ -23,7 +22,7 @@ static class Clothes
     /// <summary>Lays a motif that faces -Z onto the chest.</summary>
     public static Shape OnChest(this Shape motif, float y, float x = 0) => motif.Move(x, y).Wrap(Chest).Scale(1, 1, Depth);
 
-    public static Shape Neckband(Color color, float thickness = 0.022f) => Worn(Torus(0.115f, thickness, 16, 6)).Turn(x: -14).Move(0, 1.03f, -0.012f).Paint(color);
+    public static Shape Neckband(Color color, float thickness = 0.022f) => Worn(Torus(0.15f, thickness, 16, 6)).Turn(x: -14).Move(0, 1.025f, -0.022f).Paint(color);
 
     public static Shape FrillCollar(Color color) =>
         Sphere(0.04f, 8).Scale(1, 0.4f, 1.3f).Turn(x: -42).Move(0, 1.012f, -0.155f).Around(14).Scale(1, 1, 0.84f).Paint(color).Matte();
@@ -36,7 +35,7 @@ static class Clothes
     public static Shape Bib(Color color) => Group(
         Outline.RoundedRect(0.25f, 0.3f, 0.04f, 2).Extrude(0.03f, 0.01f, 1).Refine(0.1f).Paint(color).OnChest(0.77f),
         Tube(0.02f, new(0.09f, 0.9f, -0.158f), new(0.115f, 0.99f, -0.115f), new(0.13f, 1.035f, 0), new(0.1f, 0.93f, 0.15f)).Paint(color).AndMirrored(),
-        Sphere(0.02f, 8).Move(z: -0.028f).Paint(Gold).Metal().OnChest(0.895f, 0.092f).AndMirrored());
+        Sphere(0.02f, 8).Move(z: -0.028f).Gilded().OnChest(0.895f, 0.092f).AndMirrored());
 
     public static Shape Placket(Color color, float width) =>
         Outline.RoundedRect(width, 0.44f, 0.02f, 2).Extrude(0.02f, 0.008f, 1).Refine(0.1f).Paint(color).OnChest(0.76f);
@@ -48,8 +47,8 @@ static class Clothes
             .Paint(color).Glossy();
 
     public static Shape Medal() => Group(
-        Pearls(Gold).Metal(),
-        Outline.Star(0.075f).Dome(0.03f, 3).Gradient(Palette.Gold, Gold.Lighter(0.3f)).Metal().Move(z: -0.016f).OnChest(0.865f));
+        Pearls(Palette.Gold).Gilded(),
+        Outline.Star(0.075f).Dome(0.03f, 3).Gilded().Move(z: -0.016f).OnChest(0.865f));
 
     /// <summary>A cape with a fur collar.</summary>
     public static Shape Cape(Color color)

@@ -29,7 +29,7 @@ static class CustomerLooks
         Eyes = Palette.Violet,
         Brows = Chestnut.Darker(0.25f),
         HasLashes = true,
-        Hairdo = Hair.Bob(Chestnut) + Headwear.Flower(Palette.Cream).Pinned(48, 36, 1.3f),
+        Hairdo = Hair.Bob(Chestnut) + Headwear.Flower(Palette.Cream).SetOnHead(48, 36, 1.3f),
         Outfit = new(
             Group(Clothes.Top(Color.Rgb(0x5fbcff)), Clothes.FrillCollar(Palette.Cream), Clothes.Skirt(Palette.Violet),
                 Outline.Heart(0.12f).Dome(0.02f, 3).Paint(Palette.Pink).OnChest(0.87f)),
@@ -43,7 +43,7 @@ static class CustomerLooks
         Eyes = Color.Rgb(0x3aa6f0),
         Brows = Blonde.Darker(0.3f),
         HasLashes = true,
-        Hairdo = Hair.Bangs(Blonde) + Headwear.Bow(Palette.Pink).Turn(z: -38).Pinned(62, 40, 1.2f).AndMirrored(),
+        Hairdo = Hair.Bangs(Blonde) + Headwear.Bow(Palette.Pink).Turn(y: -30).Turn(z: -44).Move(0.84f, 0.82f, -0.42f).AndMirrored(),
         Tail = Hair.Tail(Blonde),
         TailRoot = Hair.At(95, 36, 1),
         Outfit = new(
@@ -125,11 +125,11 @@ static class CustomerLooks
         Eyes = Color.Rgb(0x22c0d8),
         Brows = Candy.Darker(0.35f),
         HasLashes = true,
-        Hairdo = Group(Hair.Bangs(Candy), Headwear.StarShades(Sunshine), Headwear.Headphones(Palette.Sky)),
-        Tail = Hair.Tail(Candy).Scale(1.15f).Tint(Palette.Violet, p => -p.Y / 1.4f),
-        TailRoot = Hair.At(118, 46, 1.05f),
+        Hairdo = Group(Hair.Bangs(Candy), Headwear.StarShades(), Headwear.Headset(Palette.Sky)),
+        Tail = Hair.Tail(Candy).Scale(1.3f).Turn(z: 16).Tint(Palette.Violet, p => -p.Y / 1.4f),
+        TailRoot = Hair.At(100, 50, 1.1f),
         Outfit = new(
-            Group(Clothes.Top(Palette.Violet).Glossy(), Clothes.Placket(Palette.Ink, 0.17f), Clothes.Skirt(Sunshine).Metal(), Clothes.Medal()),
+            Group(Clothes.Top(Palette.Violet), Clothes.Neckband(Palette.Sky, 0.034f), Clothes.Skirt(Sunshine).Gilded(), Clothes.Medal()),
             Sleeves: Palette.Violet, Legs: Palette.Ink, Shoes: Palette.Cream)
         { HasPuffedSleeves = true, Cuffs = Sunshine },
     };

@@ -101,7 +101,10 @@ static class Face
         var opening = Patch(14, 2, (u, v) => Inside(Across(u), 1 - v)).Paint(Color.Rgb(0x8c2447));
         var tongue = Patch(10, 1, (u, v) => Inside(0.66f * Across(u), 0.93f - 0.42f * v * float.SinPi(u))).Paint(Color.Rgb(0xff7f96));
         var teeth = Patch(10, 1, (u, v) => Inside(0.72f * Across(u), 0.03f + 0.24f * (1 - v) * MathF.Sqrt(MathF.Abs(float.SinPi(u)))));
-        return (opening + (tongue + teeth).Move(z: -Layer)).Glow(0.4f);
+
+        // Teeth and tongue wait behind the lips until they part.
+        var parted = Scalar.SmoothStep(0.022f, 0.034f, pose.MouthOpen);
+        return (opening + (tongue + teeth).Move(z: Layer * (0.4f - 2 * parted))).Glow(0.4f);
     }
 
     static Shape Disc(Vector2 radii, int rings = 2) =>

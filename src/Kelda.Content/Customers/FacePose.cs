@@ -4,7 +4,7 @@ namespace Kelda.Content.Customers;
 sealed record FacePose
 {
     public float MouthWidth { get; init; } = 0.058f;
-    public float MouthOpen { get; init; } = 0.02f;
+    public float MouthOpen { get; init; } = 0.016f;
 
     /// <summary>How far the corners of the mouth stand above its middle.</summary>
     public float Smile { get; init; } = 0.026f;

@@ -34,7 +34,7 @@ static class Hair
     public static Shape Tousled(Color color) => Dyed(color, Cap(), Sideburns(), Repeat(6, i =>
     {
         var around = (i - 2.5f) * 27;
-        return Lock(0.2f, 0.1f, At(around - 8, 52, 1), At(around - 4, 34, 1.08f), At(around + 9, 17 - MathF.Abs(around) / 7, 1.09f));
+        return Lock(0.2f, 0.1f, At(around - 8, 44, 0.9f), At(around - 4, 28, 1), At(around + 9, 15 - MathF.Abs(around) / 6, 1.07f));
     }));
 
     public static Shape Curls(Color color) => Dyed(color, Cap(), Repeat(11, i =>
@@ -111,7 +111,7 @@ static class Hair
     static Shape Lock(float halfWidth, float halfThickness, params Vector3[] path)
     {
         const float Step = 0.01f;
-        return Patch(8, 10, (u, v) =>
+        return Patch(8, 3 * path.Length, (u, v) =>
         {
             var t = (1 - float.CosPi(v)) / 4 + v / 2;
             var centre = Spline.At(path, t);

@@ -37,7 +37,7 @@ public static class DecorCards
                 Pill(Palette.Violet).Stretched(new Insets(20, 18, 20, 14)),
                 face.Stretched().Tappable().As(out var button),
                 Title("", 54).Stretched(new Insets(24, 12, 24, 0)).As(out var cost),
-                AdBadge().As(out var ad)),
+                AdBadge().Anchored(Alignment.TopRight, -16, 4).As(out var ad)),
             UpgradeBadge().As(out var badge)).Named($"{type} card").Sized(CardWidth, CardHeight);
 
         var upgrade = card.Add(new DecorCardUI

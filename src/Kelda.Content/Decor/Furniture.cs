@@ -33,7 +33,7 @@ static class Furniture
         var velvet = Color.Rgb(0x63d3c3);
         return Group(
             Shade.Under(1.6f, 0.75f),
-            Cone(0.025f, 0.04f, 0.16f, 0, 8).Move(0.62f, 0.08f, 0.24f).AndMirrored().AndMirrored(Vector3.UnitZ).Paint(Wares.Gold).Metal(),
+            Cone(0.025f, 0.04f, 0.16f, 0, 8).Move(0.62f, 0.08f, 0.24f).AndMirrored().AndMirrored(Vector3.UnitZ).Gilded(),
             Group(
                 Box(1.45f, 0.2f, 0.66f, 0.08f, 2).Move(y: 0.24f).Paint(velvet),
                 Box(0.6f, 0.16f, 0.58f, 0.08f, 2).Move(0.3f, 0.4f, -0.06f).AndMirrored().Paint(velvet.Lighter(0.3f)),
@@ -47,13 +47,13 @@ static class Furniture
     /// <summary>Three tiers of cases on a turntable.</summary>
     public static Shape Carousel() => Group(
         Shade.Under(0.8f, 0.8f),
-        Capsule(0.03f, 1.7f, 8).StandOn().Paint(Wares.Gold).Metal(),
+        Capsule(0.03f, 1.7f, 8).StandOn().Gilded(),
         Cone(0.36f, 0.2f, 0.24f, 0.04f, 16).StandOn().Paint(Palette.Pink).Glossy(),
         Repeat(3, tier => Group(
             Cylinder(0.44f - 0.08f * tier, 0.04f, 0.015f, 16).Paint(Palette.Cream),
             Repeat(6 - tier, i => Wares.PhoneCase(3 * tier + i).Scale(0.9f).Turn(x: 8).Move(0, 0.02f, 0.08f * tier - 0.34f).Turn(y: 360f * i / (6 - tier))))
             .Move(y: 0.4f + 0.42f * tier)),
-        Outline.Star(0.16f).Puff(0.1f, 3).Move(y: 1.8f).Paint(Wares.Gold).Metal());
+        Outline.Star(0.16f).Puff(0.1f, 3).Move(y: 1.8f).Gilded());
 
     /// <summary>A giant teddy that hugs a heart.</summary>
     public static Shape Teddy()
@@ -85,6 +85,6 @@ static class Furniture
         Box(0.14f, 0.05f, 0.14f, 0.015f, 2).StandOn().Paint(Palette.Ink).Glossy(),
         Group(
             Lathe(Profile.Smooth((0.05f, 0.05f), (0.016f, 0.08f), (0.02f, 0.12f), (0.07f, 0.17f), (0.082f, 0.26f), (0.066f, 0.25f), (0, 0.2f)), 16),
-            Torus(0.036f, 0.009f, 12, 5).Turn(x: 90).Move(0.092f, 0.205f).AndMirrored()).Paint(Wares.Gold).Metal(),
+            Torus(0.036f, 0.009f, 12, 5).Turn(x: 90).Move(0.092f, 0.205f).AndMirrored()).Gilded(),
         Outline.Heart(0.06f).Dome(0.012f, 2).Wrap(0.078f).Move(y: 0.205f).Paint(Palette.Pink).Glossy());
 }

@@ -43,13 +43,13 @@ static class Hangings
     public static Shape Chandelier()
     {
         var arm = Group(
-            Tube(_ => 0.018f, [new(0, 0.05f, 0), new(0.25f, -0.1f, 0), new(0.5f, -0.04f, 0), new(0.56f, 0.12f, 0)], 5, 3).Paint(Wares.Gold).Metal(),
-            Cone(0.03f, 0.085f, 0.05f, 0, 8).Move(0.56f, 0.13f).Paint(Wares.Gold).Metal(),
+            Tube(_ => 0.018f, [new(0, 0.05f, 0), new(0.25f, -0.1f, 0), new(0.5f, -0.04f, 0), new(0.56f, 0.12f, 0)], 5, 3).Gilded(),
+            Cone(0.03f, 0.085f, 0.05f, 0, 8).Move(0.56f, 0.13f).Gilded(),
             Sphere(0.085f, 10).Move(0.56f, 0.23f).Paint(Bulb).Glow(),
             Ellipsoid(0.032f, 0.07f, 0.032f, 6).Move(0.45f, -0.18f).Paint(Palette.Sky).Glossy());
         return Group(
-            Capsule(0.014f, 3, 6).StandOn(0.4f).Paint(Wares.Gold).Metal(),
-            Lathe(Profile.Smooth((0, -0.12f), (0.11f, 0), (0.04f, 0.16f), (0.07f, 0.32f), (0.015f, 0.48f)), 12).Paint(Wares.Gold).Metal(),
+            Capsule(0.014f, 3, 6).StandOn(0.4f).Gilded(),
+            Lathe(Profile.Smooth((0, -0.12f), (0.11f, 0), (0.04f, 0.16f), (0.07f, 0.32f), (0.015f, 0.48f)), 12).Gilded(),
             arm.Around(6),
             Outline.Heart(0.2f).Puff(0.1f, 3).Move(y: -0.2f).Paint(Palette.Pink).Glossy());
     }

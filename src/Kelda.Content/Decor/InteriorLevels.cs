@@ -11,16 +11,16 @@ static class InteriorLevels
     public static readonly Piece[][] All =
     [
         [
-            new("Plant", Wares.Plant(Wares.Gold).Scale(1.15f), new(-2.25f, 0, 2.5f)),
+            new("Plant", Wares.Plant(Wares.Gold).Scale(1.15f), new(-2.6f, 0, 2.45f)),
             new("Bunting", Hangings.Bunting(2.3f, 8).InRow(3, Vector3.Right * 2.3f), new(0, 3.7f, Wall)),
         ],
         [
             new("Rug", Furniture.Rug(), new(0.5f, 0, 1.15f)),
-            new("Balloons", Furniture.Balloons(), new(-1.85f, 0, 1.3f)),
+            new("Balloons", Furniture.Balloons(), new(-1.95f, 0, 1.75f)),
         ],
         [
-            new("Sofa", Furniture.Sofa().Turn(y: 24), new(2.2f, 0, 2.25f)),
-            new("Sofa plant", Wares.Plant(Palette.Violet).Scale(0.85f), new(1.05f, 0, 2.55f)),
+            new("Sofa", Furniture.Sofa().Scale(0.95f), new(1.75f, 0, 2.4f)),
+            new("Sofa plant", Wares.Plant(Palette.Violet).Scale(1.2f), new(2.95f, 0, 2.5f)),
         ],
         [
             new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(-1.25f, 4.2f, Wall)),
@@ -28,11 +28,11 @@ static class InteriorLevels
             new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.36f, Wall)),
         ],
         [
-            new("Carousel", Furniture.Carousel(), new(-2.35f, 0, 0.2f)),
+            new("Carousel", Furniture.Carousel(), new(-2.15f, 0, 0.35f)),
             new("Presents", Furniture.Presents(), new(-1.8f, 0, -0.75f)),
         ],
         [
-            new("Teddy", Furniture.Teddy().Turn(y: 28), new(2.45f, 0, 0.1f)),
+            new("Teddy", Furniture.Teddy().Scale(0.9f).Turn(y: 22), new(2.3f, 0, 0.85f)),
             new("Chandelier", Hangings.Chandelier(), new(0, 3.75f, 1)),
             new("Trophy", Furniture.Trophy(), new(1.05f, FloorPlan.CounterTop, FloorPlan.CounterZ)),
         ],

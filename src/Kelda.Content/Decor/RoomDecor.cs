@@ -14,7 +14,7 @@ static class RoomDecor
 
     public static DecorManager Build(DecorOrbitDrag orbit)
     {
-        var (paper, floor) = (Material.Textured(Papers[0]), Material.Textured(Floors[0]));
+        var (paper, floor) = (Covering(Papers[0]), Covering(Floors[0]));
         var levels = InteriorLevels.All.Select(InteriorLevel).ToArray();
         var interior = new SceneObject("Interior").With(levels);
         var bursts = levels.Select(level => Sparkles(level.Transform.LocalPosition + new Vector3(0, 0.5f, -0.5f), new Vector3(1.3f), 45)).ToArray();
@@ -22,7 +22,7 @@ static class RoomDecor
         var floorEffect = Sparkles(new Vector3(0, 0.2f, 0.6f), new Vector3(5.5f, 0.2f, 4.4f), 110);
 
         return new SceneObject("Decor")
-            .With(interior, RoomMeshes.Paper.ToObject("Walls", paper), RoomMeshes.Floor.ToObject("Floor", floor))
+            .With(interior, Surface("Walls", RoomMeshes.Paper, paper), Surface("Floor", RoomMeshes.Floor, floor))
             .With(bursts.Append(wallEffect).Append(floorEffect).Select(effect => effect.SceneObject))
             .Add(new DecorManager
             {
@@ -42,6 +42,12 @@ static class RoomDecor
             });
     }
 
+    // Walls and floor fill most of the screen, so their shading is painted into their vertices and costs nothing.
+    static Material Covering(Texture tile) => new(Material.Unlit(tile)) { Blend = BlendMode.Opaque, TwoSided = false };
+
+    static SceneObject Surface(string name, Mesh mesh, Material covering) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, covering) { SortingOrder = 1 });
+
     static SceneObject InteriorLevel(InteriorLevels.Piece[] pieces, int level)
     {
         var origin = pieces[0].Place;
@@ -52,7 +58,7 @@ static class RoomDecor
     {
         Bursts = [new Burst(count)],
         Shape = EmitterShape.Box(spread),
-        Lifetime = (0.6f, 1.2f),
+        Lifetime = (0.8f, 1.5f),
         Size = (0.2f, 0.5f),
         Spin = (-90, 90),
         Gravity = Vector3.Up * 0.8f,

@@ -38,6 +38,9 @@ public static class ShapePainting
 
     public static Shape Metal(this Shape shape, float gloss = 0.85f) => shape.Finished(new Finish(gloss, 1, 0));
 
+    /// <summary>Toy gold: warmer and brighter than a plain yellow metal, whose dark bands turn olive.</summary>
+    public static Shape Gilded(this Shape shape) => shape.Paint(Color.Rgb(0xffb82e)).Finished(new Finish(0.8f, 0.7f, 0.25f));
+
     /// <summary>Shines by itself; at 1 it shows its colour whatever the light.</summary>
     public static Shape Glow(this Shape shape, float glow = 1) => shape.Finished(new Finish(0, 0, glow));
 

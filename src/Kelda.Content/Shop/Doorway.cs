@@ -39,15 +39,15 @@ static class Doorway
             Box(LeafWidth - 0.22f, 0.46f, 0.1f, 0.035f, 2).Move(y: -0.68f).Paint(Paint.Lighter(0.3f)),
             Outline.Heart(0.17f).Dome(0.02f, 3).Move(0, -0.68f, -0.05f).Paint(Palette.Cream),
             Tube(0.02f, new(0, -0.13f, 0), new(0, -0.1f, -0.06f), new(0, 0.1f, -0.06f), new(0, 0.13f, 0))
-                .Move(LeafWidth / 2 - 0.06f, -0.03f, -0.03f).Paint(Wares.Gold).Metal()).Move(LeafWidth / 2, Height / 2).Turn(x: 90);
+                .Move(LeafWidth / 2 - 0.06f, -0.03f, -0.03f).Gilded()).Move(LeafWidth / 2, Height / 2).Turn(x: 90);
     }
 
     public static Shape Street()
     {
         var bush = Repeat(3, i => Sphere(0.42f - 0.1f * Math.Abs(i - 1), 10).Move((i - 1) * 0.42f, 0.3f)).Gradient(Palette.Green, Color.Rgb(0xa6ee7e));
         return Group(
-            Sheet(6, 3.4f).Move(0, 1.7f, 2.6f).Gradient(Color.Rgb(0xf0fbff), Palette.Sky).Glow(),
-            Sheet(6, 2.6f).Turn(x: 90).Move(z: 1.3f).Paint(Color.Rgb(0xfdeed6)).Glow(),
+            Sheet(4.4f, 3.2f).Move(0, 1.6f, 2.6f).Gradient(Color.Rgb(0xf0fbff), Palette.Sky).Glow(),
+            Sheet(4.4f, 2.6f).Turn(x: 90).Move(z: 1.3f).Paint(Color.Rgb(0xfdeed6)).Glow(),
             bush.InRow(3, Vector3.Right * 1.2f).Move(z: 2.3f).Glow(0.4f),
             Windows.Cloud(0.9f).Move(-0.2f, 1.8f, 2.55f)).OnBackWall(FloorPlan.DoorX - 0.7f, 0);
     }

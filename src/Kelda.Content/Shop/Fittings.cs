@@ -22,8 +22,10 @@ static class Fittings
             Repeat(Flutes, i => flute.Move((i - Flutes / 2) * 0.116f).Gradient(stripes[i % 2].Darker(0.1f), stripes[i % 2]).Glossy(0.2f)),
             Box(Width + 0.06f, 0.1f, 0.54f, 0.03f, 2).Move(y: 0.05f).Paint(Palette.Violet.Darker(0.25f)),
             Outline.RoundedRect(Width + 0.2f, 0.6f, 0.14f).Extrude(0.08f, 0.03f).Turn(x: 90).Move(y: Top - 0.04f)
-                .Gradient(Vector3.Forward, Color.Rgb(0xe3a468), Color.Rgb(0xd08c52)).Glossy(0.15f),
-            Doily().Turn(x: 90).Move(0, Top + 0.002f, -0.04f),
+                .Gradient(Vector3.Forward, Color.Rgb(0xe0b07c), Color.Rgb(0xc68c5c)).Glossy(0.15f),
+            Grain(Width).Turn(x: 90).Move(y: Top + 0.001f),
+            Shade.Under(0.6f, 0.08f, 0.035f).Move(0, Top - 0.005f, 0.215f),
+            Doily().Turn(x: 90).Move(0, Top + 0.004f, -0.05f),
             Repeat(17, i => Outline.Circle(0.076f, 16).Flat().Glow(0.5f).Move((i - 8) * 0.148f, Top - 0.09f, -0.275f)
                 .Paint(i % 2 == 0 ? Palette.Cream : Palette.Pink.Lighter(0.25f))),
             Group(
@@ -72,9 +74,15 @@ static class Fittings
     public static Shape Pendant(Color shade) => Group(
         Capsule(0.012f, 3, 6).Move(y: 1.75f).Paint(Palette.Haze),
         Lathe(Profile.Smooth((0, 0.02f), (0.3f, 0), (0.27f, 0.14f), (0.14f, 0.27f), (0, 0.3f)), 16).Gradient(shade, shade.Lighter(0.3f)).Glossy(0.7f),
-        Cylinder(0.05f, 0.09f, 0.02f, 8).Move(y: 0.32f).Paint(Wares.Gold).Metal(),
+        Cylinder(0.05f, 0.09f, 0.02f, 8).Move(y: 0.32f).Gilded(),
         Sphere(0.1f, 12).Paint(Lamplight).Glow(),
         Shade.Halo(0.4f, Lamplight.WithAlpha(0.7f)).Move(0, -0.06f, 0.1f));
+
+    // Long thin streaks, laid out by a step that never repeats.
+    static Shape Grain(float width) => Repeat(22, i =>
+        Outline.Ellipse(0.16f + 0.05f * (i % 4), 0.006f, 8).Flat()
+            .Move((i * 0.618f % 1 - 0.5f) * (width - 0.5f), (i / 21f - 0.5f) * 0.5f)
+            .Paint(Color.Rgb(i % 3 == 0 ? 0xe6bc8cu : 0xc48c5au)).Glossy(0.15f));
 
     static Shape Doily() => Group(
         Outline.Polar(96, i => 1 + 0.09f * MathF.Abs(float.SinPi(i / 4f))).Scale(0.33f, 0.17f).Flat().Paint(Palette.Cream),

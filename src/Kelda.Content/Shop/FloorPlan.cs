@@ -5,7 +5,7 @@ static class FloorPlan
 {
     public const float HalfWidth = 3.5f;
     public const float Back = 3;
-    public const float Front = -5;
+    public const float Front = -5.5f;
     public const float Height = 6;
     public const float DadoHeight = 0.8f;
 

@@ -26,7 +26,7 @@ static class RoomMeshes
         new("Right wall", Walls.OnRightWall(
             Fittings.Poster(1.1f, 0.8f, Palette.Violet, Fittings.Rainbow(0.4f)).Move(y: 2.1f) + Fittings.Shelf(5, 7).Move(1.9f, 1.5f), z: 1.5f)),
         new("Lamps", Fittings.Pendant(Wares.Gold).Move(2.1f, 3.5f, 1.6f).AndMirrored()),
-        new("Panelling", Walls.Panelling()),
-        new("Street", Doorway.Street()),
+        new("Panelling", Walls.Panelling()) { IsBackdrop = true },
+        new("Street", Doorway.Street()) { IsBackdrop = true },
     ];
 }

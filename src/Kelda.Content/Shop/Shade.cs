@@ -27,6 +27,6 @@ static class Shade
         var around = rings[0].Count;
         return new ShapeBuilder()
             .Grid(around + 1, strength.Length, (i, row) => (new Vector3(row == 0 ? default : rings[row - 1][i % around], -Lift), Vector3.Back)).ToShape()
-            .Map(v => v with { Color = color.WithAlpha(color.A * strength[Scalar.RoundToInt(v.UV.Y * (strength.Length - 1))]) }).Glow();
+            .Map(v => v with { Color = color.WithAlpha(color.A * strength[Scalar.RoundToInt(v.UV.Y * (strength.Length - 1))]) });
     }
 }

@@ -18,13 +18,12 @@ static class Walls
         var doorway = Outline.RoundedRect(FloorPlan.DoorWidth, 2 * FloorPlan.DoorHeight, 0).Move(FloorPlan.DoorX);
         var back = Papered(Span(2 * FloorPlan.HalfWidth).Minus(doorway)).Move(z: FloorPlan.Back);
         var side = OnRightWall(Papered(Span(Depth)), (FloorPlan.Back + FloorPlan.Front) / 2);
-        return (back + side.AndMirrored()).Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X))).Glow(0.85f);
+        return (back + side.AndMirrored()).Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X)));
     }
 
     public static Shape Floor() => Sheet(2 * FloorPlan.HalfWidth, Depth, 12, 12).PlanarUV(Vector2.Zero, new Vector2(FloorTile))
         .Turn(x: 90).Move(z: (FloorPlan.Back + FloorPlan.Front) / 2)
-        .Tint(CornerShade, p => 0.8f * Nearness(MathF.Min(FloorPlan.Back - p.Z, FloorPlan.HalfWidth - MathF.Abs(p.X))))
-        .Finished(new Finish(0, glow: 0.6f));
+        .Tint(CornerShade, p => 0.8f * Nearness(MathF.Min(FloorPlan.Back - p.Z, FloorPlan.HalfWidth - MathF.Abs(p.X))));
 
     public static Shape Panelling() => Group(
         Dado(-FloorPlan.HalfWidth, DoorLeft).Move(z: FloorPlan.Back),

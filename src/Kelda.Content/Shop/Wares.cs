@@ -45,8 +45,8 @@ static class Wares
     public static Shape Bell() => Group(
         Shade.Under(0.15f, 0.15f, 0.04f),
         Cylinder(0.075f, 0.02f, 0.008f, 16).Move(y: 0.01f).Paint(Palette.Violet).Glossy(),
-        Lathe(Profile.Smooth((0.064f, 0.02f), (0.056f, 0.055f), (0.03f, 0.08f), (0, 0.085f)), 16).Paint(Gold).Metal(),
-        Sphere(0.014f, 8).Move(y: 0.097f).Paint(Gold).Metal());
+        Lathe(Profile.Smooth((0.064f, 0.02f), (0.056f, 0.055f), (0.03f, 0.08f), (0, 0.085f)), 16).Gilded(),
+        Sphere(0.014f, 8).Move(y: 0.097f).Gilded());
 
     /// <summary>A leafy plant about 1 tall.</summary>
     public static Shape Plant(Color pot)

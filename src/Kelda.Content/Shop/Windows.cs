@@ -36,6 +36,6 @@ static class Windows
             Box(width + 0.4f, 0.07f, 0.26f, 0.03f, 2).Move(0, -height / 2 - 0.08f, -0.06f),
             curtain.Gradient(cloth, cloth.Lighter(0.3f)).Matte().AndMirrored(),
             Group(Capsule(0.022f, width + 0.6f, 8).Turn(z: 90), Sphere(0.05f, 8).Move(width / 2 + 0.3f).AndMirrored())
-                .Move(0, height / 2 + 0.16f, -0.14f).Paint(Wares.Gold).Metal());
+                .Move(0, height / 2 + 0.16f, -0.14f).Gilded());
     }
 }

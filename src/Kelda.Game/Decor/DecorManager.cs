@@ -11,6 +11,7 @@ public sealed class DecorManager : Component
     public const string KEY_WALL = "DECOR_LEVEL_WALL";
     public const string KEY_FLOOR = "DECOR_LEVEL_FLOOR";
     public const int NoCost = -1;
+    const string MainTexture = "_MainTex";
     const string AdPlacement = "decor_item";
     const float RevealDelay = 0.5f;
     const float RevealSeconds = 0.25f;
@@ -152,7 +153,7 @@ public sealed class DecorManager : Component
         var (material, textures) = t == DecorType.Wall ? (wallMaterial, wallTextures) : (floorMaterial, floorTextures);
         if (Nearest(textures, Level(t)) is not { } texture)
             return false;
-        material?.SetTexture("_BaseMap", texture);
+        material?.SetTexture(MainTexture, texture);
         return true;
     }
 
