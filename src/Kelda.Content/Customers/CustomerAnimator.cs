@@ -1,4 +1,3 @@
-using Kelda.Game.Customers;
 using static Kelda.Game.Customers.CustomerParameters;
 
 namespace Kelda.Content.Customers;

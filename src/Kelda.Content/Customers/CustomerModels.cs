@@ -1,5 +1,4 @@
 using Kelda.Content.Modelling;
-using Kelda.Game.Customers;
 
 namespace Kelda.Content.Customers;
 

@@ -10,8 +10,8 @@ static class Headwear
     public static Shape SetOnHead(this Shape trinket, float around, float up, float radius) => trinket.Move(z: -radius).Turn(up, -around);
 
     public static Shape Bow(Color color) => Group(
-        Outline.Polygon((-0.04f, 0), (0.36f, 0.24f), (0.36f, -0.24f)).Rounded(0.13f).Puff(0.16f, 3).Paint(color).AndMirrored(),
-        Sphere(0.09f, 10).Paint(color.Lighter(0.3f)).Move(z: -0.03f)).Glossy(0.6f);
+        Outline.Heart(0.42f).Turn(-90).Move(0.2f).Puff(0.16f, 3).Paint(color).AndMirrored(),
+        Sphere(0.09f, 10).Paint(color.Lighter(0.3f)).Move(z: -0.03f)).Finished(new Finish(0.5f, glow: 0.3f));
 
     public static Shape Flower(Color color) => Group(
         Ellipsoid(0.085f, 0.11f, 0.05f, 8).Move(y: 0.14f).Around(5, Vector3.UnitZ).Paint(color),
@@ -23,11 +23,11 @@ static class Headwear
 
     public static Shape BallCap(Color color, Color peak) => Group(
         Lathe(Profile.Smooth((1.02f, 0.36f), (1.04f, 0.55f), (0.86f, 0.95f), (0.45f, 1.2f), (0, 1.26f))).Gradient(color.Darker(0.08f), color.Lighter(0.15f)),
-        Torus(1.02f, 0.06f, 24, 6).Move(y: 0.39f).Paint(peak),
-        Outline.Ellipse(0.78f, 0.66f).Extrude(0.08f, 0.04f, 2).Refine(0.45f).Turn(x: 88).Warp(p => p with { Y = p.Y - 0.22f * p.X * p.X })
-            .Move(0, 0.53f, -0.95f).Paint(peak),
+        Torus(1.02f, 0.05f, 24, 6).Move(y: 0.39f).Paint(color),
+        Outline.Ellipse(0.78f, 0.66f).Extrude(0.08f, 0.04f, 2).Refine(0.45f).Turn(x: 74).Warp(p => p with { Y = p.Y - 0.22f * p.X * p.X })
+            .Move(0, 0.56f, -0.92f).Paint(peak),
         Sphere(0.1f, 8).Move(y: 1.28f).Paint(peak),
-        Outline.Star(0.19f).Dome(0.06f, 3).Paint(Palette.Cream).SetOnHead(0, 46, 1.27f)).Scale(1.07f, 1, 1.07f).Turn(8, -16).Finished(new Finish(0.1f, glow: 0.25f));
+        Outline.Star(0.19f).Dome(0.06f, 3).Paint(Palette.Cream).SetOnHead(0, 50, 1.27f)).Scale(1.07f, 1, 1.07f).Turn(8, -16).Finished(new Finish(0.1f, glow: 0.25f));
 
     public static Shape Glasses(Color color)
     {

@@ -17,9 +17,9 @@ static class RoomDecor
         var (paper, floor) = (Covering(Papers[0]), Covering(Floors[0]));
         var levels = InteriorLevels.All.Select(InteriorLevel).ToArray();
         var interior = new SceneObject("Interior").With(levels);
-        var bursts = levels.Select(level => Sparkles(level.Transform.LocalPosition + new Vector3(0, 0.5f, -0.5f), new Vector3(1.3f), 45)).ToArray();
-        var wallEffect = Sparkles(new Vector3(0, 2.6f, FloorPlan.Back - 0.4f), new Vector3(6, 4, 0.2f), 110);
-        var floorEffect = Sparkles(new Vector3(0, 0.2f, 0.6f), new Vector3(5.5f, 0.2f, 4.4f), 110);
+        var bursts = levels.Select(level => Sparkles(level.Transform.LocalPosition + new Vector3(0, 0.5f, -0.5f), new Vector3(1.6f), 30)).ToArray();
+        var wallEffect = Sparkles(new Vector3(0, 2.6f, FloorPlan.Back - 0.4f), new Vector3(6, 4, 0.2f), 140);
+        var floorEffect = Sparkles(new Vector3(0, 0.2f, 0.6f), new Vector3(5.5f, 0.2f, 4.4f), 140);
 
         return new SceneObject("Decor")
             .With(interior, Surface("Walls", RoomMeshes.Paper, paper), Surface("Floor", RoomMeshes.Floor, floor))

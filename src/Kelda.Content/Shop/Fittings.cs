@@ -24,7 +24,6 @@ static class Fittings
             Outline.RoundedRect(Width + 0.2f, 0.6f, 0.14f).Extrude(0.08f, 0.03f).Turn(x: 90).Move(y: Top - 0.04f)
                 .Gradient(Vector3.Forward, Color.Rgb(0xe0b07c), Color.Rgb(0xc68c5c)).Glossy(0.15f),
             Grain(Width).Turn(x: 90).Move(y: Top + 0.001f),
-            Shade.Under(0.6f, 0.08f, 0.035f).Move(0, Top - 0.005f, 0.215f),
             Doily().Turn(x: 90).Move(0, Top + 0.004f, -0.05f),
             Repeat(17, i => Outline.Circle(0.076f, 16).Flat().Glow(0.5f).Move((i - 8) * 0.148f, Top - 0.09f, -0.275f)
                 .Paint(i % 2 == 0 ? Palette.Cream : Palette.Pink.Lighter(0.25f))),

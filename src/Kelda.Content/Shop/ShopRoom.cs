@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Kelda.Content.Customers;
 using Kelda.Content.Decor;
 using Kelda.Content.Modelling;
-using Kelda.Game.Customers;
 using Kelda.Game.Decor;
 
 namespace Kelda.Content.Shop;

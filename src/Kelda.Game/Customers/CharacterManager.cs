@@ -1,5 +1,3 @@
-using Kelda.Foundation.Sounds;
-
 namespace Kelda.Game.Customers;
 
 /// <summary>Keeps one customer at the counter: sends the served one out and lets the next in through the double door.</summary>

@@ -11,7 +11,7 @@ public sealed class ModelController : Component
     readonly Queue<Transform> _queueTarget = [];
     Action? _pathCallback;
     (Transform Target, Action? Arrived)? walk;
-    Component? _attachedPhone;
+    PhoneCase? _attachedPhone;
     Tween? holdBlend;
 
     public enum ANIMATION
@@ -113,7 +113,7 @@ public sealed class ModelController : Component
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(heading), share);
     }
 
-    public void AttachPhone(Component? phone, int slotIndex)
+    public void AttachPhone(PhoneCase? phone, int slotIndex)
     {
         _attachedPhone = phone;
         if (phone.OrNull() is not { } held || _phoneSlot.Length == 0)

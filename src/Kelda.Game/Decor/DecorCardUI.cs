@@ -1,5 +1,3 @@
-using Kelda.Game.Player;
-
 namespace Kelda.Game.Decor;
 
 /// <summary>One upgrade card: the kind's level, and its next price in coins or as an ad.</summary>

@@ -1,7 +1,3 @@
-using Kelda.Ads.Facade;
-using Kelda.Foundation.Sounds;
-using Kelda.Game.Player;
-
 namespace Kelda.Game.Decor;
 
 /// <summary>Owns the room's three upgrade levels, what they cost and how the room shows them.</summary>
