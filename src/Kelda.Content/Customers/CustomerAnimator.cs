@@ -20,7 +20,8 @@ static class CustomerAnimator
         void Relax() => face.Clear(FaceFade);
 
         // One fade runs at a time, so the mouth gets a moment to close before the expression starts.
-        AnimationClip Feeling(AnimationClip clip, Action expression) => clip.Event(0, face._TalkOff).Event(FaceFade / clip.Length, expression);
+        AnimationClip Feeling(AnimationClip clip, Action expression) =>
+            clip.Event(0, face._TalkOff).Event(FaceFade / clip.Length, expression);
 
         body.State("Wave", Feeling(clips.Wave(), face._Happy))
             .State("Chat", clips.Chat().Event(0, Relax).Event(0.1f, face._TalkOn))

@@ -97,10 +97,12 @@ static class CustomerLooks
         Eyes = Color.Rgb(0x35b5a8),
         Brows = Silver.Darker(0.3f),
         HasLashes = true,
-        Hairdo = Group(Hair.Parted(Silver), Hair.Bun(Silver).Move(0, 1.3f, 0.15f), Torus(0.32f, 0.08f, 16, 6).Move(0, 1.1f, 0.12f).Paint(Palette.Pink),
+        Hairdo = Group(Hair.Parted(Silver), Hair.Bun(Silver).Move(0, 1.3f, 0.15f),
+            Torus(0.32f, 0.08f, 16, 6).Move(0, 1.1f, 0.12f).Paint(Palette.Pink),
             Headwear.Glasses(Palette.Pink)),
         Outfit = new(
-            Group(Clothes.Top(Palette.Violet), Clothes.Placket(Palette.Lilac, 0.07f), Clothes.Buttons(Palette.Pink), Clothes.Pearls(Palette.Cream),
+            Group(Clothes.Top(Palette.Violet), Clothes.Placket(Palette.Lilac, 0.07f), Clothes.Buttons(Palette.Pink),
+                Clothes.Pearls(Palette.Cream),
                 Clothes.Skirt(Palette.Pink, hem: 0.22f)),
             Sleeves: Palette.Violet, Legs: Palette.Lilac, Shoes: Chestnut)
         { Cuffs = Palette.Lilac },
@@ -129,7 +131,8 @@ static class CustomerLooks
         Tail = Hair.Tail(Candy).Scale(1.3f).Turn(z: 16).Tint(Palette.Violet, p => -p.Y / 1.4f),
         TailRoot = Hair.At(100, 50, 1.1f),
         Outfit = new(
-            Group(Clothes.Top(Palette.Violet), Clothes.Neckband(Palette.Sky, 0.034f), Clothes.Skirt(Sunshine).Gilded(), Clothes.Medal()),
+            Group(Clothes.Top(Palette.Violet), Clothes.Neckband(Palette.Sky, 0.034f),
+                Clothes.Skirt(Sunshine).Gilded(), Clothes.Medal()),
             Sleeves: Palette.Violet, Legs: Palette.Ink, Shoes: Palette.Cream)
         { HasPuffedSleeves = true, Cuffs = Sunshine },
     };

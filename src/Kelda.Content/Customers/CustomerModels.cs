@@ -5,6 +5,9 @@ namespace Kelda.Content.Customers;
 /// <summary>The customers' templates. Each stands on its origin, faces +Z and is about 1.75 tall.</summary>
 public static class CustomerModels
 {
+    const float RugHeight = 0.02f;
+    static readonly Bounds Footprint = new(new(-0.28f, 0, -0.24f), new(0.28f, 0.1f, 0.24f));
+
     static readonly FaceExpressions.Expression[] Expressions =
     [
         new() { id = "Happy", shapes = [new(Face.Smile, 100), new(Face.BrowsUp, 60)] },
@@ -21,7 +24,8 @@ public static class CustomerModels
         Regular(CustomerLooks.Zuri), Regular(CustomerLooks.Finn), Regular(CustomerLooks.Nana),
     ];
 
-    public static Template<ModelController>[] Vips { get; } = [Vip(CustomerLooks.Princess), Vip(CustomerLooks.PopStar), Vip(CustomerLooks.King)];
+    public static Template<ModelController>[] Vips { get; } =
+        [Vip(CustomerLooks.Princess), Vip(CustomerLooks.PopStar), Vip(CustomerLooks.King)];
 
     /// <summary>Builds every customer's meshes now rather than at their first entrance. Any thread may call it.</summary>
     public static void ModelAll() => AllMeshes.ForEach(meshes => _ = meshes.Value);
@@ -48,7 +52,7 @@ public static class CustomerModels
     {
         var figure = new Figure(meshes);
         var face = figure.Face.SceneObject.Add(new FaceExpressions { expressions = Expressions });
-        var shadow = new ContactShadow { Caster = new Bounds(new(-0.28f, 0, -0.24f), new(0.28f, 0.1f, 0.24f)), SurfaceHeight = 0.02f, Roundness = 1 };
+        var shadow = new ContactShadow { Caster = Footprint, SurfaceHeight = RugHeight, Roundness = 1 };
         return new SceneObject(name)
             .With(figure.Root, shadow, CustomerAnimator.Build(figure, face))
             .Add(new ModelController { _phoneSlot = [PhoneSlot(figure.Right), PhoneSlot(figure.Left)] });

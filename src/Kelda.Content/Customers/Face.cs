@@ -43,7 +43,8 @@ static class Face
         var rest = Features(look, new FacePose());
         return new Mesh([.. rest.Vertices], [.. rest.Triangles])
         {
-            BlendShapes = [.. Poses.Select(shape => new BlendShape(shape.Name, rest.Vertices, Features(look, shape.Pose).Vertices))],
+            BlendShapes =
+                [.. Poses.Select(shape => new BlendShape(shape.Name, rest.Vertices, Features(look, shape.Pose).Vertices))],
         };
     }
 
@@ -57,7 +58,8 @@ static class Face
     }
 
     public static Shape Freckles(Color color) =>
-        Skull.Draw(Repeat(3, i => Disc(new(0.006f), 1).Move(0.17f + 0.03f * i, -0.14f - 0.014f * (i % 2), -Layer)).AndMirrored()).Paint(color);
+        Skull.Draw(Repeat(3, i => Disc(new(0.006f), 1).Move(0.17f + 0.03f * i, -0.14f - 0.014f * (i % 2), -Layer)).AndMirrored())
+            .Paint(color);
 
     static Shape Features(CustomerLook look, FacePose pose) =>
         Skull.Draw(Group(Eye(look, pose, side: -1), Eye(look, pose, side: 1), Brow(look, pose).AndMirrored(), Mouth(pose)));
@@ -69,7 +71,8 @@ static class Face
 
         var iris = Group(
             Disc(EyeSize * new Vector2(0.86f, 0.94f)).Paint(Lash),
-            Disc(EyeSize * new Vector2(0.75f, 0.84f)).Gradient(Vector3.Up, look.Eyes.Lighter(0.4f), look.Eyes, Lash, Lash).Move(z: -Layer),
+            Disc(EyeSize * new Vector2(0.75f, 0.84f))
+                .Gradient(Vector3.Up, look.Eyes.Lighter(0.4f), look.Eyes, Lash, Lash).Move(z: -Layer),
             Disc(EyeSize * 0.42f).Paint(Lash).Move(0, 0.004f, -2 * Layer)).Glow(0.45f);
         var glints = Disc(new(0.02f)).Move(-0.019f, 0.028f) + Disc(new(0.009f)).Move(0.022f, -0.028f);
         var ball = Disc(EyeSize).Glow(0.6f) + (iris + glints.Glow().Move(z: -3 * Layer)).Move(-0.005f * side, 0.002f, -Layer);
@@ -78,7 +81,8 @@ static class Face
             Closing(new Vector3(float.CosPi(degrees / 180) * EyeSize.X * side, float.SinPi(degrees / 180) * EyeSize.Y, 0)) * reach;
         var lid = Tube(Spline.Of(0.003f, 0.008f, 0.011f, 0.007f), [.. new[] { 170, 132, 90, 48, 8 }.Select(a => OnLid(a))], 4, 3);
         var lashes = Repeat(look.HasLashes ? 2 : 0, i =>
-            Tube(Spline.Of(0.008f, 0.002f), [OnLid(16 + 24 * i), OnLid(16 + 24 * i) + new Vector3((0.026f - 0.006f * i) * side, 0.012f + 0.008f * i, 0)], 4));
+            Tube(Spline.Of(0.008f, 0.002f),
+                [OnLid(16 + 24 * i), OnLid(16 + 24 * i) + new Vector3((0.026f - 0.006f * i) * side, 0.012f + 0.008f * i, 0)], 4));
 
         return Group(
             ball.Map(v => v with { Position = Closing(v.Position) }).Move(z: -Layer),
@@ -86,7 +90,8 @@ static class Face
     }
 
     static Shape Brow(CustomerLook look, FacePose pose) =>
-        Tube(Spline.Of(0.009f, 0.01f, 0.005f), [new(0.105f, 0.082f + pose.Worry, 0), new(0.152f, 0.094f + pose.Worry / 4, 0), new(0.2f, 0.08f, 0)], 4, 3)
+        Tube(Spline.Of(0.009f, 0.01f, 0.005f),
+            [new(0.105f, 0.082f + pose.Worry, 0), new(0.152f, 0.094f + pose.Worry / 4, 0), new(0.2f, 0.08f, 0)], 4, 3)
             .Scale(1, 1, 0.4f).Move(0, pose.BrowLift, -Layer).Paint(look.Brows).Matte();
 
     static Shape Mouth(FacePose pose)
@@ -94,13 +99,16 @@ static class Face
         // A point of the opening, from -1 to 1 across it and from 0 at the upper lip to 1 at the lower.
         Vector3 Inside(float across, float down) => new(
             across * pose.MouthWidth,
-            -0.178f + pose.Smile * across * across + pose.MouthOpen * (0.25f - down * MathF.Pow(MathF.Max(0, 1 - across * across), 0.6f)),
+            -0.178f + pose.Smile * across * across
+                + pose.MouthOpen * (0.25f - down * MathF.Pow(MathF.Max(0, 1 - across * across), 0.6f)),
             -Layer);
         float Across(float u) => -float.CosPi(u);
 
         var opening = Patch(14, 2, (u, v) => Inside(Across(u), 1 - v)).Paint(Color.Rgb(0x8c2447));
-        var tongue = Patch(10, 1, (u, v) => Inside(0.66f * Across(u), 0.93f - 0.42f * v * float.SinPi(u))).Paint(Color.Rgb(0xff7f96));
-        var teeth = Patch(10, 1, (u, v) => Inside(0.72f * Across(u), 0.03f + 0.24f * (1 - v) * MathF.Sqrt(MathF.Abs(float.SinPi(u)))));
+        var tongue = Patch(10, 1, (u, v) => Inside(0.66f * Across(u), 0.93f - 0.42f * v * float.SinPi(u)))
+            .Paint(Color.Rgb(0xff7f96));
+        var teeth = Patch(10, 1,
+            (u, v) => Inside(0.72f * Across(u), 0.03f + 0.24f * (1 - v) * MathF.Sqrt(MathF.Abs(float.SinPi(u)))));
 
         // Teeth and tongue wait behind the lips until they part.
         var parted = Scalar.SmoothStep(0.022f, 0.034f, pose.MouthOpen);

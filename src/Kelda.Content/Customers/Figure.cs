@@ -44,7 +44,8 @@ sealed class Figure
     public AnimatedProperty FaceShape(string name)
     {
         var index = Face.Mesh.IndexOfBlendShape(name);
-        return AnimatedProperty.Float(Face, name, () => Face.GetBlendShapeWeight(index), weight => Face.SetBlendShapeWeight(index, weight));
+        return AnimatedProperty.Float(Face, name, () => Face.GetBlendShapeWeight(index),
+            weight => Face.SetBlendShapeWeight(index, weight));
     }
 
     static Transform Joint(string name, Transform parent, Vector3 position, Mesh? mesh = null)

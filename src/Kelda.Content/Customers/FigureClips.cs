@@ -8,7 +8,8 @@ sealed class FigureClips(Figure figure)
 
     /// <summary>Leans on the counter, breathes and looks about.</summary>
     public AnimationClip Idle() => Standing(IdleSeconds, breaths: 2, figure.Sides)
-        .Turn(figure.Head, (0, Vector3.Zero), (0.2f, new(2, 0, 5)), (0.4f, new(3, -15, 2)), (0.55f, new(3, -13, 0)), (0.7f, new(0, 4, -5)), (1, Vector3.Zero));
+        .Turn(figure.Head, (0, Vector3.Zero), (0.2f, new(2, 0, 5)), (0.4f, new(3, -15, 2)), (0.55f, new(3, -13, 0)),
+            (0.7f, new(0, 4, -5)), (1, Vector3.Zero));
 
     public AnimationClip Wave()
     {
@@ -36,7 +37,8 @@ sealed class FigureClips(Figure figure)
     /// <summary>Bounces with both hands in the air.</summary>
     public AnimationClip Cheer()
     {
-        var clip = Standing(1.4f, breaths: 1).Move(figure.Hips, t => Vector3.Up * 0.06f * MathF.Abs(Swing(t, 1.5f))).Turn(figure.Head, _ => new Vector3(7, 0, 0));
+        var clip = Standing(1.4f, breaths: 1).Move(figure.Hips, t => Vector3.Up * 0.06f * MathF.Abs(Swing(t, 1.5f)))
+            .Turn(figure.Head, _ => new Vector3(7, 0, 0));
         foreach (var side in figure.Sides)
         {
             clip.Turn(side.Arm, t => side.Angles(0, 30, 78 + 10 * Swing(t, 3)))
@@ -47,13 +49,15 @@ sealed class FigureClips(Figure figure)
         return clip;
     }
 
-    public AnimationClip Inspect() => Holding(Standing(2, breaths: 1)).Turn(figure.Head, t => new Vector3(-14, 9 * Swing(t), 6 * Swing(t)));
+    public AnimationClip Inspect() =>
+        Holding(Standing(2, breaths: 1)).Turn(figure.Head, t => new Vector3(-14, 9 * Swing(t), 6 * Swing(t)));
 
     public AnimationClip Shrug()
     {
         var clip = Standing(1.5f, breaths: 1).Turn(figure.Head, t => new Vector3(0, 8 * Swing(t, 2), 12));
         foreach (var side in figure.Sides)
-            clip.Turn(side.Arm, _ => side.Angles(10, 0, 30)).Turn(side.Forearm, _ => side.Angles(30, 0, 85)).Turn(side.Hand, _ => side.Angles(0, 120, -20));
+            clip.Turn(side.Arm, _ => side.Angles(10, 0, 30)).Turn(side.Forearm, _ => side.Angles(30, 0, 85))
+                .Turn(side.Hand, _ => side.Angles(0, 120, -20));
         return clip;
     }
 
@@ -83,13 +87,15 @@ sealed class FigureClips(Figure figure)
     {
         const float Seconds = 7.3f;
         const float HalfBlink = 0.08f / Seconds;
-        static float Blink(float phase, float at) => Scalar.Clamp01(1.3f - MathF.Abs(phase - at) / HalfBlink);
+        static float Blink(float phase, float at) =>
+            SkinnedMeshRenderer.FullWeight * Scalar.Clamp01(1.3f - MathF.Abs(phase - at) / HalfBlink);
 
         return new AnimationClip(Seconds, loops: true)
-            .Track(figure.FaceShape(Face.Blink), t => SkinnedMeshRenderer.FullWeight * (Blink(t, 0.36f) + Blink(t, 0.82f) + Blink(t, 0.86f)));
+            .Track(figure.FaceShape(Face.Blink), t => Blink(t, 0.36f) + Blink(t, 0.82f) + Blink(t, 0.86f));
     }
 
-    public AnimationClip Beaming() => new AnimationClip(1).Track(figure.FaceShape(Face.HappyEyes), _ => SkinnedMeshRenderer.FullWeight);
+    public AnimationClip Beaming() =>
+        new AnimationClip(1).Track(figure.FaceShape(Face.HappyEyes), _ => SkinnedMeshRenderer.FullWeight);
 
     // The given sides rest their hands on the counter; the others hang until a track moves them.
     AnimationClip Standing(float seconds, int breaths, params Figure.Side[] resting)
@@ -100,14 +106,16 @@ sealed class FigureClips(Figure figure)
         foreach (var side in figure.Sides)
             clip.Turn(side.Tail, t => side.Angles(0, 0, 3 * Swing(t - 0.1f, breaths)));
         foreach (var side in resting)
-            clip.Turn(side.Arm, _ => side.Angles(34, 0, 24)).Turn(side.Forearm, _ => side.Angles(52, 0, -22)).Turn(side.Hand, _ => side.Angles(0, 0, -14));
+            clip.Turn(side.Arm, _ => side.Angles(34, 0, 24)).Turn(side.Forearm, _ => side.Angles(52, 0, -22))
+                .Turn(side.Hand, _ => side.Angles(0, 0, -14));
         return clip;
     }
 
     AnimationClip Holding(AnimationClip clip)
     {
         foreach (var side in figure.Sides)
-            clip.Turn(side.Arm, _ => side.Angles(52, 0, 6)).Turn(side.Forearm, _ => side.Angles(58, 0, -24)).Turn(side.Hand, _ => side.Angles(0, 90));
+            clip.Turn(side.Arm, _ => side.Angles(52, 0, 6)).Turn(side.Forearm, _ => side.Angles(58, 0, -24))
+                .Turn(side.Hand, _ => side.Angles(0, 90));
         return clip;
     }
 

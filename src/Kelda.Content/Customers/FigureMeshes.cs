@@ -3,7 +3,7 @@ using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Customers;
 
-/// <summary>The rigid pieces of one customer, each about the joint that it hangs from. Limbs are those of the +X side, and their mirror images.</summary>
+/// <summary>The rigid pieces of one customer, each modelled about the joint that it hangs from.</summary>
 sealed class FigureMeshes
 {
     public const float HipHeight = 0.52f;
@@ -46,7 +46,8 @@ sealed class FigureMeshes
         var outfit = look.Outfit;
         var arm = Limb(0.058f, 0.054f, UpperArmLength).Paint(outfit.Cuffs is null ? look.Skin : outfit.Sleeves);
         var sleeve = outfit.HasPuffedSleeves ? Ellipsoid(0.088f, 0.095f, 0.088f, 12).Move(y: -0.025f)
-            : outfit.Cuffs is null ? Lathe(Profile.Smooth((0.04f, -0.115f), (0.073f, -0.11f), (0.07f, 0), (0.045f, 0.052f), (0, 0.066f)), 12)
+            : outfit.Cuffs is null
+                ? Lathe(Profile.Smooth((0.04f, -0.115f), (0.073f, -0.11f), (0.07f, 0), (0.045f, 0.052f), (0, 0.066f)), 12)
             : Shape.Empty;
         return (arm + sleeve.Paint(outfit.Sleeves)).Finished(Soft);
     }
@@ -61,7 +62,8 @@ sealed class FigureMeshes
 
     static Shape BuildHand() => Group(
         Ellipsoid(0.06f, 0.058f, 0.04f, 12).Move(y: -0.045f),
-        Repeat(4, i => Capsule(0.0195f, i is 1 or 2 ? 0.088f : 0.076f, 8).Move(y: -0.085f).Turn(z: (i - 1.5f) * 19).Move(y: -0.012f)),
+        Repeat(4, i => Capsule(0.0195f, i is 1 or 2 ? 0.088f : 0.076f, 8).Move(y: -0.085f)
+            .Turn(z: (i - 1.5f) * 19).Move(y: -0.012f)),
         Capsule(0.021f, 0.08f, 8).Move(y: -0.05f).Turn(z: -66).Move(y: -0.028f));
 
     static Shape BuildLeg(Outfit outfit) => Group(
@@ -69,7 +71,8 @@ sealed class FigureMeshes
         Ellipsoid(0.082f, 0.07f, 0.125f, 12).Move(0, 0.07f - HipHeight, -0.035f).Paint(outfit.Shoes).Glossy(0.6f),
         Box(0.168f, 0.04f, 0.25f, 0.06f, 2).Move(0, 0.02f - HipHeight, -0.035f).Paint(Palette.Cream));
 
-    static Shape Limb(float top, float bottom, float length) => Tube(Spline.Of(top, bottom), [Vector3.Zero, Vector3.Down * length], sides: 12, 1);
+    static Shape Limb(float top, float bottom, float length) =>
+        Tube(Spline.Of(top, bottom), [Vector3.Zero, Vector3.Down * length], sides: 12, 1);
 
     public sealed record Pair(Mesh Left, Mesh Right)
     {

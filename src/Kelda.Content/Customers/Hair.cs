@@ -3,7 +3,7 @@ using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Customers;
 
-/// <summary>Hairstyles, sculpted from fat locks around a unit sphere. Places on the head are (degrees around, degrees up, radius).</summary>
+/// <summary>Hairstyles, sculpted from fat locks around a unit sphere.</summary>
 static class Hair
 {
     static readonly Finish Sheen = new(0.42f, glow: 0.15f);
@@ -11,13 +11,15 @@ static class Hair
     public static Shape Bob(Color color) => Dyed(color, Cap(), SweptFringe(), Curtain(1.2f, 0.95f, -0.92f));
 
     public static Shape Long(Color color) => Dyed(color, Cap(), PartedFringe(), Curtain(1.18f, 1.02f, -1.75f),
-        Lock(0.2f, 0.15f, At(62, 35, 1.05f), At(72, -5, 1.15f), new(0.98f, -0.75f, -0.35f), new(0.92f, -1.2f, -0.4f), new(0.68f, -1.6f, -0.5f)).AndMirrored());
+        Lock(0.2f, 0.15f, At(62, 35, 1.05f), At(72, -5, 1.15f), new(0.98f, -0.75f, -0.35f), new(0.92f, -1.2f, -0.4f),
+            new(0.68f, -1.6f, -0.5f)).AndMirrored());
 
     /// <summary>Combed back from a straight fringe, for tails and buns to sit on.</summary>
     public static Shape Bangs(Color color) => Dyed(color, Cap(), Sidelocks(), Repeat(5, i =>
     {
         var around = (i - 2) * 22f;
-        return Lock(0.25f, 0.11f, At(around * 0.5f, 84, 1.04f), At(around * 0.9f, 60, 1.1f), At(around, 38, 1.1f), At(around, 17 - MathF.Abs(around) / 9, 1.03f));
+        return Lock(0.25f, 0.11f, At(around * 0.5f, 84, 1.04f), At(around * 0.9f, 60, 1.1f), At(around, 38, 1.1f),
+            At(around, 17 - MathF.Abs(around) / 9, 1.03f));
     }));
 
     public static Shape Parted(Color color) => Dyed(color, Cap(), PartedFringe(), Sidelocks());
@@ -59,13 +61,17 @@ static class Hair
 
     /// <summary>A bouncy tail that springs towards +X from the origin and falls.</summary>
     public static Shape Tail(Color color) => Dyed(color,
-        Tube(Spline.Of(0.1f, 0.26f, 0.3f, 0.19f, 0.02f), [new(0, 0, 0), new(0.32f, 0.04f, 0), new(0.48f, -0.5f, 0), new(0.36f, -1.05f, 0), new(0.56f, -1.42f, 0)], 10),
-        Tube(Spline.Of(0.06f, 0.15f, 0.15f, 0.02f), [new(0, 0, 0), new(0.26f, -0.14f, -0.14f), new(0.3f, -0.62f, -0.16f), new(0.12f, -1.1f, -0.1f)]));
+        Tube(Spline.Of(0.1f, 0.26f, 0.3f, 0.19f, 0.02f),
+            [new(0, 0, 0), new(0.32f, 0.04f, 0), new(0.48f, -0.5f, 0), new(0.36f, -1.05f, 0), new(0.56f, -1.42f, 0)], 10),
+        Tube(Spline.Of(0.06f, 0.15f, 0.15f, 0.02f),
+            [new(0, 0, 0), new(0.26f, -0.14f, -0.14f), new(0.3f, -0.62f, -0.16f), new(0.12f, -1.1f, -0.1f)]));
 
     public static Shape Moustache(Color color) => Dyed(color,
-        Tube(Spline.Of(0.045f, 0.08f, 0.05f, 0.012f), [new(0.03f, -0.39f, -0.94f), new(0.17f, -0.43f, -0.92f), new(0.32f, -0.42f, -0.88f), new(0.41f, -0.32f, -0.88f)])
+        Tube(Spline.Of(0.045f, 0.08f, 0.05f, 0.012f),
+            [new(0.03f, -0.39f, -0.94f), new(0.17f, -0.43f, -0.92f), new(0.32f, -0.42f, -0.88f), new(0.41f, -0.32f, -0.88f)])
             .AndMirrored());
 
+    /// <summary>A place on the head, in degrees from the nose.</summary>
     public static Vector3 At(float around, float up, float radius) => Direction(around, up) * radius;
 
     static Shape Dyed(Color color, params Shape[] parts)
@@ -95,7 +101,8 @@ static class Hair
         Lock(0.26f, 0.14f, At(-4, 58, 1), At(20, 44, 1.12f), At(48, 24, 1.11f), At(76, 0, 1.08f)),
         Lock(0.3f, 0.15f, At(-10, 74, 1), At(38, 62, 1.14f), At(68, 38, 1.15f), At(90, 4, 1.08f))).AndMirrored();
 
-    static Shape Sidelocks() => Lock(0.15f, 0.1f, At(66, 60, 1.04f), At(66, 24, 1.12f), At(68, -10, 1.12f), At(60, -38, 1.12f)).AndMirrored();
+    static Shape Sidelocks() =>
+        Lock(0.15f, 0.1f, At(66, 60, 1.04f), At(66, 24, 1.12f), At(68, -10, 1.12f), At(60, -38, 1.12f)).AndMirrored();
 
     static Shape Sideburns() => Lock(0.14f, 0.07f, At(76, 40, 1.02f), At(76, 12, 1.06f), At(72, -16, 1.06f)).AndMirrored();
 
@@ -118,7 +125,8 @@ static class Hair
             var along = Vector3.Normalize(Spline.At(path, MathF.Min(1, t + Step)) - Spline.At(path, MathF.Max(0, t - Step)));
             var side = Vector3.Normalize(Vector3.Cross(centre, along));
             var swell = MathF.Pow(MathF.Abs(float.SinPi(t)), 0.6f);
-            return centre + (Vector3.Cross(side, along) * halfThickness * float.CosPi(2 * u) - side * halfWidth * float.SinPi(2 * u)) * swell;
+            return centre
+                + (Vector3.Cross(side, along) * halfThickness * float.CosPi(2 * u) - side * halfWidth * float.SinPi(2 * u)) * swell;
         }).Map(v => v with { Color = Color.White.Darker(0.75f * MathF.Pow(1 - float.SinPi(v.UV.X), 0.8f)) });
     }
 }

@@ -13,7 +13,8 @@ static class Skull
     public static Shape Build(Color skin)
     {
         var flush = Color.Lerp(skin, Palette.Red, 0.16f);
-        var ear = Ellipsoid(0.05f, 0.065f, 0.035f, 12).Paint(skin) + Ellipsoid(0.028f, 0.04f, 0.012f, 8).Paint(flush).Move(0.006f, 0, -0.027f);
+        var ear = Ellipsoid(0.05f, 0.065f, 0.035f, 12).Paint(skin)
+            + Ellipsoid(0.028f, 0.04f, 0.012f, 8).Paint(flush).Move(0.006f, 0, -0.027f);
         return Group(
             Fit(Sphere(1, 32)).Warp(p => p with { X = p.X * Cheeks(p.Y) }).Paint(skin),
             ear.Turn(y: -20, z: -10).Move(0.372f, -0.07f, -0.02f).AndMirrored(),

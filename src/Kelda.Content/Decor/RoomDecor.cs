@@ -17,7 +17,8 @@ static class RoomDecor
         var (paper, floor) = (Covering(Papers[0]), Covering(Floors[0]));
         var levels = InteriorLevels.All.Select(InteriorLevel).ToArray();
         var interior = new SceneObject("Interior").With(levels);
-        var bursts = levels.Select(level => Sparkles(level.Transform.LocalPosition + new Vector3(0, 0.5f, -0.5f), new Vector3(1.6f), 30)).ToArray();
+        var bursts = levels.Select(level =>
+            Sparkles(level.Transform.LocalPosition + new Vector3(0, 0.5f, -0.5f), new Vector3(1.6f), 30)).ToArray();
         var wallEffect = Sparkles(new Vector3(0, 2.6f, FloorPlan.Back - 0.4f), new Vector3(6, 4, 0.2f), 140);
         var floorEffect = Sparkles(new Vector3(0, 0.2f, 0.6f), new Vector3(5.5f, 0.2f, 4.4f), 140);
 
@@ -54,24 +55,29 @@ static class RoomDecor
         return new SceneObject($"Interior {level + 1}").Placed(origin).With(pieces.Select(piece => piece.Build(origin))).Inactive();
     }
 
-    static ParticleSystem Sparkles(Vector3 centre, Vector3 spread, int count) => new SceneObject("Sparkles").Placed(centre).Add(new ParticleSystem
-    {
-        Bursts = [new Burst(count)],
-        Shape = EmitterShape.Box(spread),
-        Lifetime = (0.8f, 1.5f),
-        Size = (0.2f, 0.5f),
-        Spin = (-90, 90),
-        Gravity = Vector3.Up * 0.8f,
-        Color = ParticleColor.OneOf(Color.White, Wares.Gold, Wares.Gold.Lighter(0.5f), Palette.Pink),
-        SizeOverLife = AnimationCurve.Through((0, 0), (0.2f, 1), (1, 0)),
-        Texture = Icons.Sparkle.Texture,
-    });
+    static ParticleSystem Sparkles(Vector3 centre, Vector3 spread, int count) =>
+        new SceneObject("Sparkles").Placed(centre).Add(new ParticleSystem
+        {
+            Bursts = [new Burst(count)],
+            Shape = EmitterShape.Box(spread),
+            Lifetime = (0.8f, 1.5f),
+            Size = (0.2f, 0.5f),
+            Spin = (-90, 90),
+            Gravity = Vector3.Up * 0.8f,
+            Color = ParticleColor.OneOf(Color.White, Wares.Gold, Wares.Gold.Lighter(0.5f), Palette.Pink),
+            SizeOverLife = AnimationCurve.Through((0, 0), (0.2f, 1), (1, 0)),
+            Texture = Icons.Sparkle.Texture,
+        });
 
     static Texture[] Tiles(string folder, params string[] names) => [.. names.Select(name => Tile($"Art/{folder}/{name}.svg"))];
 
     static Texture2D Tile(string path)
     {
         using var picture = SvgPictures.Read(AssetFiles.ReadText(path));
-        return new Texture2D(TilePixels, TilePixels, canvas => canvas.DrawPicture(picture)) { Repeats = true, Filter = TextureFilter.Mipmapped };
+        return new Texture2D(TilePixels, TilePixels, canvas => canvas.DrawPicture(picture))
+        {
+            Repeats = true,
+            Filter = TextureFilter.Mipmapped,
+        };
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelda.Content.Modelling;
 
-/// <summary>A skin stretched over an outline and pushed out by even pressure, so that wide parts swell more than narrow ones.</summary>
+/// <summary>A skin over an outline, pushed out by even pressure, so that wide parts swell more than narrow ones.</summary>
 sealed class Membrane
 {
     const int Relaxations = 120;
@@ -76,7 +76,8 @@ sealed class Membrane
         return sag;
     }
 
-    IEnumerable<(int, int, int)> Corners() => triangles.SelectMany(t => new[] { (t.A, t.B, t.C), (t.B, t.C, t.A), (t.C, t.A, t.B) });
+    IEnumerable<(int, int, int)> Corners() =>
+        triangles.SelectMany(t => new[] { (t.A, t.B, t.C), (t.B, t.C, t.A), (t.C, t.A, t.B) });
 
     float DoubleArea(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]);
 
@@ -85,7 +86,8 @@ sealed class Membrane
         List<Vector2> inner = [];
         void Offer(Vector2 point, float clearance)
         {
-            if (outline.Contains(point) && outline.DistanceToEdge(point) > clearance && inner.All(p => Vector2.Distance(p, point) > clearance))
+            if (outline.Contains(point) && outline.DistanceToEdge(point) > clearance
+                && inner.All(p => Vector2.Distance(p, point) > clearance))
                 inner.Add(point);
         }
 

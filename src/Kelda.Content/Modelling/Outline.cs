@@ -52,7 +52,8 @@ public sealed class Outline
         return new([[..
             from corner in Enumerable.Range(0, 4)
             from step in Enumerable.Range(0, steps + 1)
-            select core * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1) + Clockwise(90 * (corner + step / (float)steps)) * radius]]);
+            select core * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+                + Clockwise(90 * (corner + step / (float)steps)) * radius]]);
     }
 
     public static Outline Heart(float width) =>
@@ -84,7 +85,8 @@ public sealed class Outline
     public Outline Scale(float x, float y) => Map(point => point * new Vector2(x, y));
 
     /// <summary>Turns anticlockwise, as a shape's turn about Z does.</summary>
-    public Outline Turn(float degrees) => Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
+    public Outline Turn(float degrees) =>
+        Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
 
     public Outline Map(Func<Vector2, Vector2> move) => new(Loops.Select(loop => loop.Select(move).ToList()));
 
@@ -135,7 +137,8 @@ public sealed class Outline
 
     static Vector2 Clockwise(float degrees) => new(float.SinPi(degrees / 180), float.CosPi(degrees / 180));
 
-    static float SignedArea(IReadOnlyList<Vector2> loop) => loop.Select((point, i) => Vector2.Cross(point, loop[(i + 1) % loop.Count])).Sum() / 2;
+    static float SignedArea(IReadOnlyList<Vector2> loop) =>
+        loop.Select((point, i) => Vector2.Cross(point, loop[(i + 1) % loop.Count])).Sum() / 2;
 
     static bool Encloses(IReadOnlyList<Vector2> loop, Vector2 point)
     {

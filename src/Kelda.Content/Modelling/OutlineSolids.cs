@@ -42,11 +42,13 @@ public static class OutlineSolids
         outline.Dome(thickness / 2, detail).AndMirrored(Vector3.UnitZ);
 
     /// <summary>The front half of a pillow, rising from Z = 0: for badges and the like that sit on a surface.</summary>
-    public static Shape Dome(this Outline outline, float height, int detail = 6) => new Membrane(outline, detail).Inflate(height).PlanarUV();
+    public static Shape Dome(this Outline outline, float height, int detail = 6) =>
+        new Membrane(outline, detail).Inflate(height).PlanarUV();
 
     static void AddFace(ShapeBuilder shape, IReadOnlyList<IReadOnlyList<Vector2>> loops, float z, float facing)
     {
-        var corners = loops.SelectMany(loop => loop).Select(point => shape.Add(new Vector3(point, z), Vector3.UnitZ * facing)).ToArray();
+        var corners = loops.SelectMany(loop => loop)
+            .Select(point => shape.Add(new Vector3(point, z), Vector3.UnitZ * facing)).ToArray();
         foreach (var (a, b, c) in Triangulation.Fill(loops, []))
             shape.Triangle(corners[a], corners[b], corners[c]);
     }

@@ -33,7 +33,7 @@ readonly record struct Rim(Vector2 Point, Vector2 Normal, Vector2 Mitre)
         return rim;
     }
 
-    /// <summary>Replaces each corner by a curve that starts <paramref name="reach"/> before it, or half-way along a short edge.</summary>
+    /// <summary>Replaces each corner by a curve that starts <paramref name="reach"/> before it, if the edge has room.</summary>
     public static List<Vector2> RoundCorners(IReadOnlyList<Vector2> line, float reach, bool closed)
     {
         var points = WithoutRepeats(line);

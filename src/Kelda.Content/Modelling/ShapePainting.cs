@@ -8,7 +8,8 @@ public static class ShapePainting
 
     public static Shape Paint(this Shape shape, Color color) => shape.Map(v => v with { Color = color });
 
-    public static Shape Paint(this Shape shape, Func<Vector3, Color> colorAt) => shape.Map(v => v with { Color = colorAt(v.Position) });
+    public static Shape Paint(this Shape shape, Func<Vector3, Color> colorAt) =>
+        shape.Map(v => v with { Color = colorAt(v.Position) });
 
     /// <summary>Blends from the shape's bottom to its top.</summary>
     public static Shape Gradient(this Shape shape, Color bottom, Color top) => shape.Gradient(Vector3.UnitY, bottom, top);

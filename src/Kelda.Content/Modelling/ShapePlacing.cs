@@ -14,7 +14,8 @@ public static class ShapePlacing
     public static Shape Turn(this Shape shape, float x = 0, float y = 0, float z = 0) => shape.Turn(Quaternion.Euler(x, y, z));
 
     public static Shape Turn(this Shape shape, Quaternion rotation) =>
-        shape.Map(v => v with { Position = Vector3.Transform(v.Position, rotation), Normal = Vector3.Transform(v.Normal, rotation) });
+        shape.Map(v =>
+            v with { Position = Vector3.Transform(v.Position, rotation), Normal = Vector3.Transform(v.Normal, rotation) });
 
     public static Shape Scale(this Shape shape, float factor) => shape.Scale(factor, factor, factor);
 
@@ -40,7 +41,8 @@ public static class ShapePlacing
         Shapes.Repeat(count, i => shape.Turn(Quaternion.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau * i / count)));
 
     /// <summary>Copies a step apart, centred on the shape's own place.</summary>
-    public static Shape InRow(this Shape shape, int count, Vector3 step) => Shapes.Repeat(count, i => shape.Move(step * (i - (count - 1) / 2f)));
+    public static Shape InRow(this Shape shape, int count, Vector3 step) =>
+        Shapes.Repeat(count, i => shape.Move(step * (i - (count - 1) / 2f)));
 
     /// <summary>Curls the Y axis towards +Z along a circle; a negative radius curls it towards -Z.</summary>
     public static Shape Bend(this Shape shape, float radius) => shape.Warp(p =>
@@ -75,7 +77,8 @@ public static class ShapePlacing
         {
             var across = Sweep.Across(v.Normal);
             var moved = move(v.Position);
-            var normal = Vector3.Cross(move(v.Position + across * step) - moved, move(v.Position + Vector3.Cross(v.Normal, across) * step) - moved);
+            var normal = Vector3.Cross(move(v.Position + across * step) - moved,
+                move(v.Position + Vector3.Cross(v.Normal, across) * step) - moved);
             return v with { Position = moved, Normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : v.Normal };
         });
     }

@@ -60,10 +60,12 @@ public static class Shapes
         }).ToShape();
     }
 
-    public static Shape Cylinder(float radius, float height, float bevel, int sides = 20) => Cone(radius, radius, height, bevel, sides);
+    public static Shape Cylinder(float radius, float height, float bevel, int sides = 20) =>
+        Cone(radius, radius, height, bevel, sides);
 
     public static Shape Cone(float bottomRadius, float topRadius, float height, float bevel, int sides = 20) =>
-        Lathe(Profile.Rounded(bevel, (0, -height / 2), (bottomRadius, -height / 2), (topRadius, height / 2), (0, height / 2)), sides);
+        Lathe(Profile.Rounded(bevel, (0, -height / 2), (bottomRadius, -height / 2), (topRadius, height / 2), (0, height / 2)),
+            sides);
 
     /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 24, int tubeSides = 8) =>

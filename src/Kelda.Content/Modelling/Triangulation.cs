@@ -18,14 +18,15 @@ sealed class Triangulation
 
         // Drawn figures are full of points on one line or circle; a nudge breaks those ties the same way every time.
         var nudge = new Random(1);
-        points = [.. given.Select(p => ((p.X - min.X) / size + nudge.NextDouble() * Jitter, (p.Y - min.Y) / size + nudge.NextDouble() * Jitter))];
+        points = [.. given.Select(p =>
+            ((p.X - min.X) / size + nudge.NextDouble() * Jitter, (p.Y - min.Y) / size + nudge.NextDouble() * Jitter))];
         points.AddRange([(-FarAway, -FarAway), (FarAway, -FarAway), (0, FarAway)]);
         Add(given.Count, given.Count + 1, given.Count + 2);
         for (var i = 0; i < given.Count; i++)
             Insert(i);
     }
 
-    /// <summary>Triangles that index the loops' points, in order, followed by the inner points. The inside is left of each loop.</summary>
+    /// <summary>Triangles to the left of the loops. They index the loops' points, followed by the inner points.</summary>
     public static List<(int A, int B, int C)> Fill(IReadOnlyList<IReadOnlyList<Vector2>> loops, IEnumerable<Vector2> inner)
     {
         List<Vector2> all = [.. loops.SelectMany(loop => loop), .. inner];
@@ -46,7 +47,8 @@ sealed class Triangulation
 
     void Insert(int p)
     {
-        var ((a, b), c) = apex.First(t => Side(t.Key.From, t.Key.To, p) >= 0 && Side(t.Key.To, t.Value, p) >= 0 && Side(t.Value, t.Key.From, p) >= 0);
+        var ((a, b), c) = apex.First(t => Side(t.Key.From, t.Key.To, p) >= 0 && Side(t.Key.To, t.Value, p) >= 0
+            && Side(t.Value, t.Key.From, p) >= 0);
         Remove(a, b, c);
         Dig(p, a, b);
         Dig(p, b, c);
@@ -123,7 +125,8 @@ sealed class Triangulation
     double Side(int a, int b, int c) =>
         (points[b].X - points[a].X) * (points[c].Y - points[a].Y) - (points[b].Y - points[a].Y) * (points[c].X - points[a].X);
 
-    bool InCircle(int a, int b, int c, int p) => Lift(a, p) * Side(p, b, c) + Lift(b, p) * Side(p, c, a) + Lift(c, p) * Side(p, a, b) > 0;
+    bool InCircle(int a, int b, int c, int p) =>
+        Lift(a, p) * Side(p, b, c) + Lift(b, p) * Side(p, c, a) + Lift(c, p) * Side(p, a, b) > 0;
 
     double Lift(int a, int b) => Math.Pow(points[a].X - points[b].X, 2) + Math.Pow(points[a].Y - points[b].Y, 2);
 }

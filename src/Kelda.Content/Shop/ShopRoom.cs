@@ -33,7 +33,8 @@ public sealed class ShopRoom
             count = 1,
         });
 
-        var orbit = new SceneObject("Decor orbit").Add(new DecorOrbitDrag { yawMin = -OrbitYaw, yawMax = OrbitYaw, pxToDeg = -0.1f });
+        var orbit = new SceneObject("Decor orbit")
+            .Add(new DecorOrbitDrag { yawMin = -OrbitYaw, yawMax = OrbitYaw, pxToDeg = -0.1f });
         orbit.SceneObject.SetActive(false);
         Decor = RoomDecor.Build(orbit);
         Root.With(orbit.SceneObject, Decor.SceneObject);

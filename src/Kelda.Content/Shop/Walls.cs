@@ -18,7 +18,8 @@ static class Walls
         var doorway = Outline.RoundedRect(FloorPlan.DoorWidth, 2 * FloorPlan.DoorHeight, 0).Move(FloorPlan.DoorX);
         var back = Papered(Span(2 * FloorPlan.HalfWidth).Minus(doorway)).Move(z: FloorPlan.Back);
         var side = OnRightWall(Papered(Span(Depth)), (FloorPlan.Back + FloorPlan.Front) / 2);
-        return (back + side.AndMirrored()).Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X)));
+        return (back + side.AndMirrored())
+            .Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X)));
     }
 
     public static Shape Floor() => Sheet(2 * FloorPlan.HalfWidth, Depth, 12, 12).PlanarUV(Vector2.Zero, new Vector2(FloorTile))
@@ -38,7 +39,8 @@ static class Walls
     public static Shape OnBackWall(this Shape hanging, float x, float y) => hanging.Move(x, y, FloorPlan.Back);
 
     static Outline Span(float width) =>
-        Outline.RoundedRect(width, FloorPlan.Height - FloorPlan.DadoHeight, 0).Move(y: (FloorPlan.Height + FloorPlan.DadoHeight) / 2);
+        Outline.RoundedRect(width, FloorPlan.Height - FloorPlan.DadoHeight, 0)
+            .Move(y: (FloorPlan.Height + FloorPlan.DadoHeight) / 2);
 
     static Shape Papered(Outline wall) => wall.Flat().Refine(0.9f).PlanarUV(Vector2.Zero, new Vector2(PaperTile));
 

@@ -9,7 +9,8 @@ static class Wares
     public static readonly Color Gold = Color.Rgb(0xffc83d);
     public static readonly Color Leaf = Color.Rgb(0x8fe36f);
 
-    public static readonly Color[] Sweets = [Palette.Pink, Color.Rgb(0x58b8ff), Gold, Color.Rgb(0x9d7dff), Color.Rgb(0x54d6a8), Color.Rgb(0xff8a6b)];
+    public static readonly Color[] Sweets =
+        [Palette.Pink, Color.Rgb(0x58b8ff), Gold, Color.Rgb(0x9d7dff), Color.Rgb(0x54d6a8), Color.Rgb(0xff8a6b)];
 
     static readonly Shape CaseBody = Outline.RoundedRect(0.2f, 0.36f, 0.045f, 3).Extrude(0.035f, 0.014f, 1);
 
@@ -23,7 +24,8 @@ static class Wares
         Outline.Star(0.065f).Flat(),
         Outline.Circle(0.022f, 8).Flat().Move(y: 0.038f).Around(5, Vector3.UnitZ),
         Windows.CloudOutline.Scale(0.14f).Flat(),
-        Outline.Polygon((0.02f, 0.08f), (-0.045f, -0.012f), (-0.005f, -0.012f), (-0.02f, -0.08f), (0.045f, 0.016f), (0.005f, 0.016f)).Flat(),
+        Outline.Polygon((0.02f, 0.08f), (-0.045f, -0.012f), (-0.005f, -0.012f), (-0.02f, -0.08f), (0.045f, 0.016f),
+            (0.005f, 0.016f)).Flat(),
     ];
 
     /// <summary>A finished case; every number gives another mix of colours and motif.</summary>
@@ -31,7 +33,8 @@ static class Wares
     {
         var color = Sweets[design % Sweets.Length];
         var fade = design % 2 == 0 ? color.Lighter(0.45f) : Sweets[(design + 2) % Sweets.Length].Lighter(0.3f);
-        return Group(CaseBody.Gradient(color, fade).Glossy(0.5f), CaseCamera, Motifs[design % Motifs.Length].Move(0, -0.04f, -0.021f).Glow(0.6f)).StandOn();
+        return Group(CaseBody.Gradient(color, fade).Glossy(0.5f), CaseCamera,
+            Motifs[design % Motifs.Length].Move(0, -0.04f, -0.021f).Glow(0.6f)).StandOn();
     }
 
     public static Shape SprayCan(Color paint) => Group(
@@ -52,10 +55,12 @@ static class Wares
     public static Shape Plant(Color pot)
     {
         const float GoldenAngle = 137.5f;
-        var leaf = Ellipsoid(0.11f, 0.33f, 0.022f, 12).Taper(0.7f, 1.15f).StandOn().Gradient(Palette.Green.Darker(0.12f), Leaf).Glossy(0.45f);
+        var leaf = Ellipsoid(0.11f, 0.33f, 0.022f, 12).Taper(0.7f, 1.15f).StandOn()
+            .Gradient(Palette.Green.Darker(0.12f), Leaf).Glossy(0.45f);
         return Group(
             Shade.Under(0.42f, 0.42f, 0.12f),
-            Lathe(Profile.Rounded(0.025f, (0.15f, 0), (0.2f, 0.27f), (0.235f, 0.27f), (0.24f, 0.36f), (0.19f, 0.36f), (0.19f, 0.32f)), 16)
+            Lathe(Profile.Rounded(0.025f, (0.15f, 0), (0.2f, 0.27f), (0.235f, 0.27f), (0.24f, 0.36f), (0.19f, 0.36f),
+                (0.19f, 0.32f)), 16)
                 .Gradient(pot, pot.Lighter(0.3f)).Glossy(0.6f),
             Outline.Circle(0.2f, 12).Flat().Turn(x: 90).Move(y: 0.33f).Paint(Color.Rgb(0x8a5a40)).Matte(),
             Outline.Heart(0.13f).Dome(0.02f, 2).Wrap(0.176f).Move(y: 0.15f),
@@ -74,5 +79,6 @@ static class Wares
         Box(1, 0.9f, 1, 0.06f, 1).Move(y: 0.45f).Paint(paper),
         Box(1.08f, 0.24f, 1.08f, 0.06f, 1).Move(y: 0.86f).Paint(paper.Lighter(0.2f)),
         Box(0.2f, 1, 1.11f, 0.04f, 1).Move(y: 0.5f).Around(4).Paint(ribbon),
-        Torus(0.16f, 0.06f, 10, 5).Scale(1.3f, 1.5f, 1).Turn(x: 90).Turn(z: 25).Move(0.2f, 1.14f).AndMirrored().Paint(ribbon)).Scale(size);
+        Torus(0.16f, 0.06f, 10, 5).Scale(1.3f, 1.5f, 1).Turn(x: 90).Turn(z: 25).Move(0.2f, 1.14f).AndMirrored().Paint(ribbon))
+            .Scale(size);
 }

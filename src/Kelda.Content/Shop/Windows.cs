@@ -6,12 +6,14 @@ namespace Kelda.Content.Shop;
 /// <summary>Glass with a summer sky in it. Everything here is modelled against a wall at Z = 0.</summary>
 static class Windows
 {
-    public static readonly Outline CloudOutline = Outline.Svg("M-34 16a15 15 0 0 1 -1 -30a21 21 0 0 1 39 -9a16 16 0 0 1 26 11a14 14 0 0 1 2 28z", 1);
+    public static readonly Outline CloudOutline =
+        Outline.Svg("M-34 16a15 15 0 0 1 -1 -30a21 21 0 0 1 39 -9a16 16 0 0 1 26 11a14 14 0 0 1 2 28z", 1);
 
     public static Shape Pane(Outline glass)
     {
         var centre = (glass.Min + glass.Max) / 2;
-        Shape Glint(float y, float thickness) => Outline.RoundedRect(4, thickness, 0).Turn(40).Move(centre.X, centre.Y + y).Within(glass).Flat();
+        Shape Glint(float y, float thickness) =>
+            Outline.RoundedRect(4, thickness, 0).Turn(40).Move(centre.X, centre.Y + y).Within(glass).Flat();
 
         return Group(
             glass.Flat().Gradient(Color.Rgb(0xeaf9ff), Color.Rgb(0x97dcff)),

@@ -189,6 +189,7 @@ public sealed class ModelController : Component
     {
         holdBlend?.Kill();
         if (_animator is { } animator)
-            holdBlend = Tween.To(this, () => animator.GetFloat(holdWeightParam), w => animator.SetFloat(holdWeightParam, w), weight, HoldBlendSeconds);
+            holdBlend = Tween.To(this, () => animator.GetFloat(holdWeightParam), w => animator.SetFloat(holdWeightParam, w),
+                weight, HoldBlendSeconds);
     }
 }

@@ -131,9 +131,11 @@ public sealed class DecorManager : Component
 
     static string KeyOf(DecorType t) => t switch { DecorType.Interior => KEY_INT, DecorType.Wall => KEY_WALL, _ => KEY_FLOOR };
 
-    static T? Nearest<T>(T[] items, int index) where T : class => items.Length == 0 ? null : items[Math.Clamp(index, 0, items.Length - 1)];
+    static T? Nearest<T>(T[] items, int index) where T : class =>
+        items.Length == 0 ? null : items[Math.Clamp(index, 0, items.Length - 1)];
 
-    ref int Level(DecorType t) => ref t == DecorType.Interior ? ref levelInterior : ref t == DecorType.Wall ? ref levelWall : ref levelFloor;
+    ref int Level(DecorType t) =>
+        ref t == DecorType.Interior ? ref levelInterior : ref t == DecorType.Wall ? ref levelWall : ref levelFloor;
 
     bool RaiseLevel(DecorType t, Action<bool>? onFinished)
     {

@@ -35,7 +35,8 @@ public class CustomerTests
     {
         using var game = GameRun.Empty();
         var customers = OpenShop(game);
-        float DoorAngle(int leaf, float yaw) => Quaternion.Angle(customers._doorPos[leaf].LocalRotation, Quaternion.Euler(-90, yaw, 0));
+        float DoorAngle(int leaf, float yaw) =>
+            Quaternion.Angle(customers._doorPos[leaf].LocalRotation, Quaternion.Euler(-90, yaw, 0));
 
         HandOver(game, customers);
         var customer = customers.CurrentModel!.Transform;

@@ -41,6 +41,7 @@ public class DecorTests
         using var game = GameRun.Empty(WithCoins(149));
         game.Add(AdLibrary.Build());
         var decor = OpenDecor(game).Decor;
+        CallAdsManager.LoadReward();
         game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
         Assert.True(CardOf(DecorType.Wall).groupAd!.ActiveSelf);
 
@@ -85,7 +86,8 @@ public class DecorTests
         }
         game.Advance(1);
 
-        Assert.Equal(resting, (card.AnchoredPosition, card.LocalScale, badge.RectTransform.AnchoredPosition, badge.Transform.LocalScale));
+        Assert.Equal(resting,
+            (card.AnchoredPosition, card.LocalScale, badge.RectTransform.AnchoredPosition, badge.Transform.LocalScale));
     }
 
     [Fact]
