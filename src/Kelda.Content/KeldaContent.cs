@@ -9,7 +9,7 @@ namespace Kelda.Content;
 public static class KeldaContent
 {
     /// <summary>The JSON that sets up the outside services, before any override.</summary>
-    public static string ServiceDefaults => AssetFiles.ReadText("services.json");
+    public static string ServiceDefaults => ShippedRecords.AddTo(AssetFiles.ReadText("services.json"));
 
     public static ContentLibrary Create()
     {

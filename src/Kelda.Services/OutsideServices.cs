@@ -1,15 +1,21 @@
 using Kelda.Services.Ads;
 using Kelda.Services.Ads.Local;
 using Kelda.Services.Analytics;
+using Kelda.Services.Attribution;
+using Kelda.Services.Connectivity;
 using Kelda.Services.Consent;
 using Kelda.Services.Device;
 using Kelda.Services.HouseAds;
+using Kelda.Services.Remote;
+using Kelda.Services.Review;
 
 namespace Kelda.Services;
 
 /// <summary>Everything that stands in for a phone's outside services, for one run of the game.</summary>
 public sealed class OutsideServices : IDisposable
 {
+    readonly LocalConnectivity connectivity;
+
     OutsideServices(GameLoop loop, string folder, ServiceSettings settings)
     {
         Settings = settings;
@@ -19,6 +25,10 @@ public sealed class OutsideServices : IDisposable
         Vibrator = new RecordingVibrator();
         Ads = new LocalAdsSdk(settings.Ads, Callbacks, HouseAds, Device);
         Consent = new LocalConsent(folder, settings.Consent, Callbacks);
+        RemoteValues = new LocalRemoteValues(settings.RemoteConfig, Callbacks, loop.Host.Clock);
+        Attribution = new LocalAttribution(settings.Attribution, Callbacks);
+        Review = new LocalStoreReview(settings.Review, Callbacks);
+        connectivity = new LocalConnectivity(settings.Connectivity, loop.Web);
     }
 
     public static OutsideServices Current => GameLoop.Current.Services.Get<OutsideServices>();
@@ -31,6 +41,10 @@ public sealed class OutsideServices : IDisposable
     public HouseAdRotation HouseAds { get; } = new();
     public IAdsSdk Ads { get; }
     public IConsent Consent { get; }
+    public IRemoteValues RemoteValues { get; }
+    public IAttribution Attribution { get; }
+    public IStoreReview Review { get; }
+    public IConnectivity Connectivity => connectivity;
 
     /// <summary>Gives a loop its services. They keep their files in its data folder and end with it.</summary>
     public static OutsideServices Install(GameLoop loop, ServiceSettings settings)
@@ -41,5 +55,9 @@ public sealed class OutsideServices : IDisposable
         return services;
     }
 
-    public void Dispose() => Callbacks.Dispose();
+    public void Dispose()
+    {
+        connectivity.Dispose();
+        Callbacks.Dispose();
+    }
 }

@@ -3,7 +3,11 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Kelda.Services.Ads;
 using Kelda.Services.Analytics;
+using Kelda.Services.Attribution;
+using Kelda.Services.Connectivity;
 using Kelda.Services.Consent;
+using Kelda.Services.Remote;
+using Kelda.Services.Review;
 
 namespace Kelda.Services;
 
@@ -28,6 +32,10 @@ public sealed record ServiceSettings
     public required AdsSettings Ads { get; init; }
     public required ConsentSettings Consent { get; init; }
     public required AnalyticsSettings Analytics { get; init; }
+    public required RemoteSettings RemoteConfig { get; init; }
+    public required AttributionSettings Attribution { get; init; }
+    public required ReviewSettings Review { get; init; }
+    public required ConnectivitySettings Connectivity { get; init; }
 
     /// <summary>The defaults with whatever the file, if one is named, says instead.</summary>
     /// <exception cref="StartupException">The file cannot be read or does not hold service settings.</exception>

@@ -1,4 +1,5 @@
 using Kelda.Foundation.Singletons;
+using Olvex_Library.NET;
 
 namespace _0.SeftoLib.Scripts.Common;
 
@@ -9,4 +10,7 @@ public sealed class CommonRemoteConfig : SceneSingleton<CommonRemoteConfig>
     public bool fetchComplete;
 
     protected override void Wake() => SceneManager.KeepAcrossLoads(SceneObject);
+
+    protected override void Start() =>
+        StartRoutine(RemoteRecord.Await<CommonConfig>("common_config", read => (commonConfig, fetchComplete) = (read, true)));
 }

@@ -1,5 +1,6 @@
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Ads.Facade;
+using Kelda.Services.Attribution;
 using Olvex_Library.NET;
 
 namespace Kelda.Content.Ads;
@@ -18,6 +19,8 @@ public static class AdLibrary
     public static SceneObject Build() => new SceneObject("Ad library").With(
         new CallAdsManager(),
         Manager(),
+        new SceneObject("Remote config").With(new RemoteConfig()),
+        new SceneObject("Attribution").With(new AttributionStarter { Environment = AttributionEnvironment.Production }, new AdjustManager()),
         new SceneObject("App open").With(new AppOpenCaller()),
         new SceneObject("Break ads").With(new BreakAdsInterstitial()),
         new SceneObject("Common config").With(new CommonRemoteConfig
@@ -28,20 +31,18 @@ public static class AdLibrary
     static SceneObject Manager()
     {
         AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }];
-        return new SceneObject("Ads manager").With(cores).With(new AdsManager { listAvailableAdCore = cores });
+        return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs(), new AdsManager { listAvailableAdCore = cores });
     }
 
     // The splash starts the banner, the interstitial groups and the rewarded ad itself, hence the three manual switches.
     static NetConfigsSO Settings() => new()
     {
         Name = NetConfigsSO.ResourceName,
-        SetupAdType = InitNetType.Awake,
+        SetupAdType = InitNetType.RemoteConfigs,
         IsInitFAManually = true,
         IsInitRWManually = true,
         IsInitBNManually = true,
-        adsConfigsAndroid = Defaults("ads_config"),
-        adCoreConfigsAndroid = new(Defaults("ad_core_config_0"), "", "", "", "", admobNative: ""),
+        adsConfigsAndroid = ShippedRecords.Read("ads_config"),
+        adCoreConfigsAndroid = new(ShippedRecords.Read("ad_core_config_0"), "", "", "", "", admobNative: ""),
     };
-
-    static string Defaults(string remoteKey) => AssetFiles.ReadText($"Ads/{remoteKey}.json");
 }

@@ -1,4 +1,5 @@
 using Kelda.Foundation.Singletons;
+using Olvex_Library.NET;
 
 namespace Kelda.Game.Startup;
 
@@ -11,4 +12,7 @@ public sealed class GameConfig : SceneSingleton<GameConfig>
     public bool fetchComplete { get; set; }
 
     protected override void Init() => SceneManager.KeepAcrossLoads(SceneObject);
+
+    protected override void Start() =>
+        StartRoutine(RemoteRecord.Await<InGameConfig>("game_config", read => (InGameConfig, fetchComplete) = (read, true)));
 }

@@ -1,0 +1,10 @@
+namespace _0.SeftoLib.Splash;
+
+public enum CompleteAdsType
+{
+    Inter,
+    NA,
+    InterImage,
+    InterVideo,
+    Appopen,
+}

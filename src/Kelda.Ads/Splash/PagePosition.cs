@@ -1,0 +1,7 @@
+namespace _0.SeftoLib.Splash;
+
+public enum PagePosition
+{
+    Left,
+    Right,
+}
