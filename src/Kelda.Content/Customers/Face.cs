@@ -24,7 +24,7 @@ static class Face
         (Blink, new() { EyesClosed = 1 }),
         (HappyEyes, new() { EyesClosed = 1, LidArch = 0.04f }),
         (Smile, new() { MouthWidth = 0.07f, MouthOpen = 0.075f, Smile = 0.014f }),
-        (Frown, new() { MouthWidth = 0.046f, MouthOpen = 0.014f, Smile = -0.022f }),
+        (Frown, new() { MouthWidth = 0.05f, MouthOpen = 0.02f, Smile = -0.03f }),
         (BrowsUp, new() { BrowLift = 0.02f }),
         (BrowsSad, new() { Worry = 0.036f }),
         (JawOpen, new() { MouthOpen = 0.055f }),

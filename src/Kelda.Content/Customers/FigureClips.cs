@@ -61,7 +61,8 @@ sealed class FigureClips(Figure figure)
         return clip;
     }
 
-    public AnimationClip Sulk() => Standing(1.6f, breaths: 1).Turn(figure.Head, t => new Vector3(-14, 10 * Swing(t, 2), 0));
+    public AnimationClip Sulk() =>
+        Standing(1.6f, breaths: 1, figure.Sides).Turn(figure.Head, t => new Vector3(-6, 10 * Swing(t, 2), 4));
 
     public AnimationClip Hold() => Holding(new AnimationClip(1, loops: true));
 
@@ -71,7 +72,7 @@ sealed class FigureClips(Figure figure)
         var clip = new AnimationClip(StrideSeconds, loops: true)
             .Move(figure.Hips, t => Vector3.Up * 0.045f * spirit * MathF.Abs(Swing(t + 0.25f)))
             .Turn(figure.Chest, t => new Vector3(-4, 7 * Swing(t), 3 * Swing(t + 0.25f)) * spirit)
-            .Turn(figure.Head, t => new Vector3(26 * spirit - 22 + 2 * Swing(t, 2), -5 * spirit * Swing(t), 0));
+            .Turn(figure.Head, t => new Vector3(17 * spirit - 13 + 2 * Swing(t, 2), -5 * spirit * Swing(t), 0));
         foreach (var side in figure.Sides)
         {
             clip.Turn(side.Leg, t => side.Angles(36 * side.Sign * Swing(t)))

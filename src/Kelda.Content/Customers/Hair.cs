@@ -84,11 +84,13 @@ static class Hair
     static Shape Cap()
     {
         var hairline = Spline.Of(36, 30, 8, -22, -42, -48);
-        return Patch(24, 7, (u, v) =>
+        var cap = Patch(24, 7, (u, v) =>
         {
             var around = 360 * u - 180;
-            return At(around, float.Lerp(hairline(MathF.Abs(around) / 180), 90, v * MathF.Sqrt(v)), v == 0 ? 0.98f : 1.07f);
-        }).Paint(Color.White.Darker(0.3f));
+            return At(around, float.Lerp(hairline(MathF.Abs(around) / 180), 90, v * MathF.Sqrt(v)), v == 0 ? 0.98f : 1.08f);
+        });
+        var nape = Lock(0.42f, 0.13f, At(0, 62, 1), At(0, 8, 1.1f), At(0, -46, 1.1f));
+        return cap.Paint(Color.White.Darker(0.3f)) + Repeat(4, i => nape.Turn(y: 120 + 40 * i));
     }
 
     static Shape SweptFringe() => Group(

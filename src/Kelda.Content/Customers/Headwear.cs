@@ -27,7 +27,7 @@ static class Headwear
         Lathe(Profile.Smooth((1.02f, 0.36f), (1.04f, 0.55f), (0.86f, 0.95f), (0.45f, 1.2f), (0, 1.26f)))
             .Gradient(color.Darker(0.08f), color.Lighter(0.15f)),
         Torus(1.02f, 0.05f, 24, 6).Move(y: 0.39f).Paint(color),
-        Outline.Ellipse(0.78f, 0.66f).Extrude(0.08f, 0.04f, 2).Refine(0.45f).Turn(x: 74)
+        Outline.Ellipse(0.78f, 0.66f).Extrude(0.08f, 0.04f, 2).Refine(0.45f).Turn(x: 68)
             .Warp(p => p with { Y = p.Y - 0.22f * p.X * p.X })
             .Move(0, 0.56f, -0.92f).Paint(peak),
         Sphere(0.1f, 8).Move(y: 1.28f).Paint(peak),

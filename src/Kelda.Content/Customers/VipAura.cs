@@ -34,6 +34,12 @@ static class VipAura
                 .Move(star.Transform, t => Vector3.Up * 0.04f * float.SinPi(2 * (Bobs * t + lead)))
                 .Turn(star.Transform, t => new Vector3(0, 30, 18) * float.CosPi(2 * (Bobs * t + lead)));
         }
-        return aura.With(new Animator("Twinkle", twinkle));
+        return aura.With(new Animator("Twinkle", twinkle), new FacesTheCounter());
+    }
+
+    // The aura is flat, so it must not turn with a customer who walks.
+    sealed class FacesTheCounter : Component
+    {
+        protected override void LateUpdate() => Transform.Rotation = Quaternion.Euler(0, 180, 0);
     }
 }

@@ -26,7 +26,7 @@ public sealed class ShopRoom
         {
             _characterPos = [Spot("Counter place", Vector3.Zero)],
             _moveInPath = Path("In", (FloorPlan.DoorX, 4.3f), (FloorPlan.DoorX, 2.1f), (0, 0.5f), (0, 0)),
-            _moveOutPath = Path("Out", (0.7f, 0.25f), (1.8f, 0.15f)),
+            _moveOutPath = Path("Out", (0.45f, 0.3f), (2, 0.1f)),
             _doorPos = [Leaf(RoomMeshes.LeftLeaf, -1), Leaf(RoomMeshes.RightLeaf, 1)],
             _models = CustomerModels.Regulars,
             _modelsVip = CustomerModels.Vips,
