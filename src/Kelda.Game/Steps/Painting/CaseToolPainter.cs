@@ -36,6 +36,9 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
     /// <summary>The effect that the player sees at the nozzle.</summary>
     public ParticleSystem? ToolEffect { get => field.OrNull(); set; }
 
+    /// <summary>The pulse of the step's Done button, which strokes hold back and arm.</summary>
+    public DonePulse? Pulse { get; set; }
+
     public abstract Transform Tool { get; }
     public abstract Camera PaintCamera { get; }
 
@@ -44,11 +47,14 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
     protected Vector3 _lastHitPoint { get; set; }
     protected Vector3 _lastHitNormal { get; set; } = Vector3.Up;
 
+    /// <summary>Where the tool is gliding to.</summary>
+    protected virtual Vector3 Destination => Constrained(_toolTarget);
+
     Vector3 DragUp => dragSpace?.Up ?? Vector3.Up;
     Vector3 DragPlanePoint => (dragSpace?.Position ?? Vector3.Zero) + DragUp * axisPosition;
 
     /// <summary>Keeps the tool where it is until a finger leads it away.</summary>
-    public void HoldTool() => _toolTarget = Tool.Position;
+    public virtual void HoldTool() => _toolTarget = Tool.Position;
 
     /// <summary>Aims at a surface and its texture, and puts the tool at its rest point.</summary>
     public void SetUp(MeshCollider? surface, RenderTexture? texture, float restHeight = RestHeight)
@@ -154,7 +160,7 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
 
     void StickToolToCase(RaycastHit hit) => _toolTarget = lockAxis ? ProjectToDragPlane(hit.Point) : hit.Point + hit.Normal * toolSurfaceOffset;
 
-    void LerpTool() => Tool.Position = Vector3.Lerp(Tool.Position, Constrained(_toolTarget), Scalar.Clamp01(Time.DeltaTime * followSpeed));
+    void LerpTool() => Tool.Position = Vector3.Lerp(Tool.Position, Destination, Scalar.Clamp01(Time.DeltaTime * followSpeed));
 
     Vector3 Constrained(Vector3 point) => lockAxis ? ProjectToDragPlane(point) : point;
 

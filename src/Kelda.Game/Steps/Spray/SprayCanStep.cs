@@ -1,9 +1,8 @@
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>A step in which the player picks a can from a list and sprays the case with it.</summary>
-public abstract class SprayCanStep : DecoratingStep
+public abstract class SprayCanStep : PaintingStep<SprayPainter>
 {
-    public required SprayPainter painter { get; init; }
     public required Template<SprayPreview> prayPreviewPrefab { get; init; }
 
     /// <summary>The material of the can's label.</summary>
@@ -12,15 +11,11 @@ public abstract class SprayCanStep : DecoratingStep
     /// <summary>The parent of the cloud at the nozzle.</summary>
     public required SceneObject effectSlot { get; init; }
 
-    /// <summary>The parent of the brush that the paint camera sees.</summary>
-    public required SceneObject brushSlot { get; init; }
-
     public ItemList<SprayPreview, SprayDataSO> sprayPreviews => field ??= new(this, Family, Choose, Reward);
 
     protected abstract ItemFamily Family { get; }
     protected abstract IReadOnlyList<SprayDataSO> Items { get; }
     protected override PulseShape Shape => PulseShapes.Breath;
-    protected override bool IsDragging => painter.IsDragging;
 
     public void OnSelectSpray(SprayPreview p) => sprayPreviews.Tap(p);
 
@@ -28,28 +23,14 @@ public abstract class SprayCanStep : DecoratingStep
 
     protected override void Wake()
     {
-        painter.HoldTool();
-        painter.Pulse = Pulse;
+        base.Wake();
         sprayPreviews.Build(Items, prayPreviewPrefab, spawnItem);
     }
 
     protected override void OnEnable()
     {
-        painter.StopSprayImmediate();
+        base.OnEnable();
         sprayPreviews.Rewind();
-    }
-
-    protected override void Update()
-    {
-        if (TakesInput)
-            painter.Tick();
-        base.Update();
-    }
-
-    protected override void OnDisable()
-    {
-        painter.StopSprayImmediate();
-        base.OnDisable();
     }
 
     protected virtual void Choose(SprayPreview cell)

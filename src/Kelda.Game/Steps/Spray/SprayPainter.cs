@@ -8,9 +8,6 @@ public sealed class SprayPainter() : CaseToolPainter(new SoundLatch(bank => bank
     public required Camera sprayCam { get; init; }
     public required Transform sprayTool { get; init; }
 
-    /// <summary>Disarmed by every touch, and armed by a drag that reached the case.</summary>
-    public DonePulse? Pulse { get; set; }
-
     public override Transform Tool => sprayTool;
     public override Camera PaintCamera => sprayCam;
 
