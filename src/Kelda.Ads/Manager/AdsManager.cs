@@ -98,6 +98,8 @@ public sealed class AdsManager : Component
             initAR: !Settings.IsInitARManually && Config.openApp.isEnable,
             initBN: !Settings.IsInitBNManually && Config.banner.isEnable,
             initMRec: !Settings.IsInitMRECManually && Config.mrec.isEnable);
+        if (Ins.Get<AdmobNativeConfigs>() is { IsAble: true } nativeUnits)
+            nativeUnits.InitConfigs(adCoreConfigs.AdmobNative);
     }
 
     public static void PurchaseRemoveAds() => SetAdsRemoved(true);
@@ -233,6 +235,8 @@ public sealed class AdsManager : Component
         else
             Ins = this;
 
+        // Without the dispatcher every callback of the ads would be lost.
+        MainThreadDispatcher.CreateHiddenInstance();
         IsTrackingRevByEvent = false;
         IAP_RemoveAds = StoredSettings.GetInt(RemoveAdsKey) == 1;
         if (Settings.SetupAdType == InitNetType.Awake)

@@ -65,6 +65,7 @@ public sealed class BreakAdsInterstitial : Component
         }
 
         Ins = this;
+        RemoteConfig.OnFetchComplete += Init;
         Olvex_Event.Common.FS_OnClose += WaitToShow;
     }
 

@@ -34,13 +34,12 @@ public static class AdLibrary
         return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs(), new AdsManager { listAvailableAdCore = cores });
     }
 
-    // The splash starts the banner, the interstitial groups and the rewarded ad itself, hence the three manual switches.
+    // The splash starts the banner and the interstitial groups itself. Rewarded ads unlock things, so they never wait for it.
     static NetConfigsSO Settings() => new()
     {
         Name = NetConfigsSO.ResourceName,
         SetupAdType = InitNetType.RemoteConfigs,
         IsInitFAManually = true,
-        IsInitRWManually = true,
         IsInitBNManually = true,
         adsConfigsAndroid = ShippedRecords.Read("ads_config"),
         adCoreConfigsAndroid = new(ShippedRecords.Read("ad_core_config_0"), "", "", "", "", admobNative: ""),
