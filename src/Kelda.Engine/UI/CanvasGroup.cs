@@ -13,4 +13,7 @@ public sealed class CanvasGroup : Widget
     public bool Interactable { get; set; } = true;
 
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>Makes it both stop touches and act on them, or neither.</summary>
+    public void TakeTouches(bool takes) => Interactable = BlocksRaycasts = takes;
 }

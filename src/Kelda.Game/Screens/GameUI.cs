@@ -1,8 +1,14 @@
+using Kelda.Game.Decor;
+
 namespace Kelda.Game.Screens;
 
-/// <summary>Switches the menu scene's screens.</summary>
+/// <summary>Switches the menu scene's screens, and answers the home screen's buttons.</summary>
 public sealed class GameUI : SceneSingleton<GameUI>
 {
+    const float OrbitDelay = 1;
+
+    Tween? pendingOrbit;
+
     /// <summary>Settable, because the panels' buttons call back into this switcher.</summary>
     public IReadOnlyList<Entry> entries { get; set; } = [];
 
@@ -33,7 +39,70 @@ public sealed class GameUI : SceneSingleton<GameUI>
 
     public void HideRating() => rating?.SetActive(false);
 
+    /// <summary>Does nothing: the Play button goes straight to <see cref="Gameplay.PlayBtn"/>.</summary>
+    public void Play_OnClick()
+    {
+    }
+
+    public void Play_OnClickVip()
+    {
+        if (!CustomerCycle.IsVip)
+            return;
+        CallAdsManager.ShowRewardVideo("vip_character", () =>
+        {
+            Gameplay.instance.IngameBG.SceneObject.SetActive(true);
+            Show(UIScreen.ChooseMode);
+            UserTracking.CurrentCustomer = "vip_350";
+        });
+    }
+
+    public void CloseChooseMode()
+    {
+        Gameplay.instance.IngameBG.SceneObject.SetActive(false);
+        Show(UIScreen.Home);
+    }
+
+    public void Skip()
+    {
+        Hide(UIScreen.Home);
+        Gameplay.instance.CharacterManager.NextCharacter();
+    }
+
+    public void ShowDecorUI()
+    {
+        Show(UIScreen.Decor);
+        Gameplay.instance.CharacterManager.HideCurrentModel();
+        Gameplay.instance.EnableTable(false);
+        CameraController.instance.MoveCamera(CAMERA_POINT.DECORATION, true);
+        pendingOrbit?.Kill();
+        pendingOrbit = Tween.RealDelay(OrbitDelay, () => SwitchOrbit(true)).WithTarget(this);
+    }
+
+    public void HideDecorUI()
+    {
+        Show(UIScreen.Home);
+        pendingOrbit?.Kill();
+        SwitchOrbit(false);
+        Gameplay.instance.EnableTable(true);
+        Gameplay.instance.CharacterManager.ShowCurrentModel();
+        CameraController.instance.MoveCamera(CAMERA_POINT.DEFAULT, true);
+    }
+
+    public void OpenSettings()
+    {
+        CallAdsManager.ShowInter("open_settings");
+        Show(UIScreen.Settings);
+    }
+
+    public void CloseSettings()
+    {
+        CallAdsManager.ShowInter("close_settings");
+        Show(UIScreen.Home);
+    }
+
     protected override void Start() => Show(UIScreen.Home);
+
+    static void SwitchOrbit(bool on) => DecorManager.Instance?.DecorOrbitDrag?.SceneObject.SetActive(on);
 
     public readonly record struct Entry(UIScreen screen, SceneObject? panel);
 }

@@ -1,0 +1,80 @@
+using Kelda.Content.Decor;
+
+namespace Kelda.Content.Screens;
+
+/// <summary>What frames the customer at the counter: level and coins above, the ways on below.</summary>
+static class HomeScreen
+{
+    const float ButtonRow = BannerStrip.Height + 170;
+    const float SideButtonX = 402;
+    const float PlayWidth = 490;
+    const float PlayHeight = 196;
+
+    static readonly string[] ChatLines =
+    [
+        "Make mine sparkle!",
+        "Surprise me with something cute!",
+        "My phone needs a glow-up!",
+        "I heard you're the best in town!",
+        "The brighter, the better!",
+        "Can you save my poor old case?",
+        "It's a gift for my best friend!",
+        "I want one that nobody else has!",
+        "Work your magic, please!",
+        "Something for a party tonight!",
+        "Plain cases are so last year.",
+        "I can't wait to show it off!",
+    ];
+
+    public static SceneObject Build(GameUI ui, Action onPlay, Action onShop) => Sheet("Home",
+        IconButton(Icons.Gear, Candy.Sky, ui.OpenSettings).Named("Gear").Pinned(Alignment.TopLeft, EdgeMargin, EdgeMargin),
+        LevelBadge().Pinned(Alignment.Top, -46, EdgeMargin + 12),
+        Wallets.Wallet(),
+        Group("Ad place").Sized(640, 128).Pinned(Alignment.TopLeft, EdgeMargin, 184).As(out var adPlace),
+        SpeechBubble("", out var chatLine).Sized(570, 156).Pinned(Alignment.Top, 0, 336).PoppingIn().As(out var chat),
+        MenuButton("Decor", Icons.Sofa, Candy.Gold, ui.ShowDecorUI).Anchored(Alignment.Bottom, -SideButtonX, ButtonRow)
+            .Holding(DecorCards.UpgradeBadge().As(out var badge)).As(out var decor),
+        MenuButton("Shop", Icons.ShopBag, Candy.Pink, onShop).Anchored(Alignment.Bottom, SideButtonX, ButtonRow),
+        CandyButton("PLAY", Candy.Green, onPlay, width: PlayWidth, height: PlayHeight)
+            .Anchored(Alignment.Bottom, 0, ButtonRow).As(out var play),
+        VipButtons(ui).As(out var vip),
+        new HomeUI
+        {
+            playBtn = play.SceneObject,
+            vipCustom = vip,
+            btnDecor = decor.SceneObject,
+            upgradeHint = badge.SceneObject,
+            chatBox = chat,
+            chatBoxText = chatLine,
+            listChat = ChatLines,
+            AdsPos = adPlace.RectTransform,
+        }).Inactive();
+
+    static Image LevelBadge() => Pill(Palette.Violet).Named("Level").Sized(330, 92).Holding(
+        Border(Color.White, 46),
+        Title("", 54, Candy.Violet.Lip).Stretched(new Insets(28, 4, 28, 0)).As(out var level),
+        new LevelDisplay { textLevel = level });
+
+    static SceneObject VipButtons(GameUI ui)
+    {
+        var bonus = Pill(Color.White).Named("Bonus").Sized(270, 84).Anchored(Alignment.Top, 0, 22).Holding(
+            Picture(Icons.Coin, 96).Anchored(Alignment.Left, 34),
+            Caption("", 54).Stretched(new Insets(88, 0, 20, 0)).As(out var bonusText));
+        var serve = CandyButton("VIP", Candy.Gold, ui.Play_OnClickVip, Icons.VideoAd, PlayWidth, 180)
+            .Anchored(Alignment.Bottom, 0, ButtonRow + 60)
+            .Holding(bonus, Picture(Icons.Crown, 124).Anchored(Alignment.TopRight, -22, -4).Turned(0, 0, -20))
+            .Holding(new CanvasGroup().As(out var serveGroup));
+        var skip = CandyButton("Skip", Candy.Sky, ui.Skip, Icons.Skip, 290, 104)
+            .Anchored(Alignment.Bottom, 0, ButtonRow - 100).Holding(new CanvasGroup().As(out var skipGroup));
+
+        return Sheet("VIP buttons", serve, skip, new LobbyButtonsIntro
+        {
+            btnPlay = serve.RectTransform,
+            btnPlayCg = serveGroup,
+            btnSkip = skip.RectTransform,
+            btnSkipCg = skipGroup,
+            priceGroup = bonus.RectTransform,
+            priceText = bonusText,
+        }).Inactive();
+    }
+}

@@ -1,0 +1,61 @@
+using Kelda.Game.Decor;
+
+namespace Kelda.Game.Screens;
+
+/// <summary>Fills the home screen for the customer at the counter, each time it is shown.</summary>
+public sealed class HomeUI : Component
+{
+    const string AdPlacement = "menu";
+    const float GrowSeconds = 0.36f;
+    const float PulseDelay = 0.37f;
+    const float PulseScale = 1.1f;
+    const float PulseSeconds = 0.5f;
+
+    public required SceneObject playBtn { get; init; }
+    public required SceneObject vipCustom { get; init; }
+    public required SceneObject btnDecor { get; init; }
+    public required SceneObject upgradeHint { get; init; }
+    public required SceneObject chatBox { get; init; }
+    public required Label chatBoxText { get; init; }
+    public required IReadOnlyList<string> listChat { get; init; }
+    public required RectTransform AdsPos { get; init; }
+
+    protected override void OnEnable()
+    {
+        chatBoxText.Text = GameRandom.Pick(listChat);
+        chatBox.SetActive(true);
+        OfferPlay();
+        upgradeHint.SetActive(DecorManager.Instance?.HasAnyDecorUpgradeable() ?? false);
+        CallAdsManager.ShowONA(AdPlacement, AdsPos);
+        btnDecor.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        CallAdsManager.CloseONA(AdPlacement);
+        playBtn.Transform.KillTweens();
+        chatBox.SetActive(false);
+        btnDecor.SetActive(false);
+    }
+
+    void OfferPlay()
+    {
+        vipCustom.SetActive(CustomerCycle.IsVip);
+        playBtn.SetActive(!CustomerCycle.IsVip);
+        if (CustomerCycle.IsVip)
+            return;
+
+        var play = playBtn.Transform;
+        play.LocalScale = Vector3.Zero;
+        play.TweenScale(1, GrowSeconds);
+        Tween.RealDelay(PulseDelay, PulsePlay).WithTarget(play);
+    }
+
+    void PulsePlay()
+    {
+        var play = playBtn.Transform;
+        play.KillTweens();
+        play.LocalScale = Vector3.One;
+        play.TweenScale(PulseScale, PulseSeconds).WithEase(Ease.InQuad).Looping(LoopMode.Yoyo);
+    }
+}

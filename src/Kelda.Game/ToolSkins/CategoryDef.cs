@@ -1,0 +1,4 @@
+namespace Kelda.Game.ToolSkins;
+
+/// <summary>The skins on one tab of the shop.</summary>
+public sealed record CategoryDef(ToolCategory category, IReadOnlyList<ToolSkinDef> skins);
