@@ -1,0 +1,57 @@
+using Kelda.Content.Modelling;
+using Kelda.Content.Workshop;
+using static Kelda.Content.Cases.CaseFace;
+
+namespace Kelda.Content.Cases;
+
+/// <summary>One shape of case: a body that takes paint, trim that does not, and the phone that peeps out at the back.</summary>
+public sealed class CaseDesign(string name, Outline outline, Shape trim)
+{
+    public static readonly Color Plastic = Color.Rgb(0xfdfaff);
+
+    static readonly Material Paintwork = new Material(ShaderFiles.Load("Case"))
+        .SetVector("_RevealArea", new Vector4((Vector2.One - SizeInTexture) / 2, SizeInTexture.X, SizeInTexture.Y));
+
+    readonly Mesh body = outline.Extrude(Thickness, 0.06f, steps: 4).Paint(Plastic).Glossy(0.7f).Paintable().ToMesh();
+    readonly Mesh fittings = (trim + PhoneFront()).ToMesh();
+
+    public string Name => name;
+
+    public PhoneCase Build() => Build([]);
+
+    /// <summary>With bubbles, it is a pop-it case.</summary>
+    public PhoneCase Build(IReadOnlyList<SkinnedMeshRenderer> bubbles)
+    {
+        var shell = new SceneObject("Body").With(
+            new MeshRenderer(body, Paintwork).As(out var renderer),
+            new MeshCollider(body).As(out var collider),
+            new CasePaintRTBinder().As(out var binder));
+
+        return new SceneObject(name)
+            .With(
+                shell,
+                fittings.ToObject("Fittings"),
+                new SceneObject("Charm slot").At(0, 0, SurfaceZ).As(out var charmSlot),
+                new SceneObject("Strap slot").At(Width / 2 - 0.1f, -Height / 2 + 0.1f, SurfaceZ).As(out var strapSlot),
+                Workbench.ShadowOf(body.Bounds, opacity: 0.42f, roundness: 0.4f))
+            .With(bubbles.Select(bubble => bubble.SceneObject))
+            .Add(new PhoneCase
+            {
+                _caseMesh = renderer,
+                _caseCollider = collider,
+                _glueCollider = collider,
+                _casePaintBinder = binder,
+                _sticker3DSlot = charmSlot,
+                _phoneStrapSlot = strapSlot,
+                isCasePopIt = bubbles.Count > 0,
+                listPopIt = bubbles,
+            });
+    }
+
+    static Shape PhoneFront() => Shapes.Group(
+        Outline.RoundedRect(Width - 0.13f, Height - 0.13f, 0.2f).Extrude(0.02f, 0.008f, steps: 1).Paint(Palette.Night).Glossy(),
+        Outline.RoundedRect(Width - 0.2f, Height - 0.2f, 0.17f).Flat().Gradient(Palette.Pink, Palette.Violet).Glow(0.8f).Move(z: -0.012f),
+        Outline.RoundedRect(0.28f, 0.07f, 0.034f).Flat().Paint(Palette.Night).Move(0, 0.8f, -0.014f),
+        Outline.Heart(0.36f).Flat().Paint(Palette.Cream).Glow().Move(z: -0.014f))
+        .Turn(y: 180).Move(z: Thickness / 2);
+}

@@ -1,0 +1,13 @@
+using Kelda.Content.Cases;
+
+namespace Kelda.Content.Catalogue;
+
+public static class ItemCatalogue
+{
+    public static ItemDataManager Create() => new()
+    {
+        Name = nameof(ItemDataManager),
+        listPhoneCases = [.. CaseDesigns.All.Select(design => (Template<PhoneCase>)design.Build)],
+        listSpray = Sprays.All,
+    };
+}

@@ -1,0 +1,27 @@
+namespace Kelda.Content.Steps;
+
+/// <summary>The controls that steps put on the screen.</summary>
+public static class StepPanels
+{
+    /// <summary>The middle of the flat case, from the middle of the canvas.</summary>
+    public static readonly Vector2 CaseCentre = new(0, 116);
+
+    public static SceneObject StepCanvas(params IEnumerable<SceneNode> children) => ScreenCanvas("Controls", 0, children);
+
+    public static Button Done() => DoneButton(Next);
+
+    /// <summary>A progress bar where other steps have their tray.</summary>
+    public static SceneObject StepMeter(STEP step, Candy candy, out Image fill) =>
+        Meter(out fill, candy, Artwork.Of(step)).Anchored(Alignment.Bottom, 40, TrayTop - 130);
+
+    /// <summary>A hand that shows how to go over the case.</summary>
+    public static SceneObject CaseScrubHint() => ScrubHint().Anchored(Alignment.Center, CaseCentre.X, CaseCentre.Y - 60);
+
+    public static SprayPreview SprayCell()
+    {
+        var cell = TrayCell();
+        return cell.Root.Add(new SprayPreview { icon = cell.Icon, btn = cell.Button, imgReward = cell.Badge, imgSelect = cell.Frame });
+    }
+
+    public static void Next() => StepFlow.instance.Next();
+}

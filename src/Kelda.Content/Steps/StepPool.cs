@@ -1,0 +1,17 @@
+namespace Kelda.Content.Steps;
+
+/// <summary>One step of every kind; a level takes from here those that its mode lists.</summary>
+public static class StepPool
+{
+    public static IReadOnlyList<StepBase> Build(Camera worldCam, GlueSteps glue)
+    {
+        StepBase[] steps =
+        [
+            SpraySteps.Plain(worldCam),
+            DrierStep.Build(worldCam),
+            glue.OnCase(),
+            glue.OnScreen(),
+        ];
+        return [.. steps.Select(step => step.Inactive())];
+    }
+}
