@@ -1,6 +1,9 @@
 using Kelda.Content.Ads;
+using Kelda.Content.Catalogue;
 using Kelda.Content.Loading;
+using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
+using Kelda.Content.Steps;
 using Olvex_Library.Common;
 
 namespace Kelda.Content;
@@ -19,6 +22,9 @@ public static class KeldaContent
         library.AddAudioChannels();
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         library.AddSceneLoader();
+        library.AddAsset(nameof(ItemDataManager), ItemCatalogue.Create);
+        library.AddAsset(BlurBrushStamp.ShaderName, () => DrierStep.Stamp);
+        library.AddScene(MenuScene.Name, MenuScene.Build);
 
         // Samples come last, because the game loads its first scenes by index.
         return library.AddLoaderSamples();

@@ -1,0 +1,85 @@
+using Kelda.Content.Catalogue;
+using Kelda.Content.Screens;
+using Kelda.Content.Shop;
+using Kelda.Content.Steps;
+using Kelda.Content.Tools;
+using Kelda.Content.Workshop;
+
+namespace Kelda.Content.Menu;
+
+/// <summary>The scene that the whole game is played in: the shop, the workshop, every step and every screen.</summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        if (!CallAdsManager.instance.IsAlive())
+            yield return new SceneObject("Ads").With(new CallAdsManager());
+
+        var shop = new ShopRoom();
+        var cameras = Cameras(shop);
+        var steps = StepPool.Build(cameras.MainCam, new GlueSteps(cameras.MainCam));
+        var flow = new SceneObject("Steps").With(steps).Add(new StepFlow { AllSteps = steps, emojiEndStep = CheerPopup.Build().As(out var cheer) });
+        var level = Level(shop, flow);
+        var ui = new SceneObject("Screens").Add(new GameUI());
+
+        yield return cameras.SceneObject;
+        yield return shop.Root.With(new MenuMusic());
+        yield return flow.SceneObject;
+        yield return ScreenCanvas("Level interface", 10,
+            BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
+
+        // The switcher starts before the level controller, whose tutorial hides the home screen again.
+        yield return ui.SceneObject;
+        yield return level.SceneObject;
+    }
+
+    static CameraController Cameras(ShopRoom shop)
+    {
+        var main = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = LayerMask.All.Except(Layers.Brush, Layers.Photo) };
+        var (preview, table) = (Workbench.PreviewView().Transform, Workbench.TableView().Transform);
+        return new SceneObject("Cameras")
+            .With(new SceneObject("Main camera").With(main), PhotoBooth.Build(out var capture), preview, table)
+            .Add(new CameraController
+            {
+                _mainCam = main,
+                _captureCamera = capture,
+                _cameraPoint = [shop.DefaultPose, preview, table, table, table, table, shop.DecorationPose],
+                overrideWidth = PhotoBooth.PhotoWidth,
+                overrideHeight = PhotoBooth.PhotoHeight,
+            });
+    }
+
+    static Gameplay Level(ShopRoom shop, StepFlow flow)
+    {
+        var level = new SceneObject("Level")
+            .With(
+                WorkTable.Build().As(out var table),
+                StudioWall.Build().Inactive().As(out var wall),
+                Celebration.Build().As(out var celebration),
+                Workbench.UprightAnchor("Upright anchor").As(out var upright),
+                Workbench.UprightAnchor("Preview anchor").As(out var preview),
+                Workbench.FlatAnchor().As(out var flat),
+                new SceneObject("Case place").As(out var casePlace))
+            .Add(new Gameplay
+            {
+                characterManager = shop.Characters,
+                stepFlow = flow,
+                tutorial = Modes.Tutorial,
+                spray = Modes.SprayPaint,
+                fixPhone1 = Modes.FirstRepair,
+                table = table,
+                IngameBG = wall.Transform,
+                particleEndGame = celebration,
+                phonePos = casePlace.Transform,
+                verticalObj = upright.Transform,
+                previewObj = preview.Transform,
+                horizontalObj = flat.Transform,
+                screwObj = flat.Transform,
+            });
+        flow.onAllStepsCompleted += level.EndGame;
+        shop.Characters.CustomerArrived += level.GreetCustomer;
+        return level;
+    }
+}
