@@ -1,0 +1,3 @@
+namespace Kelda.Game.Rewards;
+
+public sealed record StepRef(STEP step, Sprite icon);

@@ -1,0 +1,4 @@
+namespace Kelda.Game.Rewards;
+
+/// <summary>The picture that announces a tool.</summary>
+public sealed record ToolRef(STEP tool, Sprite sprite);

@@ -1,0 +1,175 @@
+using Kelda.Game.Coins;
+using Kelda.Game.Rewards;
+using Kelda.Services.Ads;
+using Olvex_Library.NET;
+
+namespace Kelda.Game.Screens;
+
+/// <summary>Shows the finished case, pays for it, and counts the play towards the player's level.</summary>
+public sealed class EndGameUI : Component
+{
+    const string OverlayAd = "end_level";
+    const int UsualReward = 100;
+    const int VipReward = 300;
+    const int ShareReward = 100;
+    const float CoinsArriveSeconds = 0.65f;
+    const float CloseSeconds = 1;
+
+    Phase phase;
+    int pendingReward;
+    CameraController? photographer;
+    Texture2D? photograph;
+
+    enum Phase { Waiting, WatchingAd, Claimed }
+
+    public required Image imageCase { private get; init; }
+    public required Label txtMoney { private get; init; }
+    public required Transform walletIcon { private get; init; }
+    public bool autoCaptureOnEnable { private get; init; } = true;
+    public bool preserveAspect { private get; init; } = true;
+
+    public bool isClaim => phase != Phase.Waiting;
+
+    static int Reward => CustomerCycle.IsVip ? VipReward : UsualReward;
+
+    public void OnClick_NoThanks()
+    {
+        if (isClaim)
+            return;
+        Collect(Reward, ActionTut.no_thanks);
+        CallAdsManager.ShowInter("btn_no_thanks");
+    }
+
+    public void OnClick_ClaimX2()
+    {
+        if (isClaim)
+            return;
+        phase = Phase.WatchingAd;
+        if (!CallAdsManager.ShowRewardVideo("reward_x2", OnDoubleEarned))
+            OnAdEnded();
+    }
+
+    public void OnClick_Share()
+    {
+        if (isClaim)
+            return;
+        phase = Phase.Claimed;
+        UserInventory.ChangeCurrency(CurrencyType.CASH, ShareReward);
+        Finish();
+    }
+
+    public void Claim(int coinReward)
+    {
+        CoinFlyFX.Instance?.PlayAnimation();
+        pendingReward += coinReward;
+        StartRoutine(PayWhenCoinsArrive());
+    }
+
+    public void CheckLevelUp()
+    {
+        Gameplay.instance.Complete();
+        var oldLevel = UserLevel.Level;
+        var gained = UserLevel.AddPlay(1);
+        for (var i = 1; i <= gained; i++)
+            LevelRewardsManager.instance.OnLevelReached(oldLevel + i);
+        if (gained > 0)
+            Hide();
+    }
+
+    public void CaptureNow() => photographer.OrNull()?.CaptureImage();
+
+    public void OnImageReady(Texture2D? tex)
+    {
+        if (!tex.IsAlive())
+            return;
+        photograph?.Destroy();
+        photograph = tex;
+        imageCase.Sprite = Sprite.FromTexture(tex);
+        imageCase.PreserveAspect = preserveAspect;
+        Log.Info(imageCase.Sprite);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        phase = Phase.Waiting;
+        photographer = SceneManager.Find<CameraController>();
+        photographer?.onImageReady += OnImageReady;
+        if (autoCaptureOnEnable)
+            CaptureNow();
+        txtMoney.Text = $"+{Reward}";
+        CallAdsManager.HideBanner();
+        CallAdsManager.ShowONA(OverlayAd);
+
+        Olvex_Event.Common.FS_OnClose += OnAdEnded;
+        Olvex_Event.AdmobMediation.Rewarded.OnAdFullScreenContentFailed += OnAdFailed;
+        AndroidMediationEvent.FullScreenNative.OnAdFullScreenContentFailed += OnAdFailed;
+    }
+
+    protected override void OnDisable()
+    {
+        // An ad can freeze game time while the screen closes on real time.
+        PayPendingReward();
+
+        Olvex_Event.Common.FS_OnClose -= OnAdEnded;
+        Olvex_Event.AdmobMediation.Rewarded.OnAdFullScreenContentFailed -= OnAdFailed;
+        AndroidMediationEvent.FullScreenNative.OnAdFullScreenContentFailed -= OnAdFailed;
+
+        CallAdsManager.instance.OrNull()?.ShowBannerMenu();
+        CallAdsManager.CloseONA(OverlayAd);
+        photographer?.onImageReady -= OnImageReady;
+    }
+
+    protected override void OnDestroy() => photograph?.Destroy();
+
+    // The reward may be reported just after the close, so it is honoured until something else has been claimed.
+    void OnDoubleEarned()
+    {
+        if (phase == Phase.Claimed || !IsActiveAndEnabled)
+            return;
+        Log.Info("Reward Ad Show");
+        Collect(2 * Reward, ActionTut.claim_X2);
+    }
+
+    void OnAdFailed(string adUnit, AdError error) => OnAdEnded();
+
+    void OnAdFailed(string adUnit, string error) => OnAdEnded();
+
+    void OnAdEnded()
+    {
+        if (phase == Phase.WatchingAd)
+            phase = Phase.Waiting;
+    }
+
+    void Collect(int coins, ActionTut way)
+    {
+        phase = Phase.Claimed;
+        Claim(coins);
+        Tween.RealDelay(CloseSeconds, () =>
+        {
+            UserTracking.TutorialAction(way);
+            Finish();
+        }).WithTarget(this);
+    }
+
+    void Finish()
+    {
+        TutorialProgress.MarkDone();
+        CheckLevelUp();
+    }
+
+    IEnumerator<Wait> PayWhenCoinsArrive()
+    {
+        yield return Wait.Seconds(CoinsArriveSeconds);
+        walletIcon.TweenScale(1.1f, 0.08f).Looping(LoopMode.Yoyo, 2);
+        PayPendingReward();
+    }
+
+    void PayPendingReward()
+    {
+        (var coins, pendingReward) = (pendingReward, 0);
+        if (coins > 0)
+            UserInventory.ChangeCurrency(CurrencyType.CASH, coins);
+    }
+}
