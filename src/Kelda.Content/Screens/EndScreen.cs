@@ -28,6 +28,10 @@ public static class EndScreen
         {
             canvasRoot = flight.RectTransform,
             coinPrefab = () => Picture(Icons.Coin, 132),
+
+            // The coins fade as they fly; on the way across a whole screen they must set off early and fan out to be seen.
+            moveEase = Ease.InOutSine,
+            arcRange = new Vector2(-420, 420),
             FromPos = coin.RectTransform,
             ToPos = wallet.RectTransform,
         });

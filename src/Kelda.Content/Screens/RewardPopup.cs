@@ -18,8 +18,8 @@ public static class RewardPopup
         (sparkles.PlayOnEnable, sparkles.StartDelay) = (true, 0.2f);
 
         var popup = Sheet("New feature", fade, close,
-                Picture(Icons.Glow, 1300).Tinted(Palette.Pink.WithAlpha(0.75f)).Anchored(Alignment.Center, 0, 110),
-                SunRays(1500, Candy.Gold.Top.WithAlpha(0.7f)).Anchored(Alignment.Center, 0, 110),
+                Picture(Icons.Glow, 1500).Tinted(Candy.Violet.Top).Anchored(Alignment.Center, 0, 110),
+                SunRays(1500, Candy.Pink.Top.WithAlpha(0.6f)).Anchored(Alignment.Center, 0, 110),
                 Confetti(),
                 Ribbon("New feature!", Candy.Pink).Sized(900, 236).Anchored(Alignment.Top, 0, -360).As(out var banner),
                 Picture(null, 760, 600).Named("Unlocked").Anchored(Alignment.Center, 0, 110).As(out var item),
