@@ -21,6 +21,7 @@ static class CustomerLooks
 
     static readonly Color Denim = Color.Rgb(0x4f86e0);
     static readonly Color Sunshine = Color.Rgb(0xffd24a);
+    static readonly Color Tangerine = Color.Rgb(0xff8440);
     static readonly Color Hazel = Color.Rgb(0xa5622c);
 
     public static CustomerLook Mia() => new()
@@ -58,8 +59,8 @@ static class CustomerLooks
         Brows = Raven.Darker(0.3f),
         Hairdo = Hair.Quiff(Raven),
         Outfit = new(
-            Clothes.Top(Color.Rgb(0x45cdb4)) + Clothes.Hood(Color.Rgb(0x7fe6d2)),
-            Sleeves: Color.Rgb(0x45cdb4), Legs: Denim, Shoes: Palette.Red)
+            Clothes.Top(Tangerine) + Clothes.Hood(Tangerine.Lighter(0.25f)),
+            Sleeves: Tangerine, Legs: Denim, Shoes: Palette.Red)
         { Cuffs = Palette.Cream },
     };
 
