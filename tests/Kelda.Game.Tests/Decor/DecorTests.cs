@@ -1,3 +1,4 @@
+using Kelda.Content.Ads;
 using Kelda.Content.Decor;
 using Kelda.Content.Shop;
 using Kelda.Content.Theme;
@@ -32,6 +33,25 @@ public class DecorTests
 
         game.Restart();
         Assert.Equal(last, Shown(OpenDecor(game).Decor, kind));
+    }
+
+    [Fact]
+    public void Without_the_coins_an_ad_pays_for_one_level()
+    {
+        using var game = GameRun.Empty(WithCoins(149));
+        game.Add(AdLibrary.Build());
+        var decor = OpenDecor(game).Decor;
+        CallAdsManager.LoadReward();
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
+        Assert.True(CardOf(DecorType.Wall).groupAd!.ActiveSelf);
+
+        game.Tap("Upgrade Wall");
+        game.WaitUntil("the ad", () => game.Loop.SystemLayer.SuspendsGame);
+        Assert.Equal(0, decor.GetLevel(DecorType.Wall));
+        game.SitThroughAd();
+        game.Advance(1);
+
+        Assert.Equal((1, 149), (decor.GetLevel(DecorType.Wall), Coins));
     }
 
     [Theory]
