@@ -1,13 +1,12 @@
-using Kelda.Foundation.Haptics;
 using Kelda.Game.Widgets;
+using Kelda.Services;
+using Kelda.Services.Device;
 
 namespace Kelda.Game.Screens;
 
 /// <summary>The sound, music and vibration switches of the settings screen.</summary>
 public sealed class SettingsManager : Component
 {
-    const long BuzzMilliseconds = 250;
-
     public Button? soundBtn { get; init; }
     public Button? musicBtn { get; init; }
     public Button? vibraBtn { get; init; }
@@ -32,7 +31,7 @@ public sealed class SettingsManager : Component
         UserSettings.SetVibra(!UserSettings.GetVibra());
         ShowSwitches();
         if (UserSettings.GetVibra())
-            VibrationManager.Vibrate(BuzzMilliseconds);
+            OutsideServices.Current.Vibrator.Vibrate(Vibration.Buzz);
     }
 
     protected override void Wake()

@@ -1,0 +1,25 @@
+using Kelda.Driver.Playing;
+
+namespace Kelda.Game.Tests.Screens;
+
+/// <summary>The whole game, launched and waiting on its home screen.</summary>
+static class HomeRun
+{
+    public const string CoinsKey = "Player_TotalCash";
+
+    public static int Coins => UserInventory.GetCurrencyValue(CurrencyType.CASH);
+
+    public static GameRun Launch(int level = 2, int coins = 0, int customer = 1, string? services = null)
+    {
+        var settings = new Dictionary<string, object>(SavedGames.AtLevel(level)) { [CoinsKey] = coins, [CustomerCycle.Key] = customer };
+        var game = GameRun.Launch(new RunSetup { Settings = settings, Services = services });
+        game.WaitForHome();
+        return game;
+    }
+
+    public static void RestartToHome(this GameRun game)
+    {
+        game.Restart();
+        game.WaitForHome();
+    }
+}
