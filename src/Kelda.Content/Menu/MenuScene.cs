@@ -29,6 +29,7 @@ public static class MenuScene
         yield return flow.SceneObject;
         yield return ScreenCanvas("Level interface", 10,
             BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
+        yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
 
         // The switcher starts before the level controller, whose tutorial hides the home screen again.
         yield return ui.SceneObject;

@@ -6,11 +6,11 @@ namespace Kelda.Content.Screens;
 public static class HomeScreens
 {
     /// <summary>Builds the panels from the back to the front, and adds them to the switcher's entries.</summary>
-    public static SceneObject Build(GameUI ui, Gameplay gameplay, DecorManager decor, IReadOnlyList<GameModeSO> modes)
+    public static SceneObject Build(GameUI ui, Gameplay gameplay, DecorManager decor)
     {
         var toolShop = ToolShopPopup.Build(ui);
         var home = HomeScreen.Build(ui, onPlay: gameplay.PlayBtn, onShop: () => ToolShopPopup.Open(ui, toolShop));
-        var modeList = ModeScreen.Build(ui, modes);
+        var modeList = ModeScreen.Build(ui);
         var decorScreen = DecorScreen.Build(ui, decor);
         var settings = SettingsPopup.Build(ui);
         ui.rating = RatingPopup.Build();

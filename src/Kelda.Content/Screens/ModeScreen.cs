@@ -1,3 +1,5 @@
+using Kelda.Content.Catalogue;
+
 namespace Kelda.Content.Screens;
 
 /// <summary>The list of game modes, in the order in which they are won.</summary>
@@ -9,22 +11,9 @@ static class ModeScreen
 
     static readonly Vector2 CardSize = new(476, 442);
 
-    static readonly (GAMEMODE Mode, string Title)[] Listed =
-    [
-        (GAMEMODE.SPRAY, "Spray"),
-        (GAMEMODE.ACRYLIC, "Acrylic"),
-        (GAMEMODE.POPIT, "Pop It"),
-        (GAMEMODE.COLORFUL, "Colorful"),
-        (GAMEMODE.FIX_PHONE_1, "Fix Phone"),
-        (GAMEMODE.SPRAY_ART, "Spray Art"),
-        (GAMEMODE.CHRISTMAS, "Christmas"),
-        (GAMEMODE.FIX_PHONE_2, "Fix Phone Pro"),
-        (GAMEMODE.COMMINGSOON, "Coming soon"),
-    ];
-
-    public static SceneObject Build(GameUI ui, IReadOnlyList<GameModeSO> modes)
+    public static SceneObject Build(GameUI ui)
     {
-        GameMode[] cards = [.. Listed.Select(entry => ModeCard(modes.First(asset => asset.gameMode == entry.Mode), entry.Title))];
+        GameMode[] cards = [.. Modes.Playable.Append(Modes.ComingSoon).Select(ModeCard)];
         var grid = Grid(2, CardSize, cards.Select(card => card.SceneObject)).Spaced(40).Padded(new Insets(0, 56, 0, 30));
         return Sheet("Modes",
             GradientBackdrop(Color.Rgb(0xb9a0ff), Color.Rgb(0xff9cc8)),
@@ -40,15 +29,28 @@ static class ModeScreen
         GradientBackdrop(Candy.Violet.Bottom, Candy.Violet.Lip),
         Title("Choose a mode", 80)).Docked(Alignment.Top, HeaderHeight);
 
-    static GameMode ModeCard(GameModeSO asset, string title)
+    static GameMode ModeCard(GameModeSO asset)
     {
         var mode = asset.gameMode;
         var isPlaceholder = mode == GAMEMODE.COMMINGSOON;
         var picture = Picture(Artwork.Of(mode), PictureWidth, PictureHeight).Pinned(Alignment.Top, 0, 18).Holding(
             Sheet("Lock", Picture(Icons.Lock, 150)).Inactive().As(out var padlock));
-        var name = Caption(title, 54, isPlaceholder ? Palette.Haze : Palette.Ink).Sized(PictureWidth, 76).Pinned(Alignment.Bottom, 0, 12);
+        var name = Caption(TitleOf(mode), 54, isPlaceholder ? Palette.Haze : Palette.Ink).Sized(PictureWidth, 76).Pinned(Alignment.Bottom, 0, 12);
         var card = Card(picture, name).Named($"Mode {mode}");
         var button = card.Add(new Button { OnClick = AudioGlobal.CallBack_ButtonClick, PressScale = 0.96f });
         return card.Add(new GameMode { gameModeSO = asset, btn = button, lockContent = padlock, gameModeImage = picture });
     }
+
+    static string TitleOf(GAMEMODE mode) => mode switch
+    {
+        GAMEMODE.SPRAY => "Spray",
+        GAMEMODE.ACRYLIC => "Acrylic",
+        GAMEMODE.POPIT => "Pop It",
+        GAMEMODE.COLORFUL => "Colorful",
+        GAMEMODE.FIX_PHONE_1 => "Fix Phone",
+        GAMEMODE.SPRAY_ART => "Spray Art",
+        GAMEMODE.CHRISTMAS => "Christmas",
+        GAMEMODE.FIX_PHONE_2 => "Fix Phone Pro",
+        _ => "Coming soon",
+    };
 }

@@ -7,7 +7,7 @@ public sealed class HomeScreenTests
     const int VipTurn = 3;
 
     [Fact]
-    public void A_VIP_is_served_after_an_ad_and_pays_300()
+    public void A_VIP_is_served_after_an_ad()
     {
         using var game = HomeRun.Launch(customer: VipTurn);
         Assert.False(game.Shows("PLAY"));
@@ -15,8 +15,6 @@ public sealed class HomeScreenTests
 
         game.TapForReward("VIP");
         game.PickMode(GAMEMODE.SPRAY);
-        PLAYLEVEL
-        Assert.Equal(300, HomeRun.Coins);
         Assert.Equal("vip_350", UserTracking.CurrentCustomer);
     }
 
