@@ -7,7 +7,7 @@ namespace Kelda.Content.Cases;
 /// <summary>One shape of case: a body that takes paint, trim that does not, and the phone that peeps out at the back.</summary>
 public sealed class CaseDesign(string name, Outline outline, Shape trim)
 {
-    public static readonly Color Plastic = Color.Rgb(0xfdfaff);
+    public static readonly Color Plastic = Color.Rgb(0xf8f3fe);
 
     static readonly Material Paintwork = new Material(ShaderFiles.Load("Case"))
         .SetVector("_RevealArea", new Vector4((Vector2.One - SizeInTexture) / 2, SizeInTexture.X, SizeInTexture.Y));
@@ -33,7 +33,7 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim)
                 fittings.ToObject("Fittings"),
                 new SceneObject("Charm slot").At(0, 0, SurfaceZ).As(out var charmSlot),
                 new SceneObject("Strap slot").At(Width / 2 - 0.1f, -Height / 2 + 0.1f, SurfaceZ).As(out var strapSlot),
-                Workbench.ShadowOf(body.Bounds, opacity: 0.42f, roundness: 0.4f))
+                Workbench.ShadowOf(body.Bounds, opacity: 0.55f, roundness: 0.4f))
             .With(bubbles.Select(bubble => bubble.SceneObject))
             .Add(new PhoneCase
             {

@@ -52,7 +52,7 @@ public static class CustomerModels
     {
         var figure = new Figure(meshes);
         var face = figure.Face.SceneObject.Add(new FaceExpressions { expressions = Expressions });
-        var shadow = new ContactShadow { Caster = Footprint, SurfaceHeight = RugHeight, Roundness = 1 };
+        var shadow = new ContactShadow { Caster = Footprint, SurfaceHeight = Shop.ShopRoom.Origin.Y + RugHeight, Roundness = 1 };
         return new SceneObject(name)
             .With(figure.Root, shadow, CustomerAnimator.Build(figure, face))
             .Add(new ModelController { _phoneSlot = [PhoneSlot(figure.Right), PhoneSlot(figure.Left)] });

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Kelda.Content.Customers;
 using Kelda.Content.Decor;
 using Kelda.Content.Modelling;
+using Kelda.Content.Workshop;
 using Kelda.Game.Decor;
 
 namespace Kelda.Content.Shop;
@@ -9,8 +10,8 @@ namespace Kelda.Content.Shop;
 /// <summary>The whole shop, for the menu scene to place: the room, its customers, its decor and the places that look at it.</summary>
 public sealed class ShopRoom
 {
-    /// <summary>Far enough from the work table that neither camera sees the other's things.</summary>
-    public static readonly Vector3 Origin = new(40, 0, 0);
+    /// <summary>Next door to the work table and level with it, so that the camera's glide from one to the other is a sideways pan.</summary>
+    public static readonly Vector3 Origin = new(Workbench.HalfWidth + FloorPlan.HalfWidth, Workbench.TableTop, 0);
 
     const float OrbitYaw = 16;
 

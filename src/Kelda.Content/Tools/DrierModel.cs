@@ -10,6 +10,7 @@ public static class DrierModel
     /// <summary>The step keeps the drier's origin on the case, so its mouth is held off from there.</summary>
     static readonly Vector3 Mouth = new(0.15f, 0.26f, -0.27f);
 
+    static readonly Bounds Barrel = new(new Vector3(-0.18f, -0.7f, -0.18f), new Vector3(0.18f, 0, 0.18f));
     static readonly Color Warm = Color.Rgb(0xffc266);
 
     static readonly Mesh Model = Group(
@@ -37,7 +38,7 @@ public static class DrierModel
         air.Transform.LookAt(Vector3.Zero);
 
         var tool = new SceneObject("Drier").With(
-            Workbench.Held(new SceneObject("Grip").At(Mouth).With(body), Model.Bounds),
+            Workbench.Held(new SceneObject("Grip").At(Mouth).Scaled(0.85f).With(body), Barrel),
             air.With(new SceneObject("Streaks").With(Streaks().As(out var streaks)), new SceneObject("Puffs").With(Puffs().As(out var puffs))),
             new Animator("Drier", blowing).As(out var animator));
         var spot = Mesh.Quad.ToObject("Warm spot", Glow).Turned(90, 0, 0).Scaled(0.75f).Inactive();

@@ -10,25 +10,25 @@ public static class StudioWall
 {
     public static readonly Color Paper = Color.Rgb(0xcdbcf7);
 
-    const float Z = 3.2f;
+    const float Z = 3.4f;
 
     static readonly Color[] Paints = [Palette.Pink, Palette.Sky, Palette.Gold, Palette.Green, Palette.Violet, Palette.Mint];
 
     static readonly Mesh Model = Group(
         Wallpaper(),
         Halo().Move(0, Showcase.Y + 0.1f, -0.02f),
-        Box(14, 0.34f, 0.12f, 0.04f, 2).Paint(Palette.Cream).Move(y: TableTop + 0.15f),
-        Bunting().Move(0, 12.45f, -0.1f),
-        Repeat(4, i => Shelf(i).Move(i % 2 == 0 ? -2.15f : 2.15f, 8.35f + i / 2 * 1.55f + i % 2 * 0.35f, -0.25f)),
+        Box(2 * HalfWidth, 0.34f, 0.12f, 0.04f, 2).Paint(Palette.Cream).Move(y: TableTop + 0.15f),
+        Bunting().Move(0, 12.3f, -0.1f),
+        Repeat(4, i => Shelf(i).Move(i % 2 == 0 ? -2.2f : 2.2f, 8.35f + i / 2 * 1.55f + i % 2 * 0.35f, -0.25f)),
         BrushPot().Move(-1.35f, TableTop, -0.75f),
         Repeat(3, i => PaintPot(Paints[i]).Move(1.05f + i * 0.36f, TableTop, -0.7f - i % 2 * 0.35f)))
         .Move(z: Z).ToMesh();
 
     public static SceneObject Build() => Model.ToObject("Studio wall").OnLayer(Layers.Workshop);
 
-    static Shape Wallpaper() => Repeat(35, stripe => Sheet(0.4f, 8)
+    static Shape Wallpaper() => Repeat(21, stripe => Sheet(0.4f, 8)
         .Gradient(Paper.Lighter(0.3f + stripe % 2 * 0.12f), Paper.Lighter(stripe % 2 * 0.14f)).Glow()
-        .Move((stripe - 17) * 0.4f, TableTop + 3.9f));
+        .Move((stripe - 10) * 0.4f, TableTop + 3.9f));
 
     static Shape Halo() => Group(
         Outline.RoundedRect(3.2f, 4.9f, 1.59f, 12).Flat().Gradient(Palette.Pink.Lighter(0.62f), Palette.Violet.Lighter(0.15f)).Glow(),

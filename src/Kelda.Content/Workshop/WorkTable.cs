@@ -8,12 +8,12 @@ namespace Kelda.Content.Workshop;
 /// <summary>The plank table with its cutting mat.</summary>
 public static class WorkTable
 {
-    const float Width = 14, Depth = 7.4f, PlankWidth = 0.42f;
+    const float Width = 2 * HalfWidth, Depth = 7.8f, PlankWidth = 0.42f;
     const int PlanksPerTile = 4;
 
     static readonly Vector2 MatSize = new(1.84f, 2.5f);
 
-    static readonly Mesh Top = Sheet(Width, Depth).Turn(x: 90).Move(0, TableTop, -0.4f).Glossy(0.15f).ToMesh();
+    static readonly Mesh Top = Sheet(Width, Depth).Turn(x: 90).Move(0, TableTop, -0.2f).Glossy(0.15f).ToMesh();
 
     static readonly Mesh Mat = Outline.RoundedRect(MatSize.X, MatSize.Y, 0.14f).Extrude(2 * (MatTop - TableTop), 0.018f, steps: 2)
         .Matte().Turn(x: 90).Move(y: TableTop).ToMesh();

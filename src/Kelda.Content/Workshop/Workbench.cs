@@ -6,6 +6,7 @@ namespace Kelda.Content.Workshop;
 public static class Workbench
 {
     public const float MatTop = 6.95f;
+    public const float HalfWidth = 4;
     public const float TableTop = MatTop - 0.03f;
 
     /// <summary>The height of the face of a case that lies on the mat.</summary>
@@ -13,6 +14,8 @@ public static class Workbench
 
     /// <summary>Where an upright case floats.</summary>
     public static readonly Vector3 Showcase = new(0, 9.3f, 0);
+
+    static readonly Vector2 ShadowDrift = new(0.4f, -0.6f);
 
     public static SceneObject FlatAnchor() => new SceneObject("Flat anchor").At(0, MatTop + CaseFace.Thickness / 2, 0).Turned(90, 0, 0);
 
@@ -25,14 +28,14 @@ public static class Workbench
 
     /// <summary>The shadow, on the mat, of a box around the object that this is added to.</summary>
     public static ContactShadow ShadowOf(Bounds caster, float opacity = 0.3f, float roundness = 0.9f, float surface = MatTop) =>
-        new() { Caster = caster, SurfaceHeight = surface, Opacity = opacity, Roundness = roundness, Softness = 0.09f, FadeHeight = 2 };
+        new() { Caster = caster, SurfaceHeight = surface, Opacity = opacity, Roundness = roundness, Softness = 0.11f, FadeHeight = 2, Drift = ShadowDrift };
 
     /// <summary>
     /// Poses a tool that is modelled upright, with its tip at the origin and its front to -Z, as a right hand holds it over the case:
     /// tip to the upper left, the other end raised. It gets its shadow too.
     /// </summary>
     public static SceneObject Held(SceneObject model, Bounds bounds) =>
-        model.Turned(112, -30, 0).With(ShadowOf(bounds, surface: CaseTop));
+        model.Turned(112, -30, 0).With(ShadowOf(bounds, opacity: 0.22f, surface: CaseTop));
 
     /// <summary>The origin of a tool's ray, pointing straight down at the case.</summary>
     public static SceneObject Nozzle() => new SceneObject("Nozzle").Turned(90, 0, 0);

@@ -58,6 +58,7 @@ vec3 Shade(vec3 albedo, vec3 normal, vec3 finish)
     // The key wraps round the form, and the side away from it deepens in its own hue instead of greying.
     float key = smoothstep(-0.4, 0.95, dot(normal, KeyDirection));
     vec3 light = mix(GroundColor, SkyColor, dot(normal, uSky) * 0.5 + 0.5) + KeyColor * key;
+    light = min(light, 0.67 + 0.33 * light);  // a shoulder, so that what faces both lights keeps its colour
     vec3 color = albedo * light * mix(0.7 + 0.3 * albedo, vec3(1.0), key);
 
     // Metal mirrors a studio of soft bright and dark bands.

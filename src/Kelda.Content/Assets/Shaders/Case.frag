@@ -6,8 +6,8 @@ uniform sampler2D _GlueTex;  // alpha is the depth of the glue; red marks where 
 uniform float _UsePaintAForReveal = 0.0;
 uniform vec4 _RevealArea = vec4(0.0, 0.0, 1.0, 1.0);  // corner and size of the picture in the texture
 
-const vec3 WetGlue = vec3(0.72, 0.90, 1.0);
-const float BeadHeight = 0.045;
+const vec3 WetGlue = vec3(0.76, 0.92, 1.0);
+const float SlopeReach = 0.006;
 
 // Two slanting bands of window light, which slide over the face as the case turns.
 float WindowLight(vec3 normal)
@@ -27,9 +27,17 @@ void main()
     vec4 glue = texture(_GlueTex, vUV);
     float coated = smoothstep(0.0, 0.2, glue.a);
     float wet = coated * (1.0 - glue.r);
-    vec3 normal = Bumped(SurfaceNormal(), glue.a * (1.0 - glue.r) * BeadHeight);
-    albedo = mix(albedo, albedo * WetGlue * 0.8 + WetGlue * 0.2, wet * 0.6);
+    vec3 normal = SurfaceNormal();
+    float window = WindowLight(normal) * (0.1 + 0.12 * coated);
+    if (wet > 0.0)
+    {
+        // Glue is only ever wet on the table, where the texture's axes are the picture's.
+        vec2 ahead = vec2(textureLod(_GlueTex, vUV + vec2(SlopeReach, 0.0), 0.0).a, textureLod(_GlueTex, vUV + vec2(0.0, SlopeReach), 0.0).a);
+        normal = normalize(normal + vec3(glue.a - ahead, 0.0) * 5.0 * wet);
+        albedo = mix(albedo, WetGlue, wet * (0.22 + 0.3 * (1.0 - glue.a)));
+    }
 
-    vec3 color = Shade(albedo, normal, vec3(mix(vFinish.x, 1.0, coated), 0.0, 0.0));
-    fragColor = vec4(mix(color, vec3(1.0), WindowLight(normal) * (0.1 + 0.12 * coated + 0.16 * wet)), 1.0);
+    vec3 color = Shade(albedo, normal, vec3(mix(vFinish.x, 1.0, coated), 0.0, 0.45 * wet));
+    float glint = wet * smoothstep(0.9, 0.97, dot(normal, KeyDirection));
+    fragColor = vec4(mix(color, vec3(1.0), max(window, 0.8 * glint)), 1.0);
 }
