@@ -18,9 +18,9 @@ sealed class FigureClips(Figure figure)
             .Turn(figure.Head, t => new Vector3(4, 0, 7 + 2 * Swing(t, 2)))
             .Turn(figure.Chest, _ => new Vector3(0, 0, 3))
             .Move(figure.Hips, t => Vector3.Up * 0.014f * MathF.Abs(Swing(t, 2)))
-            .Turn(side.Arm, t => side.Angles(0, 26, 98 + 5 * Swing(t, 4)))
-            .Turn(side.Forearm, t => side.Angles(-12, 0, 46 + 17 * Swing(t - 0.02f, 4)))
-            .Turn(side.Hand, t => side.Angles(0, 180, -8 - 18 * Swing(t - 0.05f, 4)));
+            .Turn(side.Arm, t => side.Angles(0, 46, 94 + 5 * Swing(t, 4)))
+            .Turn(side.Forearm, t => side.Angles(0, 0, 42 + 17 * Swing(t - 0.02f, 4)))
+            .Turn(side.Hand, t => side.Angles(0, 150, -8 - 18 * Swing(t - 0.05f, 4)));
     }
 
     /// <summary>Chats, with one palm turned up.</summary>
@@ -41,7 +41,7 @@ sealed class FigureClips(Figure figure)
             .Turn(figure.Head, _ => new Vector3(7, 0, 0));
         foreach (var side in figure.Sides)
         {
-            clip.Turn(side.Arm, t => side.Angles(0, 30, 78 + 10 * Swing(t, 3)))
+            clip.Turn(side.Arm, t => side.Angles(0, 42, 78 + 10 * Swing(t, 3)))
                 .Turn(side.Forearm, _ => side.Angles(-12, 0, 58))
                 .Turn(side.Hand, _ => side.Angles(0, 180))
                 .Turn(side.Tail, t => side.Angles(0, 0, 9 * Swing(t - 0.1f, 3)));

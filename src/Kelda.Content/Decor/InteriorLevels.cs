@@ -12,7 +12,7 @@ static class InteriorLevels
     [
         [
             new("Plant", Wares.Plant(Wares.Gold).Scale(1.15f), new(-2.6f, 0, 2.45f)),
-            new("Bunting", Hangings.Bunting(2.3f, 8).InRow(3, Vector3.Right * 2.3f), new(0, 3.7f, Wall)),
+            new("Bunting", Hangings.Bunting(2.3f, 8).InRow(3, Vector3.Right * 2.3f), new(0, 3.84f, Wall)),
         ],
         [
             new("Rug", Furniture.Rug(), new(0.5f, 0, 1.15f)),
@@ -23,9 +23,9 @@ static class InteriorLevels
             new("Sofa plant", Wares.Plant(Palette.Violet).Scale(1.2f), new(2.95f, 0, 2.5f)),
         ],
         [
-            new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(-1.25f, 4.2f, Wall)),
-            new("Neon star", Hangings.Neon(Outline.Star(0.42f).Turn(-12), Palette.Gold), new(1.25f, 4.2f, Wall)),
-            new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.36f, Wall)),
+            new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(-1.25f, 4.3f, Wall)),
+            new("Neon star", Hangings.Neon(Outline.Star(0.42f).Turn(-12), Palette.Gold), new(1.25f, 4.3f, Wall)),
+            new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.52f, Wall)),
         ],
         [
             new("Carousel", Furniture.Carousel(), new(-2.15f, 0, 0.35f)),

@@ -55,6 +55,12 @@ static class HomeScreen
         Title("", 54, Candy.Violet.Lip).Stretched(new Insets(28, 4, 28, 0)).As(out var level),
         new LevelDisplay { textLevel = level });
 
+    static void TurnAway(GameUI ui)
+    {
+        Gameplay.instance.CharacterManager.CurrentModel?.PlayAnimation(ModelController.ANIMATION.SAD_WALK);
+        ui.Skip();
+    }
+
     static SceneObject VipButtons(GameUI ui)
     {
         var bonus = Pill(Color.White).Named("Bonus").Sized(270, 84).Anchored(Alignment.Top, 0, 22).Holding(
@@ -64,7 +70,7 @@ static class HomeScreen
             .Anchored(Alignment.Bottom, 0, ButtonRow + 60)
             .Holding(bonus, Picture(Icons.Crown, 124).Anchored(Alignment.TopRight, -22, -4).Turned(0, 0, -20))
             .Holding(new CanvasGroup().As(out var serveGroup));
-        var skip = CandyButton("Skip", Candy.Sky, ui.Skip, Icons.Skip, 290, 104)
+        var skip = CandyButton("Skip", Candy.Sky, () => TurnAway(ui), Icons.Skip, 290, 104)
             .Anchored(Alignment.Bottom, 0, ButtonRow - 100).Holding(new CanvasGroup().As(out var skipGroup));
 
         return Sheet("VIP buttons", serve, skip, new LobbyButtonsIntro

@@ -27,7 +27,7 @@ public sealed class ShopRoom
         {
             _characterPos = [Spot("Counter place", Vector3.Zero)],
             _moveInPath = Path("In", (FloorPlan.DoorX, 4.3f), (FloorPlan.DoorX, 2.1f), (0, 0.5f), (0, 0)),
-            _moveOutPath = Path("Out", (0.45f, 0.3f), (2, 0.1f)),
+            _moveOutPath = Path("Out", (1.2f, 0.04f), (2.1f, -0.3f)),
             _doorPos = [Leaf(RoomMeshes.LeftLeaf, -1), Leaf(RoomMeshes.RightLeaf, 1)],
             _models = CustomerModels.Regulars,
             _modelsVip = CustomerModels.Vips,
