@@ -3,6 +3,7 @@ using Kelda.Content.Catalogue;
 using Kelda.Content.Loading;
 using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
+using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Olvex_Library.Common;
 
@@ -24,6 +25,7 @@ public static class KeldaContent
         library.AddSceneLoader();
         library.AddAsset(nameof(ItemDataManager), ItemCatalogue.Create);
         library.AddAsset(BlurBrushStamp.ShaderName, () => DrierStep.Stamp);
+        library.AddStartupScenes();
         library.AddScene(MenuScene.Name, MenuScene.Build);
 
         // Samples come last, because the game loads its first scenes by index.

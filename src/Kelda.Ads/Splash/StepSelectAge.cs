@@ -1,6 +1,6 @@
 namespace _0.SeftoLib.Splash;
 
-public static class StepSelectAge
+public sealed class StepSelectAge : BaseStepSplash
 {
     /// <summary>Which tap leaves the age page.</summary>
     public enum NextType

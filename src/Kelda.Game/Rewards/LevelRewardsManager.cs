@@ -31,7 +31,7 @@ public sealed class LevelRewardsManager : SceneSingleton<LevelRewardsManager>
     public void OnPopupClosed()
     {
         _showing = false;
-        if (AllRewardsDone && StoredSettings.GetInt("RATE") == 0)
+        if (AllRewardsDone && !RatingUI.HasRated)
             GameUI.instance.ShowRating();
         TryShowNext();
     }

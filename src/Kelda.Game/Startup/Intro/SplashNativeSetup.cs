@@ -1,0 +1,3 @@
+namespace _0.SeftoLib.Splash;
+
+public sealed class SplashNativeSetup : Component;
