@@ -1,6 +1,7 @@
 using Kelda.Content.Catalogue;
 using Kelda.Content.Screens;
 using Kelda.Content.Shop;
+using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Kelda.Content.Tools;
 using Kelda.Content.Workshop;
@@ -14,8 +15,14 @@ public static class MenuScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        if (!CallAdsManager.instance.IsAlive())
+        // Started directly, the menu plays without the ad library, and has no curtain to lift.
+        var followsSplash = CallAdsManager.instance.IsAlive();
+        if (!followsSplash)
+        {
+            foreach (var flags in StartupScenes.Flags())
+                yield return flags;
             yield return new SceneObject("Ads").With(new CallAdsManager());
+        }
 
         var shop = new ShopRoom();
         var cameras = Cameras(shop);
@@ -30,6 +37,10 @@ public static class MenuScene
         yield return ScreenCanvas("Level interface", 10,
             BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
         yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
+        yield return ScreenCanvas("Pay-out", 30, EndScreen.Build().As(out var endScreen), RewardPopup.Build());
+        yield return Sparkles.OnTouch(sortingOrder: 800);
+        yield return Curtain.Build(startsDown: followsSplash);
+        ui.entries = [.. ui.entries, new(UIScreen.EndGame, endScreen.SceneObject)];
 
         // The switcher starts before the level controller, whose tutorial hides the home screen again.
         yield return ui.SceneObject;

@@ -1,4 +1,5 @@
-using Olvex_Library.Common;
+using _0.MarunLib.Scripts.Common;
+using _0.SeftoLib.Scripts.Common;
 
 namespace _0.SeftoLib.Scripts.Loading;
 

@@ -1,3 +1,6 @@
+using Kelda.Content.Startup;
+using Kelda.Driver.Playing;
+
 namespace Kelda.Tour.Chapters;
 
 sealed class LaunchChapter : Chapter
@@ -6,7 +9,14 @@ sealed class LaunchChapter : Chapter
 
     public override void Play(GameRun game, Album album)
     {
+        game.Restart(setup => setup with { Services = """{ "connectivity": { "reachable": false } }""" });
         game.Advance(0.5);
-        album.Snap(game, "launch");
+        album.Snap(game, "no-connection");
+
+        game.Restart(setup => setup with { Services = null });
+        game.WaitForScene(StartupScenes.SplashName);
+        game.Advance(2.5);
+        album.Snap(game, "splash");
+        game.PassStartUp();
     }
 }
