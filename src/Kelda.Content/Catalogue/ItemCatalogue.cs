@@ -9,5 +9,10 @@ public static class ItemCatalogue
         Name = nameof(ItemDataManager),
         listPhoneCases = [.. CaseDesigns.All.Select(design => (Template<PhoneCase>)design.Build)],
         listSpray = Sprays.All,
+        listAcrylic = Acrylics.All,
+        listColorful = MulticolourSprays.All,
+        listHalloween = RevealPictures.All,
+        listGlitter = Glitters.All,
+        listSticker3D = Stickers.All,
     };
 }

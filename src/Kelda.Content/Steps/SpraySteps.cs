@@ -24,6 +24,47 @@ public static class SpraySteps
             });
     }
 
+    public static ColorfulStep Multicolour(Camera worldCam)
+    {
+        var (can, rig) = (new SprayCan(), new PaintRig());
+        var painter = Painter(worldCam, can, rig);
+        return new SceneObject("Multicolour step")
+            .With(can.Root, rig.Root, StepCanvas(ItemTray(out var list), Done().As(out var done), HintUntilDragged(painter)))
+            .Add(new ColorfulStep
+            {
+                step = STEP.Colorful,
+                painter = painter,
+                _btnDone = done.Transform,
+                spawnItem = list,
+                prayPreviewPrefab = SprayCell,
+                sprayCanMat = can.LabelMaterial,
+                effectSlot = can.CloudSlot,
+                brushSlot = rig.BrushSlot,
+            });
+    }
+
+    public static HalloweenStep Reveal(Camera worldCam)
+    {
+        var (can, rig) = (new SprayCan(), new PaintRig());
+        var painter = Painter(worldCam, can, rig);
+        rig.BrushSlot.With((painter.brush = SprayEffects.Brush(Color.White, width: 0.3f)).SceneObject);
+        var tray = ItemTray(out var list, out var scroll).With(new RetractingTray(scroll));
+        return new SceneObject("Reveal step")
+            .With(can.Root, rig.Root, StepCanvas(tray, Done().As(out var done), HintUntilDragged(painter)))
+            .Add(new HalloweenStep
+            {
+                step = STEP.Halloween,
+                painter = painter,
+                _btnDone = done.Transform,
+                spawnItem = list,
+                scrollRect = scroll,
+                prayPreviewPrefab = SprayCell,
+                sprayCanMat = can.LabelMaterial,
+                effectSlot = can.CloudSlot,
+                brushSlot = rig.BrushSlot,
+            });
+    }
+
     static SprayPainter Painter(Camera worldCam, SprayCan can, PaintRig rig) => new()
     {
         worldCam = worldCam,

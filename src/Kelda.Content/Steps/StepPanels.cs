@@ -17,6 +17,10 @@ public static class StepPanels
     /// <summary>A hand that shows how to go over the case.</summary>
     public static SceneObject CaseScrubHint() => ScrubHint().Anchored(Alignment.Center, CaseCentre.X, CaseCentre.Y - 60);
 
+    /// <summary>The same hand, for a player who has not yet picked up the tool.</summary>
+    public static SceneObject HintUntilDragged(CaseTool tool) =>
+        Sheet("Tool hint", CaseScrubHint().As(out var hand), new StepHint(hand, () => tool.IsDragging));
+
     public static SprayPreview SprayCell()
     {
         var cell = TrayCell();

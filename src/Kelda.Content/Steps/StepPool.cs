@@ -8,6 +8,11 @@ public static class StepPool
         StepBase[] steps =
         [
             SpraySteps.Plain(worldCam),
+            SpraySteps.Multicolour(worldCam),
+            SpraySteps.Reveal(worldCam),
+            BrushAndGlitterSteps.Acrylic(worldCam),
+            BrushAndGlitterSteps.Glitter(worldCam),
+            StickerStep.Build(worldCam),
             DrierStep.Build(worldCam),
             glue.OnCase(),
             glue.OnScreen(),

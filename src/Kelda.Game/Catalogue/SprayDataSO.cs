@@ -13,6 +13,6 @@ public sealed class SprayDataSO : CatalogueItem
     public bool textureOnCase { get; init; }
     public Color textureColor { get; init; } = Color.White;
 
-    /// <summary>The picture that spraying reveals.</summary>
-    public Texture2D? textureCase { get; init; }
+    /// <summary>The picture that spraying reveals; a sprite, so that it is not rasterised until it is picked.</summary>
+    public Sprite? textureCase { get; init; }
 }

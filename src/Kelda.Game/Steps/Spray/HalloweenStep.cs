@@ -35,7 +35,7 @@ public sealed class HalloweenStep : SprayCanStep
     protected override void Choose(SprayPreview cell)
     {
         base.Choose(cell);
-        textureOnCase = cell.SprayData.textureCase;
+        textureOnCase = cell.SprayData.textureCase?.Texture;
         phoneCase.OrNull()?.SetImageHalloween(textureOnCase);
         Log.Info(textureOnCase);
     }

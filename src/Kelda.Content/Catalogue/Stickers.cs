@@ -1,0 +1,13 @@
+namespace Kelda.Content.Catalogue;
+
+/// <summary>The flat stickers, everyday ones first. Ids follow the artwork's order, so new pictures go at its end.</summary>
+public static class Stickers
+{
+    static readonly int[] FreeIds = [1, 2, 3, 4, 6, 8, 9, 12, 14, 19, 20, 22];
+
+    public static IReadOnlyList<ItemDataSO> All { get; } =
+        [.. Artwork.EverydayStickers.Concat(Artwork.FestiveStickers).Select((picture, index) => Sticker(index + 1, picture))];
+
+    static ItemDataSO Sticker(int id, Sprite picture) =>
+        new() { id = id, Name = picture.Name, isUnlock = FreeIds.Contains(id), icon = picture };
+}

@@ -1,0 +1,49 @@
+using static Kelda.Content.Steps.StepPanels;
+
+namespace Kelda.Content.Steps;
+
+public static class StickerStep
+{
+    public static readonly Shader Stamp = ShaderFiles.Load("StickerStamp");
+
+    const float HandleSize = 92;
+
+    /// <summary>The middle of the tray's first cell, from the bottom of the canvas's middle.</summary>
+    static readonly Vector2 FirstCell = new(-404, TrayTop - 148);
+
+    /// <summary>The frame lies under the tray and Done, so that however large it grows the player can go on.</summary>
+    public static StickerManager3D Build(Camera worldCam)
+    {
+        var toCase = CaseCentre + new Vector2(0, Canvas.ReferenceSize.Y / 2) - FirstCell;
+        var hand = DragHint(toCase).Anchored(Alignment.Bottom, FirstCell.X, FirstCell.Y);
+        var canvas = StepCanvas(Sheet("Frame layer", Frame().As(out var frame)), ItemTray(out var list, out var scroll), Done().As(out var done), hand);
+        var step = new StickerManager3D
+        {
+            step = STEP.Sticker2D,
+            mainCam = worldCam,
+            stampShader = Stamp,
+            _btnDone = done.Transform,
+            spawnItem = list,
+            itemPreviewPrefab = Cell,
+            scrollRect = scroll,
+            uiCanvas = canvas.Get<Canvas>()!,
+            gizmoUI = frame,
+        };
+        new SceneObject("Sticker step").With(canvas, step, new StepHint(hand, () => step.Stickers.Count > 0));
+        return step;
+    }
+
+    static ItemPreview Cell()
+    {
+        var cell = TrayCell();
+        return cell.Root.Add(new ItemPreview { imgIcon = cell.Icon, imgReward = cell.Badge });
+    }
+
+    // Both controls are at the top, away from Done and from the finger's own hand.
+    static StickerGizmoUI Frame() => Group("Sticker frame",
+            Border(Color.White, 40).Stretched(new Insets(-3)),
+            Border(Palette.Violet, 30).Stretched(),
+            RoundButton(Icons.Trash, Candy.Red, size: HandleSize).Named("Delete sticker").Anchored(Alignment.TopLeft).As(out var delete),
+            RoundButton(Icons.ResizeTurn, Candy.Sky, size: HandleSize).Named("Sticker handle").Anchored(Alignment.TopRight).As(out var handle))
+        .Add(new StickerGizmoUI { btnClose = delete, handleSR = handle.RectTransform });
+}
