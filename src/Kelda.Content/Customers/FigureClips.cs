@@ -20,7 +20,7 @@ sealed class FigureClips(Figure figure)
             .Move(figure.Hips, t => Vector3.Up * 0.014f * MathF.Abs(Swing(t, 2)))
             .Turn(side.Arm, t => side.Angles(0, 46, 94 + 5 * Swing(t, 4)))
             .Turn(side.Forearm, t => side.Angles(0, 0, 42 + 17 * Swing(t - 0.02f, 4)))
-            .Turn(side.Hand, t => side.Angles(0, 150, -8 - 18 * Swing(t - 0.05f, 4)));
+            .Turn(side.Hand, t => side.Angles(0, 212, -8 - 18 * Swing(t - 0.05f, 4)));
     }
 
     /// <summary>Chats, with one palm turned up.</summary>
@@ -43,7 +43,7 @@ sealed class FigureClips(Figure figure)
         {
             clip.Turn(side.Arm, t => side.Angles(0, 42, 78 + 10 * Swing(t, 3)))
                 .Turn(side.Forearm, _ => side.Angles(-12, 0, 58))
-                .Turn(side.Hand, _ => side.Angles(0, 180))
+                .Turn(side.Hand, _ => side.Angles(0, 205))
                 .Turn(side.Tail, t => side.Angles(0, 0, 9 * Swing(t - 0.1f, 3)));
         }
         return clip;
