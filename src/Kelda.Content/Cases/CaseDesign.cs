@@ -5,17 +5,25 @@ using static Kelda.Content.Cases.CaseFace;
 namespace Kelda.Content.Cases;
 
 /// <summary>One shape of case: a body that takes paint, trim that does not, and the phone that peeps out at the back.</summary>
-public sealed class CaseDesign(string name, Outline outline, Shape trim)
+/// <param name="topToBottom">The colours of the bare body, when it is not plain white.</param>
+public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]? topToBottom = null)
 {
     public static readonly Color Plastic = Color.Rgb(0xf8f3fe);
 
     static readonly Material Paintwork = new Material(ShaderFiles.Load("Case"))
         .SetVector("_RevealArea", new Vector4((Vector2.One - SizeInTexture) / 2, SizeInTexture.X, SizeInTexture.Y));
 
-    readonly Mesh body = outline.Extrude(Thickness, 0.06f, steps: 4).Paint(Plastic).Glossy(0.7f).Paintable().ToMesh();
+    readonly Mesh body = Coloured(Blank(outline), topToBottom).Glossy(0.7f).Paintable().ToMesh();
+
+    // Rays find the worked side alone, so a charm cannot land on the phone's screen while the case is turned round.
+    readonly Mesh workedSide = Blank(outline).Where(vertex => vertex.Normal.Z < -0.05f).Paintable().ToMesh();
+
     readonly Mesh fittings = (trim + PhoneFront()).ToMesh();
 
     public string Name => name;
+
+    public static Sprite IconOf(string name, Template<PhoneCase> design) =>
+        ModelIcons.Of(name, () => design().SceneObject.Turned(0, -14, -12));
 
     public PhoneCase Build() => Build([]);
 
@@ -24,7 +32,7 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim)
     {
         var shell = new SceneObject("Body").With(
             new MeshRenderer(body, Paintwork).As(out var renderer),
-            new MeshCollider(body).As(out var collider),
+            new MeshCollider(workedSide).As(out var collider),
             new CasePaintRTBinder().As(out var binder));
 
         return new SceneObject(name)
@@ -32,7 +40,7 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim)
                 shell,
                 fittings.ToObject("Fittings"),
                 new SceneObject("Charm slot").At(0, 0, SurfaceZ).As(out var charmSlot),
-                new SceneObject("Strap slot").At(Width / 2 - 0.1f, -Height / 2 + 0.1f, SurfaceZ).As(out var strapSlot),
+                new SceneObject("Strap slot").At(Width / 2 - 0.015f, Height / 2 - 0.2f, 0).As(out var strapSlot),
                 Workbench.ShadowOf(body.Bounds, opacity: 0.55f, roundness: 0.4f))
             .With(bubbles.Select(bubble => bubble.SceneObject))
             .Add(new PhoneCase
@@ -43,10 +51,16 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim)
                 _casePaintBinder = binder,
                 _sticker3DSlot = charmSlot,
                 _phoneStrapSlot = strapSlot,
+                Spin = new FingerSpin { invertDragX = true, yawPerPixel = 0.4f },
                 isCasePopIt = bubbles.Count > 0,
                 listPopIt = bubbles,
             });
     }
+
+    static Shape Blank(Outline outline) => outline.Extrude(Thickness, 0.06f, steps: 4);
+
+    static Shape Coloured(Shape blank, Color[]? colours) =>
+        colours is null ? blank.Paint(Plastic) : blank.Refine(Height / colours.Length).Gradient(Vector3.Down, colours);
 
     static Shape PhoneFront() => Shapes.Group(
         Outline.RoundedRect(Width - 0.13f, Height - 0.13f, 0.2f).Extrude(0.02f, 0.008f, steps: 1).Paint(Palette.Night).Glossy(),

@@ -30,7 +30,7 @@ public static class CaseDesigns
 
     public static readonly IReadOnlyList<CaseDesign> All = [Classic, Kitty, Wavy, Bear];
 
-    static Outline Slab(float cornerRadius) => Outline.RoundedRect(Width, Height, cornerRadius, steps: 8);
+    internal static Outline Slab(float cornerRadius) => Outline.RoundedRect(Width, Height, cornerRadius, steps: 8);
 
     /// <summary>A slab whose edge swings in and out in even waves.</summary>
     static Outline Scalloped()

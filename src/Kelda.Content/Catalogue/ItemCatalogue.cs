@@ -8,6 +8,9 @@ public static class ItemCatalogue
     {
         Name = nameof(ItemDataManager),
         listPhoneCases = [.. CaseDesigns.All.Select(design => (Template<PhoneCase>)design.Build)],
+        listPopitCase = PopitCases.All,
+        listCharm = TrinketCatalogue.Charms,
+        listPhoneStrap = TrinketCatalogue.PhoneStraps,
         listSpray = Sprays.All,
         listAcrylic = Acrylics.All,
         listColorful = MulticolourSprays.All,

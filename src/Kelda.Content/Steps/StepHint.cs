@@ -1,7 +1,8 @@
 namespace Kelda.Content.Steps;
 
 /// <summary>Shows a hand to a player who hesitates at the start of a step, until they have made its gesture.</summary>
-public sealed class StepHint(SceneObject hand, Func<bool> gestureIsMade) : Component
+/// <param name="isDue">Holds the hand back for as long as the gesture cannot be made yet.</param>
+public sealed class StepHint(SceneObject hand, Func<bool> gestureIsMade, Func<bool>? isDue = null) : Component
 {
     const float PatienceSeconds = 0.8f;
 
@@ -20,7 +21,7 @@ public sealed class StepHint(SceneObject hand, Func<bool> gestureIsMade) : Compo
         if (step is not { TakesInput: true })
             return;
         understood = understood || gestureIsMade();
-        waited = Input.Touches.IsEmpty ? waited + Time.RealDeltaTime : 0;
+        waited = Input.Touches.IsEmpty && isDue?.Invoke() != false ? waited + Time.RealDeltaTime : 0;
         hand.SetActive(!understood && waited >= PatienceSeconds);
     }
 }

@@ -6,6 +6,9 @@ public static class StepPanels
     /// <summary>The middle of the flat case, from the middle of the canvas.</summary>
     public static readonly Vector2 CaseCentre = new(0, 116);
 
+    /// <summary>The middle of the tray's first cell, from the middle of the canvas's bottom edge.</summary>
+    public static readonly Vector2 FirstCell = new(-404, TrayTop - 148);
+
     public static SceneObject StepCanvas(params IEnumerable<SceneNode> children) => ScreenCanvas("Controls", 0, children);
 
     public static Button Done() => DoneButton(Next);
@@ -18,8 +21,11 @@ public static class StepPanels
     public static SceneObject CaseScrubHint() => ScrubHint().Anchored(Alignment.Center, CaseCentre.X, CaseCentre.Y - 60);
 
     /// <summary>The same hand, for a player who has not yet picked up the tool.</summary>
-    public static SceneObject HintUntilDragged(CaseTool tool) =>
-        Sheet("Tool hint", CaseScrubHint().As(out var hand), new StepHint(hand, () => tool.IsDragging));
+    public static SceneObject HintUntilDragged(CaseTool tool) => HintUntil(CaseScrubHint(), () => tool.IsDragging);
+
+    /// <summary>Shows a hand to a hesitating player, until its gesture has been made.</summary>
+    public static SceneObject HintUntil(SceneObject hand, Func<bool> gestureIsMade, Func<bool>? isDue = null) =>
+        Sheet("Step hint", hand, new StepHint(hand, gestureIsMade, isDue));
 
     public static SprayPreview SprayCell()
     {

@@ -14,6 +14,10 @@ public static class StepPool
             BrushAndGlitterSteps.Glitter(worldCam),
             StickerStep.Build(worldCam),
             DrierStep.Build(worldCam),
+            TrinketSteps.Charms(),
+            TrinketSteps.Straps(),
+            PopitSteps.CaseChoice(),
+            PopitSteps.Bubbles(),
             glue.OnCase(),
             glue.OnScreen(),
         ];

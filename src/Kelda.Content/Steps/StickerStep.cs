@@ -8,9 +8,6 @@ public static class StickerStep
 
     const float HandleSize = 92;
 
-    /// <summary>The middle of the tray's first cell, from the bottom of the canvas's middle.</summary>
-    static readonly Vector2 FirstCell = new(-404, TrayTop - 148);
-
     /// <summary>The frame lies under the tray and Done, so that however large it grows the player can go on.</summary>
     public static StickerManager3D Build(Camera worldCam)
     {

@@ -18,7 +18,7 @@ public static class PhotoBooth
         new SceneObject("Capture camera").At(0, -0.08f, -5).Turned(0, 0, 3).Inactive().With(new Camera
         {
             DrawsToScreen = false,
-            FieldOfView = 31,
+            FieldOfView = 33,
             CullingMask = LayerMask.All.Except(Layers.Workshop, Layers.Brush),
         }.As(out camera)),
         Backdrop.ToObject("Backdrop").At(0, 0, 1.6f).OnLayer(Layers.Photo),

@@ -42,6 +42,9 @@ public sealed class SpringBone(params Transform[] bones) : Component
     /// <summary>A plane that the chain stays in front of, in the space of the first bone's parent.</summary>
     public Plane? Surface { get; init; }
 
+    /// <summary>The world height that the chain comes to lie at when it would fall lower.</summary>
+    public float FloorHeight { get; init; } = float.NegativeInfinity;
+
     protected override void Wake()
     {
         for (var i = 0; i < bones.Length; i++)
@@ -123,6 +126,7 @@ public sealed class SpringBone(params Transform[] bones) : Component
 
     Vector3 KeepOffSurface(Vector3 point)
     {
+        point.Y = MathF.Max(point.Y, FloorHeight);
         if (Surface is not { } surface || bones[0].Parent is not { } holder)
             return point;
         var local = holder.InverseTransformPoint(point);

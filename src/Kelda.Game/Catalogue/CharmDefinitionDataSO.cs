@@ -4,5 +4,5 @@ namespace Kelda.Game.Catalogue;
 public sealed class CharmDefinitionDataSO : CatalogueItem
 {
     /// <summary>The object that is dragged over the case.</summary>
-    public required Template<Transform> prefab { get; init; }
+    public required Template<DraggableOnSurface> prefab { get; init; }
 }

@@ -49,6 +49,9 @@ public sealed class Sprite : EngineObject
 
     public static Sprite FromTexture(Texture texture, Insets border = default) => new(texture.Name, null, border) { texture = texture };
 
+    /// <summary>Makes the drawing now, rather than in the middle of the frame that first shows it.</summary>
+    public void Prepare() => _ = picture?.Value;
+
     /// <summary>Draws it as large as fits in the middle of an area. A sprite made from a texture has no drawing to give.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {

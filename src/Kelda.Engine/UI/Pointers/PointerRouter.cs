@@ -38,13 +38,17 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input)
         pointer.Position = touch.Position;
 
         if (touch.Phase == TouchPhase.Began)
-            Press(pointer, hit);
+            Press(pointer, hit ?? SolidAt(touch.Position));
         else if (pointer.Delta != Vector2.Zero)
             Move(pointer);
 
         if (touch.IsOver)
-            Release(pointer, touch.Phase == TouchPhase.Ended ? hit : null);
+            Release(pointer, touch.Phase == TouchPhase.Ended ? hit ?? SolidAt(touch.Position) : null);
     }
+
+    // A touch that the interface lets through goes to the nearest collider behind it.
+    static SceneObject? SolidAt(Vector2 point) =>
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(point), out var hit) ? hit.Collider.SceneObject : null;
 
     static void Press(PointerEvent pointer, SceneObject? hit)
     {

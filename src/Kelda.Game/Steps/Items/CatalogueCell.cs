@@ -21,6 +21,7 @@ public abstract class CatalogueCell<TItem> : Component where TItem : CatalogueIt
     {
         Item = data;
         Name = data.Name;
+        data.icon.Prepare();
         icon.Sprite = data.icon;
         btn.ClearListeners();
         btn.Clicked += onClick;

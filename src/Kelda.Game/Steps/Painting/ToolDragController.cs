@@ -23,14 +23,12 @@ public sealed class ToolDragController : Component
 
     protected override void Update()
     {
-        Touch? touch = Input.Touches.IsEmpty ? null : Input.Touches[0];
-        var pointer = touch?.Position ?? Input.MousePosition;
+        var (pointer, pressed, released) = FirstPointer.Now;
         var ray = worldCam.ScreenPointToRay(pointer);
-        var pressed = Input.WasPressed(MouseButton.Left) || touch?.Phase == TouchPhase.Began;
         if (pressed && (!requireStartOnTool || Hits(toolCollider, ray, out _)))
             Grab();
 
-        if (Input.WasReleased(MouseButton.Left) || touch?.Phase == TouchPhase.Ended)
+        if (released)
             _dragging = false;
         else if (_dragging)
             Transform.Position = Vector3.SmoothDamp(Transform.Position, Confined(Target(ray, pointer)), ref _vel, smoothTime, Time.DeltaTime);

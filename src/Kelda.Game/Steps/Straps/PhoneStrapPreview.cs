@@ -1,0 +1,7 @@
+namespace Kelda.Game.Steps.Straps;
+
+/// <summary>The cell of a strap.</summary>
+public sealed class PhoneStrapPreview : CatalogueCell<PhoneStrapDataSO>
+{
+    public PhoneStrapDataSO PhoneStrapData => Item;
+}
