@@ -6,6 +6,7 @@ using Kelda.Services.Connectivity;
 using Kelda.Services.Consent;
 using Kelda.Services.Device;
 using Kelda.Services.HouseAds;
+using Kelda.Services.NativeAds;
 using Kelda.Services.Remote;
 using Kelda.Services.Review;
 
@@ -23,7 +24,9 @@ public sealed class OutsideServices : IDisposable
         Analytics = new LocalAnalytics(folder, settings.Analytics, loop.Host.Clock);
         Device = new LocalDevice(folder);
         Vibrator = new RecordingVibrator();
-        Ads = new LocalAdsSdk(settings.Ads, Callbacks, HouseAds, Device);
+        var network = new LocalAdsSdk(settings.Ads, Callbacks, HouseAds, Device);
+        Ads = network;
+        NativeAds = new LocalNativeAdLibrary(network, HouseAds);
         Consent = new LocalConsent(folder, settings.Consent, Callbacks);
         RemoteValues = new LocalRemoteValues(settings.RemoteConfig, Callbacks, loop.Host.Clock);
         Attribution = new LocalAttribution(settings.Attribution, Callbacks);
@@ -40,6 +43,7 @@ public sealed class OutsideServices : IDisposable
     public IVibrator Vibrator { get; }
     public HouseAdRotation HouseAds { get; } = new();
     public IAdsSdk Ads { get; }
+    public INativeAdLibrary NativeAds { get; }
     public IConsent Consent { get; }
     public IRemoteValues RemoteValues { get; }
     public IAttribution Attribution { get; }

@@ -30,7 +30,7 @@ public static class AdLibrary
 
     static SceneObject Manager()
     {
-        AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }];
+        AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }, new TarrowCore2 { type = AdCoreType.Core2 }];
         return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs(), new AdsManager { listAvailableAdCore = cores });
     }
 
@@ -42,6 +42,7 @@ public static class AdLibrary
         IsInitFAManually = true,
         IsInitBNManually = true,
         adsConfigsAndroid = ShippedRecords.Read("ads_config"),
-        adCoreConfigsAndroid = new(ShippedRecords.Read("ad_core_config_0"), "", "", "", "", admobNative: ""),
+        adCoreConfigsAndroid = new(
+            ShippedRecords.Read("ad_core_config_0"), "", ShippedRecords.Read("ad_core_config_2"), "", "", admobNative: ""),
     };
 }

@@ -5,7 +5,7 @@ namespace Kelda.Content.Ads;
 /// <summary>The configuration records that ship with the game, one file for each remote key.</summary>
 public static class ShippedRecords
 {
-    static readonly string[] Keys = ["ads_config", "ad_core_config_0", "common_config", "game_config"];
+    static readonly string[] Keys = ["ads_config", "ad_core_config_0", "ad_core_config_2", "common_config", "game_config"];
 
     public static string Read(string remoteKey) => AssetFiles.ReadText($"Ads/{remoteKey}.json");
 

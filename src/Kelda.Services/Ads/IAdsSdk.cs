@@ -5,6 +5,9 @@ public interface IAdsSdk
 {
     AdAudience? Audience { get; set; }
 
+    /// <summary>The camera through which immersive ads are seen and tapped; the main camera unless set.</summary>
+    Camera? ImmersiveCamera { get; set; }
+
     /// <summary>Answers with the ad networks, or with null when the start failed. No load succeeds before it.</summary>
     void Start(Action<IReadOnlyList<AdapterStatus>?> onComplete);
 

@@ -4,19 +4,15 @@ using SkiaSharp;
 namespace Kelda.Services.HouseAds;
 
 /// <summary>A house ad that takes the whole screen and runs for some seconds, with the game paused behind it.</summary>
-public sealed class FullScreenAdView : PaintedView
+public sealed class FullScreenAdView : TimedAdView
 {
     readonly HouseProduct product;
-    readonly float runSeconds;
-    readonly ViewPiece rays, art, invitation, progress, countdown, close;
-    int secondsLeft;
+    readonly ViewPiece rays, art, invitation;
     bool wasClicked;
 
-    public FullScreenAdView(string name, HouseProduct product, float runSeconds) : base(name, Screen.Bounds)
+    public FullScreenAdView(string name, HouseProduct product, float runSeconds) : base(name, runSeconds)
     {
         this.product = product;
-        this.runSeconds = runSeconds;
-        secondsLeft = (int)MathF.Ceiling(runSeconds);
         AddPicture(Whole, (canvas, area) => canvas.AdBackdrop(product, area));
         rays = AddPicture(SKRect.Create(-80, 70, 700, 700), HouseAdLayouts.AdRays);
         art = AddPicture(SKRect.Create(80, 240, 380, 380), product.Art.Paint);
@@ -24,62 +20,20 @@ public sealed class FullScreenAdView : PaintedView
         AddPicture(SKRect.Create(24, 664, 492, 272), PaintCard);
         invitation = AddControl("Visit", SKRect.Create(70, 800, 400, 84), PaintInvitation, Click);
         AddPicture(SKRect.Create(18, 30, 46, 30), HouseAdLayouts.AdLabel);
-        progress = AddPicture(SKRect.Create(0, 0, Screen.Width, 8), (canvas, area) => canvas.Box(area, 0, Paints.Cream));
-        countdown = AddPicture(SKRect.Create(170, 25, 200, 40), PaintCountdown);
-        close = AddControl("Close", SKRect.Create(470, 17, 56, 56), Paints.CloseButton, Close);
+        AddTimer();
     }
 
-    /// <summary>Raised once, when it has run to its end without being closed.</summary>
-    public event Action? Finished;
-
     public event Action? Clicked;
-    public event Action? Closed;
 
-    /// <summary>Whether the countdown promises a reward.</summary>
-    public bool IsRewarded { get; init; }
-
-    /// <summary>Otherwise the close button appears only once it has run.</summary>
-    public bool CanCloseEarly { get; init; } = true;
-
-    /// <summary>Otherwise it waits for the close button once it has run.</summary>
-    public bool ClosesItself { get; init; } = true;
-
-    public bool HasRun { get; private set; }
-
-    public override bool SuspendsGame => true;
     public override bool HidesGame => true;
 
     public override void Update()
-    {
-        Animate();
-        CountDown();
-        close.Visible = CanCloseEarly || HasRun;
-    }
-
-    protected override void OnClosed() => Closed?.Invoke();
-
-    void Animate()
     {
         rays.Angle = -0.2f * Age;
         art.Offset = new Vector2(0, 10 * MathF.Sin(2.6f * Age));
         art.Angle = 0.04f * MathF.Sin(1.7f * Age);
         invitation.Scale = 1 + 0.025f * MathF.Sin(6 * Age);
-        progress.Fill = Age < runSeconds ? Age / runSeconds : 1;
-    }
-
-    void CountDown()
-    {
-        var left = (int)MathF.Ceiling(Math.Max(0, runSeconds - Age));
-        if (left != secondsLeft)
-            countdown.Repaint();
-        secondsLeft = left;
-        if (left > 0 || HasRun)
-            return;
-
-        HasRun = true;
-        Finished?.Invoke();
-        if (ClosesItself)
-            Close();
+        base.Update();
     }
 
     void Click()
@@ -109,17 +63,4 @@ public sealed class FullScreenAdView : PaintedView
 
     void PaintInvitation(SKCanvas canvas, SKRect area) =>
         canvas.Button(wasClicked ? "Thank you!" : product.Invitation, area, wasClicked ? Paints.Violet : Paints.Green);
-
-    void PaintCountdown(SKCanvas canvas, SKRect area)
-    {
-        var text = (IsRewarded, secondsLeft) switch
-        {
-            (true, 0) => "Reward earned!",
-            (true, _) => $"Reward in {secondsLeft}",
-            (false, 0) => "Thanks for watching",
-            (false, _) => $"Ends in {secondsLeft}",
-        };
-        canvas.Box(area, area.Height / 2, Paints.Ink.WithAlpha(190));
-        canvas.Text(text, SKRect.Inflate(area, -16, -10), SKColors.White);
-    }
 }

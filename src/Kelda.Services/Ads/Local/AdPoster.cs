@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Kelda.Services.Ads.Local;
 
-/// <summary>A house ad on a sheet in the world, one unit high, that notices taps through the main camera.</summary>
-sealed class AdPoster(HouseProduct product, float aspect, Action onClick) : Component
+/// <summary>A house ad on a sheet in the world, one unit high, that notices taps through the SDK's camera.</summary>
+sealed class AdPoster(IAdsSdk sdk, HouseProduct product, float aspect, Action onClick) : Component
 {
     const int PixelsHigh = 512;
 
@@ -31,7 +31,7 @@ sealed class AdPoster(HouseProduct product, float aspect, Action onClick) : Comp
 
     bool IsUnder(Vector2 screenPoint)
     {
-        if (Camera.Main?.ScreenPointToRay(screenPoint) is not { } ray)
+        if (sdk.ImmersiveCamera?.ScreenPointToRay(screenPoint) is not { } ray)
             return false;
 
         var eye = Transform.InverseTransformPoint(ray.Origin);

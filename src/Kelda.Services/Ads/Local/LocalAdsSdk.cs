@@ -11,6 +11,7 @@ public sealed class LocalAdsSdk(AdsSettings settings, CallbackScheduler callback
     volatile bool isStarted;
 
     public AdAudience? Audience { get; set; }
+    public Camera? ImmersiveCamera { get => field.OrNull() ?? Camera.Main; set; }
 
     /// <summary>May be replaced while the game runs, as a real network's mood changes.</summary>
     public AdsSettings Settings { get; set; } = settings;

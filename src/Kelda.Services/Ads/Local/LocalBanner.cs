@@ -1,5 +1,4 @@
 using Kelda.Services.HouseAds;
-using Kelda.Services.Views;
 
 namespace Kelda.Services.Ads.Local;
 
@@ -7,7 +6,6 @@ namespace Kelda.Services.Ads.Local;
 sealed class LocalBanner(LocalAdsSdk sdk, string unitId) : LocalAdView(sdk, unitId)
 {
     const string Name = "Banner";
-    const float FoldedHeight = 26;
 
     bool isCollapsible;
     bool isFolded;
@@ -19,17 +17,10 @@ sealed class LocalBanner(LocalAdsSdk sdk, string unitId) : LocalAdView(sdk, unit
         base.Load(request);
     }
 
-    protected override AdPanel BuildPanel(HouseProduct shown, Action onClick)
-    {
-        var strip = AdSizes.BannerStrip;
-        if (isFolded)
-            return new(Name, strip with { Height = FoldedHeight }, (canvas, area) => canvas.AdLine(shown, area), onClick);
-        if (!isCollapsible)
-            return new(Name, strip, (canvas, area) => canvas.AdStrip(shown, area), onClick);
-
-        return new AdPanel(Name, strip, (canvas, area) => canvas.AdStrip(shown, area, keptFree: strip.Height), onClick)
-            .WithCornerControl("Collapse", strip.Height, (canvas, area) => canvas.Chevron(area, pointsUp: false), Fold);
-    }
+    protected override AdPanel BuildPanel(HouseProduct shown, Action onClick) =>
+        isFolded ? BannerPanels.Collapsed(Name, shown, onClick)
+        : isCollapsible ? BannerPanels.Collapsible(Name, shown, onClick, Fold)
+        : BannerPanels.Plain(Name, shown, onClick);
 
     void Fold()
     {

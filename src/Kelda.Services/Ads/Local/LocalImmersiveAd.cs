@@ -31,7 +31,7 @@ sealed class LocalImmersiveAd(LocalAdsSdk sdk, HouseProduct product, float aspec
 
     SceneObject Build()
     {
-        var poster = new SceneObject("Poster").With(new AdPoster(product, aspect, ReportClick));
+        var poster = new SceneObject("Poster").With(new AdPoster(Sdk, product, aspect, ReportClick));
         var built = new SceneObject("Immersive ad").With(poster);
         built.SetActive(false);
         return built;

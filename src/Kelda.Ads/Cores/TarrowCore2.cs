@@ -1,0 +1,199 @@
+namespace Olvex_Library.NET;
+
+/// <summary>
+/// The core that combines both paths. Its configuration decides which interstitial placements, and whether the rewarded and
+/// app-open ads, go to the native-ad library; all else goes to the ads SDK. Native banner and overlays are reached statically.
+/// </summary>
+public sealed class TarrowCore2 : SdkBackedCore
+{
+    public const string Fa_launch = "olvex_fa_launch";
+    public const string Fa_resume = "olvex_fa_resume";
+
+    static TarrowCore2? ins;
+
+    readonly Dictionary<string, bool> useFSNA = [];
+    Configs configs = new();
+    OverlayInfo overlayConfigs = new();
+    AndroidMediation? androidMediation;
+    bool isInitStats;
+
+    static AndroidMediation? Native => ins.OrNull()?.androidMediation;
+
+    // A configuration that enables it has always built the native mediation too.
+    FSNAControl? NativeRewarded => configs.Rwna_Info.isEnable ? androidMediation?.RWNA : null;
+
+    public override void InitStats(string configSt)
+    {
+        if (isInitStats)
+            return;
+
+        isInitStats = true;
+        Log.Info("Init stats: \n" + configSt);
+        if (AdsJson.Parse<Configs>(configSt) is not { } parsed)
+            return;
+
+        configs = parsed;
+        foreach (var pos in configs.Fsna_Infos.SelectMany(group => group.pos))
+            useFSNA[pos] = true;
+        foreach (var pos in configs.InterstitialInfos.SelectMany(group => group.Pos))
+            useFSNA.TryAdd(pos, false);
+        overlayConfigs = AdsManager.Config.overlay;
+        CreateSdkMediation(configs);
+        androidMediation = new(configs.Fsna_Infos, configs.Rwna_Info, configs.Ona_infos, configs.Bnna_info);
+    }
+
+    public override void InitializeMediation(bool initFA, bool initRW, bool initAO, bool initAR, bool initBN, bool initMRec) =>
+        admobMediation?.InitMediation(() =>
+        {
+            if (initFA)
+                InitializeFAAds(AdmobMediation.FirstGroup);
+            if (initRW)
+                InitializeRWAds();
+            if (initAO && (configs.Fa_launch || AdsManager.Config.openApp.isShowWhenLaunch))
+                InitializeLaunchAOAds();
+            if (initAR && (configs.Fa_resume || AdsManager.Config.openApp.isShowWhenResume))
+                InitializeResumeAOAds();
+            if (initBN)
+                InitializeBNAds();
+            if (initMRec)
+                InitializeMRECAds();
+        });
+
+    public override string DebugRecheckLogic() => CombinedCoreReport.Of(configs);
+
+    public override void InitializeFAAds(string group)
+    {
+        if (androidMediation is null)
+            Log.Error("[AdCore3] Android Mediation Null");
+
+        var inNative = androidMediation?.InitializeInterstitial(group) == true;
+        var inSdk = admobMediation?.InitializeInterstitial(group) == true;
+        if (!inNative && !inSdk)
+            Log.Error($"[AdCore3] No fa found for group '{group}'");
+    }
+
+    public override bool IsFAReady(string pos) =>
+        IsRouted(this, pos) && (useFSNA[pos] ? androidMediation!.IsInterstitialReady(pos) : base.IsFAReady(pos));
+
+    public override void ShowFA(string pos)
+    {
+        if (IsRouted(this, pos))
+            Either(useFSNA[pos], () => androidMediation!.ShowInterstitial(pos), () => base.ShowFA(pos));
+    }
+
+    public override void InitializeRWAds() => Either(NativeRewarded is not null, () => NativeRewarded!.InitializeAd(), base.InitializeRWAds);
+    public override bool IsRWReady() => NativeRewarded?.IsReady ?? base.IsRWReady();
+    public override void ShowRewarded() => Either(NativeRewarded is not null, () => NativeRewarded!.ShowAdFS(), base.ShowRewarded);
+
+    public override void InitializeLaunchAOAds() => Either(configs.Fa_launch, () => InitializeFAAds(Fa_launch), base.InitializeLaunchAOAds);
+    public override bool IsLaunchAOReady() => configs.Fa_launch ? IsFAReady(Fa_launch) : base.IsLaunchAOReady();
+    public override void ShowLaunchAppOpen() => Either(configs.Fa_launch, () => ShowFA(Fa_launch), base.ShowLaunchAppOpen);
+
+    public override void InitializeResumeAOAds() => Either(configs.Fa_resume, () => InitializeFAAds(Fa_resume), base.InitializeResumeAOAds);
+    public override bool IsResumeAOReady() => configs.Fa_resume ? IsFAReady(Fa_resume) : base.IsResumeAOReady();
+    public override void ShowResumeAppOpen() => Either(configs.Fa_resume, () => ShowFA(Fa_resume), base.ShowResumeAppOpen);
+
+    public static void StopReloadFA(string pos)
+    {
+        if (IsRouted(ins.OrNull(), pos))
+            Native?.StopReloadFS(pos);
+    }
+
+    public static void InitializeBNNA() => BannerFor("Init")?.InitializeAd();
+    public static bool IsBNNAReady() => BannerFor("Get ready") is { IsReady: true };
+    public static void ShowBNNA() => BannerFor("Show")?.ShowAd();
+    public static bool BNNAIsShowing() => BannerFor("Show")?.IsShowing() == true;
+    public static void HideBNNA() => BannerFor("Hide")?.HideAd();
+    public static void ClearBNNA() => BannerFor("Clear")?.ClearAd();
+    public static void ExpandBNNA() => BannerFor("Expand")?.ExpandAd();
+    public static void StopReloadBNNA() => BannerFor("Stop Reload")?.StopReloadOnFail();
+
+    public static void InitializeONA(string group)
+    {
+        if (Native is { } native && ins!.overlayConfigs.isEnable)
+            native.InitializeOverlay(group);
+        else
+            Log.Warning(Native is null ? "[ONA Android] Init fail - Mediation Null" : "[ONA Android] Init fail - Enable false");
+    }
+
+    public static bool IsONAReady(string pos) => OverlaysFor("Get ready", pos)?.IsOverlayReady(pos) == true;
+
+    /// <summary>The point is in shares of the screen, from its bottom left.</summary>
+    public static void ShowONA(string pos, float x, float y) => OverlaysFor("Show", pos)?.ShowOverlay(pos, x, y);
+
+    public static void ShowONA(string pos) => OverlaysFor("Show", pos)?.ShowOverlay(pos);
+    public static void ClearONA(string pos) => OverlaysFor("Clear", pos)?.ClearOverlay(pos);
+    public static void CloseONA(string pos) => OverlaysFor("Close", pos)?.CloseOverlay(pos);
+    public static void StopReloadONA(string pos) => OverlaysFor("Stop Reload", pos)?.StopReloadONA(pos);
+
+    public static bool CheckEnableOverlay(string pos)
+    {
+        if (ins.OrNull()?.overlayConfigs is not { isEnable: true } overlays)
+            return false;
+        if (Array.Find(overlays.posInfos, entry => entry.pos == pos) is { } listed)
+            return listed.isEnable;
+
+        Log.Info("[ONA Android] Check fail: " + pos);
+        return false;
+    }
+
+    protected override void Wake()
+    {
+        ins = this;
+        AndroidMediationEvent.FullScreenNative.OnAdFullScreenContentClosed += _ => AppOpenCaller.OnAppOpenClosed();
+    }
+
+    static void Either(bool goesNative, Action native, Action sdk) => (goesNative ? native : sdk)();
+
+    static bool IsRouted(TarrowCore2? core, string pos)
+    {
+        if (core?.androidMediation is not null && core.useFSNA.ContainsKey(pos))
+            return true;
+
+        Log.Error($"[AdCore3] Android Mediation is null({core?.androidMediation is null}) or FSNA pos is null");
+        return false;
+    }
+
+    static BNNAControl? BannerFor(string request)
+    {
+        if (Native?.BNNA is { Info.isEnable: true } banner)
+            return banner;
+
+        Log.Warning($"[BNNA Android] {request} fail - Mediation Null or Enable: False");
+        return null;
+    }
+
+    static AndroidMediation? OverlaysFor(string request, string pos)
+    {
+        if (Native is not null && CheckEnableOverlay(pos))
+            return Native;
+
+        Log.Warning($"[ONA Android] {request} fail - {(Native is null ? "Mediation Null" : "Pos enable false")}");
+        return null;
+    }
+
+    public sealed class Configs : SdkCoreConfigs
+    {
+        public bool fa_launch;
+        public bool fa_resume;
+        public RWNAInfo rwna_info = new();
+        public FSNAInfo[] fsna_infos = [];
+        public BNNAInfo bnna_info = new();
+        public OverlayNAInfo[] ona_infos = [];
+
+        public bool Fa_launch => fa_launch;
+        public bool Fa_resume => fa_resume;
+        public RWNAInfo Rwna_Info => rwna_info;
+        public FSNAInfo[] Fsna_Infos => fsna_infos;
+        public BNNAInfo Bnna_info => bnna_info;
+        public OverlayNAInfo[] Ona_infos => ona_infos;
+
+        public static Configs CreateDefault() => new()
+        {
+            fsna_infos = [FSNAInfo.CreateDefault()],
+            interstitialInfos = [InterstitialInfo.CreateDefault()],
+            ona_infos = [OverlayNAInfo.CreateDefault()],
+            immersiveInfos = [ImmersiveInfo.CreateDefault()],
+        };
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kelda.Ads.Screens;
+
+/// <summary>A marker for scenes; it does nothing.</summary>
+public sealed class NativeInterManager : Component;

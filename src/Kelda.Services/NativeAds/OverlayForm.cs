@@ -1,0 +1,9 @@
+namespace Kelda.Services.NativeAds;
+
+enum OverlayForm
+{
+    Bar,
+    Tile,
+    Strip,
+    Rectangle,
+}
