@@ -8,7 +8,7 @@ public static class Glitters
     public static IReadOnlyList<GlitterDataSO> All { get; } =
     [
         Plain(1, "Gold", 0xffc629, free: true),
-        Plain(2, "Silver", 0xd3d9ee, free: true),
+        Plain(2, "Silver", 0xb9c2e2, free: true),
         Plain(3, "Fuchsia", 0xff4fb0, free: true),
         Plain(4, "Sapphire", 0x3fa9ff, free: true),
         Mixed(5, "Party", [0xff5fa2, 0xffd23f, 0x3fd0ff], jar: 0xffe3f1),

@@ -10,7 +10,7 @@ public static class GlitterFlakes
     static readonly Texture2D Hexagon = new(32, 32, canvas =>
     {
         using var flake = SKPath.ParseSvgPathData("M1 16L8.5 3h15L31 16L23.5 29h-15z");
-        using var paint = new SKPaint { IsAntialias = true, Color = 0xffd6d0dc };
+        using var paint = new SKPaint { IsAntialias = true, Color = 0xffe8dce4 };
         canvas.DrawPath(flake, paint);
         canvas.ClipRect(SKRect.Create(32, 20));
         paint.Color = SKColors.White;
@@ -34,7 +34,7 @@ public static class GlitterFlakes
 
     /// <summary>Each colour as its flakes show it: some turned from the light, some flashing.</summary>
     public static ParticleColor Facets(params Color[] colors) => ParticleColor.OneOf([.. colors.SelectMany(color =>
-        new[] { (color * color).Darker(0.12f), color, color, color.Lighter(0.3f), color.Lighter(0.75f) })]);
+        new[] { Color.Lerp(color, color * color, 0.7f), color, color, color.Lighter(0.3f), color.Lighter(0.75f) })]);
 
     /// <summary>A scatter of flakes with a few glints among them. Sizes are in texture units.</summary>
     public static ParticleSystem Brush(ParticleColor facets) => new SceneObject("Glitter brush")
@@ -50,7 +50,7 @@ public static class GlitterFlakes
         Looping = true,
         RateOverTime = 220,
         Lifetime = (0.24f, 0.34f),
-        Speed = (0.9f, 1.4f),
+        Speed = (1, 1.5f),
         Shape = EmitterShape.Cone(22, 0.07f),
         Space = ParticleSpace.Local,
         Texture = Hexagon,

@@ -10,7 +10,7 @@ public sealed class GlitterShaker : Component
     const float Radius = 0.165f, JarTop = -0.17f, JarHeight = 0.42f;
     const float ShakesPerSecond = 7, ShakeReach = 0.035f, ShakeDegrees = 4, EaseSeconds = 0.1f;
 
-    static readonly Vector3 Mouth = new(0.12f, 0.1f, -0.17f);
+    static readonly Vector3 Mouth = new(0.14f, 0.08f, -0.23f);
 
     static readonly Mesh Fittings = Group(
         Lathe(Profile.Smooth((0.15f, -0.13f), (0.14f, -0.07f), (0.09f, -0.018f), (0, 0)), 24).Gilded(),
@@ -22,7 +22,7 @@ public sealed class GlitterShaker : Component
             .Wrap(Radius + 0.003f).Move(y: JarTop - JarHeight / 2)).ToMesh();
 
     static readonly Mesh Jar =
-        Patch(24, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (JarTop + (v - 1) * JarHeight)).Glossy(1).ToMesh();
+        Patch(24, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (JarTop + (v - 1) * JarHeight)).Glossy(0.4f).ToMesh();
 
     float vigour;
 
@@ -38,7 +38,7 @@ public sealed class GlitterShaker : Component
             .With(GlitterFlakes.Falling().As(out var flakes), new SceneObject("Twinkles").With(GlitterFlakes.Twinkles()));
         mouth.Transform.LookAt(Vector3.Up * (Workbench.CaseTop - CaseToolPainter.RestHeight));
         var wrist = new SceneObject("Wrist").At(Mouth)
-            .With(Workbench.Held(Fittings.ToObject("Shaker").With(Jar.ToObject("Glitter", contents)), Fittings.Bounds));
+            .With(Workbench.Held(Fittings.ToObject("Shaker").Scaled(0.88f).With(Jar.ToObject("Glitter", contents)), Fittings.Bounds));
         return painter.Tool.SceneObject.With(mouth, wrist, new GlitterShaker { Painter = painter, Wrist = wrist.Transform, Flakes = flakes });
     }
 
