@@ -8,6 +8,7 @@ static class ModeScreen
     const float HeaderHeight = 200;
     const float PictureWidth = 440;
     const float PictureHeight = 330;
+    const float PictureCorner = 41;
 
     static readonly Vector2 CardSize = new(476, 442);
 
@@ -34,23 +35,33 @@ static class ModeScreen
         var mode = asset.gameMode;
         var isPlaceholder = mode == GAMEMODE.COMMINGSOON;
         var picture = Picture(Artwork.Of(mode), PictureWidth, PictureHeight).Pinned(Alignment.Top, 0, 18).Holding(
-            Sheet("Lock", Picture(Icons.Lock, 150)).Inactive().As(out var padlock));
+            Padlock(mode).As(out var padlock));
         var name = Caption(TitleOf(mode), 54, isPlaceholder ? Palette.Haze : Palette.Ink).Sized(PictureWidth, 76).Pinned(Alignment.Bottom, 0, 12);
         var card = Card(picture, name).Named($"Mode {mode}");
         var button = card.Add(new Button { OnClick = AudioGlobal.CallBack_ButtonClick, PressScale = 0.96f });
         return card.Add(new GameMode { gameModeSO = asset, btn = button, lockContent = padlock, gameModeImage = picture });
     }
 
+    static SceneObject Padlock(GAMEMODE mode)
+    {
+        var padlock = Sheet("Lock",
+            Plate(Palette.Violet.WithAlpha(0.42f), PictureCorner).Stretched(),
+            Picture(Icons.Lock, 150).Anchored(Alignment.Center, 0, 40)).Inactive();
+        return LevelRewards.All().FirstOrDefault(reward => reward.modes.Contains(mode)) is { } prize
+            ? padlock.With(Title($"Level {prize.level}", 56).Sized(PictureWidth, 80).Anchored(Alignment.Center, 0, -84))
+            : padlock;
+    }
+
     static string TitleOf(GAMEMODE mode) => mode switch
     {
-        GAMEMODE.SPRAY => "Spray",
-        GAMEMODE.ACRYLIC => "Acrylic",
-        GAMEMODE.POPIT => "Pop It",
-        GAMEMODE.COLORFUL => "Colorful",
-        GAMEMODE.FIX_PHONE_1 => "Fix Phone",
+        GAMEMODE.SPRAY => "Spray Paint",
+        GAMEMODE.ACRYLIC => "Acrylic Paint",
+        GAMEMODE.POPIT => "Pop-it Cases",
+        GAMEMODE.COLORFUL => "Rainbow Spray",
+        GAMEMODE.FIX_PHONE_1 => "Phone Repair",
         GAMEMODE.SPRAY_ART => "Spray Art",
         GAMEMODE.CHRISTMAS => "Christmas",
-        GAMEMODE.FIX_PHONE_2 => "Fix Phone Pro",
+        GAMEMODE.FIX_PHONE_2 => "Expert Repair",
         _ => "Coming soon",
     };
 }

@@ -17,14 +17,15 @@ static class ToolShopPopup
             Row(Tab("Glue", tabs).As(out var glue), Tab("Dryer", tabs).As(out var dryer), Tab("Table", tabs).As(out var table))
                 .Spaced(26).Pinned(Alignment.Top, 0, 124),
             grid.Sized(860, 610).Pinned(Alignment.Top, 0, 276),
-            CandyButton("Unlock Random", Candy.Green, out var price, width: 838, height: 156).Pinned(Alignment.Bottom, 0, 226).As(out var unlock),
-            CandyButton("Claim x2", Candy.Gold, out var claimText, icon: Icons.CoinPile, width: 560, height: 144)
+            CandyButton("Unlock Random", Candy.Green, out var price, width: 838, height: 156)
+                .Pinned(Alignment.Bottom, 0, 226).As(out var unlock),
+            CandyButton("Claim x2", Candy.Sky, out var claimText, icon: Icons.CoinPile, width: 560, height: 144)
                 .Pinned(Alignment.Bottom, 0, 54).As(out var claim),
             CloseButton().As(out var close)).Sized(940, 1310).Anchored(Alignment.Center, 0, 10);
 
         var shop = Sheet("Tool shop",
             GradientBackdrop(Color.Rgb(0x9d7dff), Color.Rgb(0x5b3fc4)).As(out var backdrop),
-            Sheet("Content", new CanvasGroup().As(out var root), panel, Wallets.Wallet()),
+            Sheet("Content", new CanvasGroup().As(out var root), SunRays(2300, Color.White.WithAlpha(0.24f)), panel, Wallets.Wallet()),
             BannerStrip.Backdrop()).Inactive().Add(new ToolSkinsShopUI
             {
                 config = ToolSkinCatalogue.Create(),
@@ -75,7 +76,7 @@ static class ToolShopPopup
         var button = Plate(Palette.Lilac, Corner).Named("Face").Stretched().Holding(
             Plate(Palette.Blush, Corner).Stretched().Holding(Picture(Icons.Glow, 270)).As(out var owned),
             Picture(null, 224).Named("Icon").As(out var icon),
-            Plate(Palette.Dusk.WithAlpha(0.3f), Corner).Stretched()
+            Plate(Palette.Violet.WithAlpha(0.14f), Corner).Stretched()
                 .Holding(Picture(Icons.Lock, 92).Pinned(Alignment.BottomRight, 10, 14)).As(out var padlock),
             Border(Palette.Gold, Corner + 4).Stretched(new Insets(-5))
                 .Holding(Picture(Icons.Done, 84).Anchored(Alignment.TopRight, -22, -22)).As(out var mark)).Tappable();

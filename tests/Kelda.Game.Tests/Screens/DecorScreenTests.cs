@@ -61,7 +61,7 @@ public sealed class DecorScreenTests
     static bool RoomShowsTheLast(DecorType kind) => kind switch
     {
         DecorType.Interior => Decor.interiorObjects.All(piece => piece!.ActiveInHierarchy && piece.Transform.LocalScale == Vector3.One),
-        DecorType.Wall => Decor.wallMaterial!.GetTexture("_BaseMap") == Decor.wallTextures[^1],
-        _ => Decor.floorMaterial!.GetTexture("_BaseMap") == Decor.floorTextures[^1],
+        DecorType.Wall => Decor.wallMaterial!.GetTexture("_MainTex") == Decor.wallTextures[^1],
+        _ => Decor.floorMaterial!.GetTexture("_MainTex") == Decor.floorTextures[^1],
     };
 }

@@ -12,7 +12,7 @@ static class HomeRun
     public static GameRun Launch(int level = 2, int coins = 0, int customer = 1, string? services = null)
     {
         var settings = new Dictionary<string, object>(SavedGames.AtLevel(level)) { [CoinsKey] = coins, [CustomerCycle.Key] = customer };
-        var game = GameRun.Launch(new RunSetup { Settings = settings, Services = services });
+        var game = GameRun.LaunchWithAds(new RunSetup { Settings = settings, Services = services });
         game.WaitForHome();
         return game;
     }
@@ -20,6 +20,7 @@ static class HomeRun
     public static void RestartToHome(this GameRun game)
     {
         game.Restart();
+        game.PassStartUp();
         game.WaitForHome();
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kelda.Driver.Playing;
 
 namespace Kelda.Game.Tests.Screens;
@@ -52,8 +53,8 @@ public sealed class HomeScreenTests
     [InlineData(true, 4)]
     public void A_mode_starts_with_the_loading_overlay_on_and_off(bool overlay, float seconds)
     {
-        var switches = $$"""{ "loadingGameMode": {{(overlay ? "true" : "false")}} }""";
-        using var game = HomeRun.Launch(services: $$"""{ "remoteConfig": { "values": { "game_config": {{switches}} } } }""");
+        var remoteConfig = new { values = new { game_config = new { loadingGameMode = overlay } } };
+        using var game = HomeRun.Launch(services: JsonSerializer.Serialize(new { remoteConfig }));
         game.PressPlay();
         game.Advance(1.5);
 

@@ -14,16 +14,16 @@ public sealed class SettingsScreenTests
     {
         using var game = HomeRun.Launch();
         game.TapPastAd("Gear");
-        game.Advance(2);
+        LetSoundsFade(game);
         Assert.True(game.Record(1).Peak > Audible);
 
         game.Tap("Music");
-        game.Advance(1);
+        LetSoundsFade(game);
         Assert.Equal(0, game.Record(1).Peak);
         Assert.True(game.Record(() => TapAndListen(game, "Vibration")).Peak > Audible);
 
         game.Tap("Sound");
-        game.Advance(1);
+        LetSoundsFade(game);
         Assert.Equal(0, game.Record(() => TapAndListen(game, "Vibration")).Peak);
 
         game.RestartToHome();
@@ -53,6 +53,9 @@ public sealed class SettingsScreenTests
         game.Tap("Vibration");
         Assert.Single(motor.Calls);
     }
+
+    // The mix only moves on while it is being heard.
+    static void LetSoundsFade(GameRun game) => game.Record(1);
 
     static void TapAndListen(GameRun game, string name)
     {

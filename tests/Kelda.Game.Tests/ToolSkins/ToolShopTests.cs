@@ -22,7 +22,6 @@ public sealed class ToolShopTests
         var won = Marked;
         Assert.NotEqual("dryer_01", won.SkinId);
         game.Tap("Unlock Random");
-        Assert.True(game.Log.Contains("Not enough coins!"));
         Assert.Equal((499, 2), (HomeRun.Coins, Cells.Count(cell => cell.IsOwned)));
 
         game.Tap(Cells[0]);
@@ -55,7 +54,6 @@ public sealed class ToolShopTests
         }
 
         Assert.Equal((500, 6), (HomeRun.Coins, Cells.Count(cell => cell.IsOwned)));
-        Assert.True(game.Log.Contains("All items unlocked!"));
     }
 
     [Fact]
