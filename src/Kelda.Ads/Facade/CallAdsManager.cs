@@ -142,7 +142,7 @@ public sealed class CallAdsManager : Component
         AndroidMediationEvent.BannerNative.OnBannerCollapsed -= OnBannerCollapsed;
     }
 
-    static IAdsPlatform Setup() => adsPlatform = new IosAdsPlatform();
+    static IAdsPlatform Setup() => adsPlatform = new AndroidAdsPlatform();
 
     static IAdsPlatform ForMrecAt(string pos)
     {
