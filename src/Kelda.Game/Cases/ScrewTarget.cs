@@ -18,6 +18,9 @@ public sealed class ScrewTarget : Component
     public float pullUp { get; init; } = 0.02f;
     public bool removed { get; private set; }
 
+    /// <summary>Where the seated screw is: its anchor, or the slot itself without one.</summary>
+    public Transform Seat => anchor ?? Transform;
+
     public Vector3 GetLocalPos() => localPos;
 
     public Vector3 Outward() => (normalRef ?? anchor ?? Transform).Forward;

@@ -1,0 +1,59 @@
+using Kelda.Game.Hands;
+
+namespace Kelda.Game.Steps.Repair;
+
+/// <summary>Pulling the plug out of its socket frees the broken screen, which slides away.</summary>
+public sealed class RemoveScreenStep : CableStep
+{
+    Transform? targetOut;
+    Transform? screenBrokenPos;
+
+    public float detachRadius { get; init; } = 0.03f;
+    public required TutorialPointer tutorialPointer { get; init; }
+
+    public override void SetUp(PhoneCase phoneCase)
+    {
+        base.SetUp(phoneCase);
+        (targetOut, screenBrokenPos) = (phoneCase.Phone.TargetOutCable, phoneCase.Phone.ScreenBrokenPosOut);
+        tutorialPointer.Show(target);
+    }
+
+    public override void CompleteStep()
+    {
+        Log.Info("Remove");
+        if (done || targetOut is null || screenBrokenPos is null)
+            return;
+        done = true;
+        tutorialPointer.Hide();
+        target.Position = targetOut.Position;
+        screenBroken.TweenMove(screenBrokenPos.Position, SlideSeconds).OnComplete(StepFlow.instance.Next);
+    }
+
+    public bool HitHandle() => FirstTouch.IsOn(handle, cam);
+
+    protected override void Update()
+    {
+        if (!TakesInput || done)
+            return;
+        if (!dragging && FirstTouch.Pressed() && HitHandle())
+        {
+            tutorialPointer.Hide();
+            dragging = true;
+        }
+        if (!dragging)
+            return;
+        if (FirstTouch.Released())
+            LetGo();
+        else
+            FollowFinger();
+    }
+
+    void LetGo()
+    {
+        dragging = false;
+        if (DistanceToSocket > detachRadius)
+            CompleteStep();
+        else
+            tutorialPointer.Show(target);
+    }
+}
