@@ -24,12 +24,12 @@ public static class PointingHand
         return finger;
     }
 
-    /// <summary>A hand that taps on and on at whatever it is shown.</summary>
-    public static TutorialPointer Pointer(string name) =>
-        Figure(name).Add(new TutorialPointer { offsetLocal = Vector3.Zero, scaleAtReference = 0.2f });
+    /// <summary>A hand that taps on and on at whatever it is shown, or drags from there by so many of its own heights.</summary>
+    public static TutorialPointer Pointer(string name, Vector2 drag = default) =>
+        Figure(name, drag).Add(new TutorialPointer { offsetLocal = Vector3.Zero, scaleAtReference = 0.2f });
 
     /// <summary>The bare figure, one unit tall, with the animations "idle", "tap" and "animation".</summary>
-    public static SceneObject Figure(string name)
+    static SceneObject Figure(string name, Vector2 drag = default)
     {
         var finger = new SceneObject("Finger bone").Placed(new(0, KnuckleHeight - Fingertip.Y, 0));
         var glove = new SkinnedMeshRenderer(Glove, Overlay()) { SortingOrder = DrawOrder + 1 };
@@ -42,10 +42,10 @@ public static class PointingHand
         var skeleton = new Skeleton()
             .Picture("glove", Icons.Hand.Texture).Slot("hand", glove, "glove")
             .Picture("ring", Skin.Ring.Texture).Slot("ripple", ring, "ring");
-        return figure.With(new SkeletalFigure(skeleton, Animations(hand.Transform, finger.Transform, ring)));
+        return figure.With(new SkeletalFigure(skeleton, Animations(hand.Transform, finger.Transform, ring, drag)));
     }
 
-    static Dictionary<string, AnimationClip> Animations(Transform hand, Transform finger, MeshRenderer ring)
+    static Dictionary<string, AnimationClip> Animations(Transform hand, Transform finger, MeshRenderer ring, Vector2 drag)
     {
         var ripple = AnimatedProperty.Float(ring, "Alpha", () => ring.Material.Color.A, alpha => ring.Material.Color = Color.White.WithAlpha(alpha));
         return new()
@@ -54,10 +54,17 @@ public static class PointingHand
                 .Move(hand, phase => Lifted * (0.7f + 0.25f * MathF.Sin(phase * MathF.Tau)))
                 .Turn(hand, phase => new Vector3(0, 0, 3 * MathF.Cos(phase * MathF.Tau))),
             ["tap"] = Press(0.17f, down: _ => 1, spread: phase => phase),
-            ["animation"] = Press(1,
-                down: phase => Scalar.SmoothStep(0.1f, 0.35f, phase) - Scalar.SmoothStep(0.55f, 0.95f, phase),
-                spread: phase => Scalar.Clamp01((phase - 0.32f) / 0.6f)),
+            ["animation"] = drag == Vector2.Zero ? Tapping() : Dragging(),
         };
+
+        AnimationClip Tapping() => Press(1,
+            down: phase => Scalar.SmoothStep(0.1f, 0.35f, phase) - Scalar.SmoothStep(0.55f, 0.95f, phase),
+            spread: phase => Scalar.InverseLerp(0.32f, 0.92f, phase));
+
+        AnimationClip Dragging() => Press(1.8f,
+                down: phase => Scalar.SmoothStep(0, 0.14f, phase) - Scalar.SmoothStep(0.7f, 0.82f, phase),
+                spread: phase => Scalar.InverseLerp(0.12f, 0.45f, phase))
+            .Move(hand, phase => new Vector3(drag, 0) * (Scalar.SmoothStep(0.22f, 0.66f, phase) - Scalar.SmoothStep(0.82f, 1, phase)));
 
         AnimationClip Press(float seconds, Func<float, float> down, Func<float, float> spread) => new AnimationClip(seconds)
             .Move(hand, phase => Vector3.Lerp(Lifted, new Vector3(-0.02f, 0.05f, 0), down(phase)))

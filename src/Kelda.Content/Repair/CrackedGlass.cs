@@ -1,0 +1,75 @@
+using Kelda.Content.Modelling;
+using static Kelda.Content.Repair.PhoneMeasures;
+
+namespace Kelda.Content.Repair;
+
+/// <summary>The protective glass. It lies on a row of bones that curl it up from its bottom right corner and carry it off.</summary>
+public sealed class CrackedGlass(PhoneDesign design)
+{
+    const int Bones = 34;
+    const float Slant = 24;
+    const float HalfRun = 1.15f;
+    const float CurlRadius = 0.24f;
+    const float FullCurl = 2.5f;
+    const float PeelSeconds = 1.7f;
+    const float PeeledAt = 0.78f;
+
+    readonly Mesh sheet = Sheet();
+    readonly Texture2D cracks = ScreenPictures.Glass(design);
+
+    public Animator Build()
+    {
+        var material = Material.Textured(cracks, BlendMode.Alpha);
+        material.TwoSided = true;
+        var bones = Enumerable.Range(0, Bones).Select(i => new SceneObject("Bone").At(0, Along(i), 0).Transform).ToList();
+        var roll = new SceneObject("Roll").Turned(0, 0, Slant).With(bones.Select(bone => bone.SceneObject));
+        var glass = new SceneObject("Cracked glass").With(roll, new SkinnedMeshRenderer(sheet, material).As(out var renderer));
+        renderer.Bind(bones);
+
+        var fade = AnimatedProperty.Float(material, "Alpha", () => material.Color.A, alpha => material.Color = Color.White.WithAlpha(alpha));
+        var peel = new AnimationClip(PeelSeconds)
+            .Move(roll.Transform, phase => new Vector3(-0.9f, 1.2f, -0.5f) * Ease.InQuad.Evaluate(Scalar.InverseLerp(PeeledAt, 1, phase)))
+            .Track(fade, phase => 1 - Scalar.SmoothStep(0.86f, 1, phase));
+        foreach (var bone in bones)
+        {
+            var along = bone.LocalPosition.Y;
+            peel.Move(bone, phase => Curled(Freed(along, phase)))
+                .Turn(bone, phase => Vector3.Right * Bend(Freed(along, phase)) * Scalar.RadiansToDegrees);
+        }
+        return glass.Add(new Animator(new AnimatorLayer()
+            .State("Idle").State("Out", peel)
+            .Transition("Idle", "Out", 0, When.Triggered("GlassOut"))));
+    }
+
+    static float Along(int bone) => Scalar.Lerp(-HalfRun, HalfRun, (float)bone / (Bones - 1));
+
+    /// <summary>How much glass lies between a place on the sheet and the line where it still sticks.</summary>
+    static float Freed(float along, float phase) =>
+        MathF.Max(0, Scalar.Lerp(-HalfRun, HalfRun, Ease.InOutSine.Evaluate(Scalar.Clamp01(phase / PeeledAt))) - along);
+
+    // Tight where it leaves the screen, and ever straighter toward the free corner.
+    static float Bend(float freed) => FullCurl * (1 - MathF.Exp(-freed / (CurlRadius * FullCurl)));
+
+    /// <summary>How far a place has moved from where it stuck.</summary>
+    static Vector3 Curled(float freed)
+    {
+        const int Pieces = 12;
+        var offset = Vector3.Up * freed;
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (sin, cos) = MathF.SinCos(Bend(freed * (i + 0.5f) / Pieces));
+            offset -= new Vector3(0, cos, sin) * (freed / Pieces);
+        }
+        return offset;
+    }
+
+    static Mesh Sheet()
+    {
+        var grid = Shapes.Sheet(Width - 0.05f, Height - 0.05f, 16, 32).Paint(Color.White).Finished(new Finish(1, glow: 0.35f));
+        return new Mesh([.. grid.Vertices], [.. grid.Triangles])
+        {
+            BoneWeights = [.. grid.Vertices.Select(vertex =>
+                Rigging.AlongChain(Scalar.InverseLerp(-HalfRun, HalfRun, vertex.Position.XY.Rotated(-Slant).Y), Bones))],
+        };
+    }
+}

@@ -1,0 +1,76 @@
+using Kelda.Content.Cases;
+using Kelda.Content.Modelling;
+using Kelda.Content.Workshop;
+using static Kelda.Content.Repair.PhoneMeasures;
+
+namespace Kelda.Content.Repair;
+
+/// <summary>Puts a repair phone together from its body, screen, glass, cable and screws.</summary>
+public sealed class PhoneModel(PhoneDesign design)
+{
+    static readonly Vector3 FaceDown = new(0, 180, 0);
+    static readonly Vector3 ScreenGone = ScreenAside + new Vector3(-1.9f, 0, 0);
+    static readonly Shader GlueFilm = ShaderFiles.Load("ScreenGlue", BlendMode.Alpha);
+
+    // Each is made when the first phone of its design comes in.
+    readonly Lazy<Mesh> body = new(() => PhoneBody.Of(design).ToMesh());
+    readonly Lazy<ScreenModel> screen = new(() => new ScreenModel(design));
+    readonly Lazy<CrackedGlass> glass = new(() => new CrackedGlass(design));
+    readonly Lazy<Mesh> glueFace = new(() => design.Edge().Flat().Paintable().ToMesh());
+
+    public PhoneCase Build()
+    {
+        var film = new Material(GlueFilm);
+        var (broken, fresh, peel) = (screen.Value.Broken(), screen.Value.New().Inactive(), glass.Value.Build());
+        var (socket, plug) = (AtSocket(new SceneObject("Socket")), AtSocket(DisplayCable.Plug(out var grip)));
+        var glueLayer = screen.Value.GlueLayer(film).Inactive();
+        var glueTarget = new MeshCollider(glueFace.Value);
+        var screws = design.ScrewsAcross.Select(Screws.Slot).ToList();
+
+        // The plug swings with the door, but stays behind when the screen slides off it.
+        var slider = screen.Value.Slab().With(broken, fresh, socket, glueLayer, new SceneObject("Glue target").At(0, 0, ScreenModel.FaceZ).With(glueTarget));
+        var door = new SceneObject("Door").At(0, 0, ScreenZ).With(slider, plug);
+        var root = new SceneObject(design.Name)
+            .With(
+                body.Value.ToObject("Body").With(Workbench.ShadowOf(body.Value.Bounds, opacity: 0.45f, roundness: 0.35f)),
+                door,
+                peel.SceneObject.At(0, 0, ScreenZ + ScreenModel.FaceZ - 0.008f),
+                new SceneObject("Closed spot").At(0, 0, ScreenZ).As(out var closedSpot),
+                new SceneObject("Rest spot").Placed(ScreenAside, FaceDown).As(out var restSpot),
+                new SceneObject("Gone spot").At(ScreenGone).As(out var goneSpot),
+                new SceneObject("Plug rest").At(PlugResting).As(out var plugRest))
+            .With(screws.Select(screw => screw.SceneObject));
+
+        return root.Add(new PhoneCase
+        {
+            FixPhone = true,
+            CaseMaterial = film,
+            Hinge = new ScreenHinge
+            {
+                screen = door.Transform,
+                screenRestSpot = restSpot.Transform,
+                screenClosedSpot = closedSpot.Transform,
+                hingeOpenAngle = FaceDown.Y,
+            },
+            Parts = new PhoneParts
+            {
+                ScreenCollider = glueTarget,
+                GlassNewScreen = glueLayer.Transform,
+                GlassAnimator = peel,
+                ScreenBroken = slider.Transform,
+                screenBrokenMeshRenderer = broken.Get<MeshRenderer>()!,
+                NewScreen = fresh.Transform,
+                ScreenBrokenPosOut = goneSpot.Transform,
+                ScreenBrokenPosIn = Vector3.Zero,
+                ListScrewTarget = screws,
+                CableMesh = DisplayCable.Ribbon(root, plug.Transform),
+                TargetCable = plug.Transform,
+                TargetOutCable = plugRest.Transform,
+                SphereCable = grip.Transform,
+                Socket = socket.Transform,
+            },
+        });
+    }
+
+    static SceneObject AtSocket(SceneObject part) => part.Placed(new(-SocketOnBack.X, SocketOnBack.Y, ScreenAside.Z - PlugZ), FaceDown);
+}

@@ -1,0 +1,26 @@
+using Kelda.Content.Steps;
+
+namespace Kelda.Content.Repair;
+
+/// <summary>A hand on the canvas with a few words below it, as the animator that a repair step shows and hides.</summary>
+public static class RepairHints
+{
+    const float SwipeLength = 440;
+    const float PopSeconds = 0.3f;
+
+    public static Animator Tap(string words) => Hint("Tutorial", words, TapHint().Anchored(Alignment.Center, 0, StepPanels.CaseCentre.Y));
+
+    public static Animator Hold(string words) => Hint("tut", words, DragHint(Vector2.Zero).Anchored(Alignment.Center, 420, -290));
+
+    /// <param name="direction">-1 to the left, 1 to the right.</param>
+    public static Animator Swipe(string words, int direction, float height) => Hint("Tutorial", words,
+        Picture(Icons.Arrow, 190).Turned(0, 0, direction > 0 ? 0 : 180).Anchored(Alignment.Center, direction * SwipeLength * 0.42f, height + 130),
+        SwipeHint(new Vector2(direction * SwipeLength, 0)).Anchored(Alignment.Center, -direction * SwipeLength / 2, height));
+
+    static Animator Hint(string state, string words, params SceneNode[] gesture)
+    {
+        var caption = Title(words, 76).Sized(900, 120).Anchored(Alignment.Bottom, 0, TrayTop - 60);
+        var pop = new AnimationClip(PopSeconds).Scale(caption.Transform, phase => Ease.OutBack.Evaluate(phase));
+        return Sheet(words, [caption, .. gesture]).Inactive().Add(new Animator(state, pop) { UsesRealTime = true });
+    }
+}
