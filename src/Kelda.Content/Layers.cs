@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Seen only in the photograph.</summary>
     public const int Photo = 3;
+
+    /// <summary>What a tap must hit to pick a screw.</summary>
+    public const int Screws = 4;
 }

@@ -1,4 +1,5 @@
 using Kelda.Content.Cases;
+using Kelda.Content.Repair;
 using static Kelda.Game.Steps.STEP;
 
 namespace Kelda.Content.Catalogue;
@@ -15,8 +16,8 @@ public static class Modes
     public static GameModeSO Multicolour { get; } = Mode(GAMEMODE.COLORFUL, [Colorful, Blur, Sticker2D, Sticker3D, PhoneStrap]);
     public static GameModeSO SprayArt { get; } = Mode(GAMEMODE.SPRAY_ART, [Halloween, Sticker2D, PhoneStrap]);
     public static GameModeSO Christmas { get; } = Mode(GAMEMODE.CHRISTMAS, [Colorful, Glue, Glitter, Sticker2D, Sticker3D]);
-    public static GameModeSO FirstRepair { get; } = Mode(GAMEMODE.FIX_PHONE_1, RepairSteps);
-    public static GameModeSO SecondRepair { get; } = Mode(GAMEMODE.FIX_PHONE_2, RepairSteps);
+    public static GameModeSO FirstRepair { get; } = Mode(GAMEMODE.FIX_PHONE_1, RepairSteps, () => RepairPhones.Peach.Build());
+    public static GameModeSO SecondRepair { get; } = Mode(GAMEMODE.FIX_PHONE_2, RepairSteps, () => RepairPhones.Comet.Build());
     public static GameModeSO ComingSoon { get; } = Mode(GAMEMODE.COMMINGSOON, []);
 
     /// <summary>In the order in which the player wins them.</summary>

@@ -1,4 +1,5 @@
 using Kelda.Content.Catalogue;
+using Kelda.Content.Repair;
 using Kelda.Content.Screens;
 using Kelda.Content.Shop;
 using Kelda.Content.Startup;
@@ -51,13 +52,15 @@ public static class MenuScene
     {
         var main = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = LayerMask.All.Except(Layers.Brush, Layers.Photo) };
         var (preview, table) = (Workbench.PreviewView().Transform, Workbench.TableView().Transform);
+        var (screws, turning, open) = (RepairViews.ChoosingScrew(), RepairViews.TurningScrew(), RepairViews.OpenPhone());
         return new SceneObject("Cameras")
             .With(new SceneObject("Main camera").With(main), PhotoBooth.Build(out var capture), preview, table)
+            .With(screws, turning, open)
             .Add(new CameraController
             {
                 _mainCam = main,
                 _captureCamera = capture,
-                _cameraPoint = [shop.DefaultPose, preview, table, table, table, table, shop.DecorationPose],
+                _cameraPoint = [shop.DefaultPose, preview, table, screws.Transform, turning.Transform, open.Transform, shop.DecorationPose],
                 overrideWidth = PhotoBooth.PhotoWidth,
                 overrideHeight = PhotoBooth.PhotoHeight,
             });
@@ -73,6 +76,7 @@ public static class MenuScene
                 Workbench.UprightAnchor("Upright anchor").As(out var upright),
                 Workbench.UprightAnchor("Preview anchor").As(out var preview),
                 Workbench.FlatAnchor().As(out var flat),
+                RepairViews.ScrewAnchor().As(out var raised),
                 new SceneObject("Case place").As(out var casePlace))
             .Add(new Gameplay
             {
@@ -88,7 +92,7 @@ public static class MenuScene
                 verticalObj = upright.Transform,
                 previewObj = preview.Transform,
                 horizontalObj = flat.Transform,
-                screwObj = flat.Transform,
+                screwObj = raised.Transform,
             });
         flow.onAllStepsCompleted += level.EndGame;
         shop.Characters.CustomerArrived += level.GreetCustomer;

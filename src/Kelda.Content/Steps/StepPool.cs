@@ -1,3 +1,5 @@
+using Kelda.Content.Repair;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>One step of every kind; a level takes from here those that its mode lists.</summary>
@@ -19,6 +21,11 @@ public static class StepPool
             PopitSteps.CaseChoice(),
             PopitSteps.Bubbles(),
             glue.OnCase(),
+            RepairSteps.Peel(),
+            RepairSteps.Unscrew(worldCam),
+            RepairSteps.Open(worldCam),
+            RepairSteps.Unplug(worldCam),
+            RepairSteps.Refit(worldCam),
             glue.OnScreen(),
         ];
         return [.. steps.Select(step => step.Inactive())];

@@ -9,6 +9,7 @@ public sealed class GlueScreenStep : GlueCoverageStep
     {
         ResetRTAndProgression(phoneCase.Phone.ScreenCollider);
         phoneCase.Phone.GlassNewScreen.SceneObject.SetActive(true);
+        phoneCase.ShowGlue(SrcRT);
         phoneCase.SetupHorizonPos(null, false);
         CameraController.instance.MoveCamera(CAMERA_POINT.ONTABLE, true);
         foreach (var delay in TubeShowDelays)
