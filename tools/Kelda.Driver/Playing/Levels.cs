@@ -19,6 +19,20 @@ public static class Levels
             return game.OpenStep!;
         }
 
+        /// <summary>Presses Done on every step that is left, which must all have one, and collects the pay and the rewards.</summary>
+        public void FinishLevelQuickly()
+        {
+            while (true)
+            {
+                game.WaitUntil("a step or the end screen", () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
+                if (game.OpenStep is null)
+                    break;
+                game.Tap("Done");
+            }
+            game.CollectPay();
+            game.DismissRewards();
+        }
+
         /// <summary>The screen point of a spot on a flat case, given in world units from its middle.</summary>
         public Vector2 OnCase(float right, float up) => game.ScreenPointOf(new Vector3(right, Workbench.CaseTop, up));
 

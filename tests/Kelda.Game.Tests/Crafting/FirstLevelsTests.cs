@@ -1,0 +1,75 @@
+using Kelda.Content.Cases;
+using Kelda.Driver.Playing;
+
+namespace Kelda.Game.Tests.Crafting;
+
+public class FirstLevelsTests
+{
+    [Fact]
+    public void ANewPlayerGetsThroughTheTutorialAndASprayLevelByTouchAndKeepsWhatTheyWon()
+    {
+        using var game = GameRun.LaunchWithAds();
+        var pink = ItemDataManager.Instance!.listSpray[0].textureColor;
+
+        game.WaitForStep(STEP.Spray);
+        game.Drag(game.OnCase(0.2f, 0.4f), game.OnCase(0.2f, -0.4f), 0.8);
+        var sprayed = Picture.Of(game.Case._paintRT!);
+        Assert.True(Resembles(pink, sprayed.AtUV(UvOf(0.2f, -0.1f))), "The paint lies where the can was.");
+        Assert.Equal(0, sprayed.AtUV(UvOf(-0.35f, 0)).A);
+        game.Tap("Done");
+
+        game.WaitForStep(STEP.Blur);
+        var paint = game.Case._paintRT!;
+        game.ScrubUntilDone();
+        Assert.True(PaintedPixels(Picture.Of(paint)) > PaintedPixels(sprayed) * 1.2, "Drying makes the paint run.");
+
+        game.WaitForEndScreen();
+        var photograph = Texture2D.Decode(File.ReadAllBytes(CameraController.instance.LastFilePath!))!;
+        Assert.InRange(photograph.Pixels.Count(pixel => Resembles(pink, pixel)), 5_000, 60_000);
+        game.CollectPay();
+        game.DismissRewards();
+        Assert.False(paint.IsAlive(), "A finished case takes its textures with it.");
+
+        game.StartMode(GAMEMODE.SPRAY);
+        game.WaitForStep(STEP.Spray);
+        Assert.False(CustomerOrderManager.instance.isCompleteItem);
+        game.SprayBands();
+        Assert.True(CustomerOrderManager.instance.isCompleteItem);
+        game.Tap("Done");
+        game.WaitForStep(STEP.Blur);
+        game.ScrubUntilDone();
+        game.WaitForStep(STEP.Glue);
+        game.ScrubUntilDone();
+        game.FinishLevelQuickly();
+
+        game.Restart();
+        game.PassStartUp();
+        Assert.Equal((2, 200), (UserLevel.Level, UserInventory.GetCurrencyValue(CurrencyType.CASH)));
+        Assert.True(UserGameData.IsModeUnlocked(GAMEMODE.ACRYLIC));
+    }
+
+    [Fact]
+    public void APhotographThatCannotBeWrittenIsStillShownAndPaidFor()
+    {
+        using var game = GameRun.Launch(new RunSetup { Scene = "Menu" });
+        game.Log.Allow("could not be saved");
+        Directory.CreateDirectory(GameFolders.Persistent);
+        File.WriteAllText(Path.Combine(GameFolders.Persistent, "Screenshots"), "a file in the folder's way");
+        Texture2D? shown = null;
+        game.WaitForStep(STEP.Spray);
+        CameraController.instance.onImageReady += photograph => shown = photograph;
+
+        game.FinishLevelQuickly();
+
+        Assert.NotNull(shown);
+        Assert.True(game.Log.Contains("could not be saved"));
+        Assert.Null(CameraController.instance.LastFilePath);
+        Assert.Equal(100, UserInventory.GetCurrencyValue(CurrencyType.CASH));
+    }
+
+    static Vector2 UvOf(float right, float up) => new Vector2(right, up) / CaseFace.TextureSpan + new Vector2(0.5f);
+
+    static int PaintedPixels(Picture paint) => paint.Pixels.Count(pixel => pixel.A > 20);
+
+    static bool Resembles(Color expected, Color actual) => Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.2f;
+}

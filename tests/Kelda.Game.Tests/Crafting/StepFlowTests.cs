@@ -1,0 +1,87 @@
+using Kelda.Content.Catalogue;
+using Kelda.Driver.Playing;
+
+namespace Kelda.Game.Tests.Crafting;
+
+public class StepFlowTests
+{
+    [Fact]
+    public void AStepIsCompletedOnceAndOnlyAfterItsSetUpAndTheHandOverRunsOnRealTime()
+    {
+        using var game = Home();
+        var (flow, events) = (StepFlow.instance, new List<string>());
+        flow.onStepStarted += (index, _) => events.Add($"start {index}");
+        flow.onStepCompleted += (index, _) => events.Add($"complete {index}");
+        flow.onAllStepsCompleted += () => events.Add("all");
+
+        Gameplay.instance.ChooseMode(ModeOf(STEP.Spray, STEP.Glitter, STEP.Spray));
+        Assert.InRange(game.WaitUntil("the first step", () => events.Count > 0), 3.05f, 3.2f);
+        flow.Next();
+        Assert.Equal(["start 0"], events);
+
+        Time.Scale = 0;
+        Assert.InRange(game.WaitUntil("its set-up", () => game.OpenStep is not null), 0.1f, 0.2f);
+        flow.Next();
+        flow.Next();
+        Assert.InRange(game.WaitUntil("the same kind again", () => game.OpenStep is not null), 2.1f, 2.2f);
+        Assert.True(game.OpenStep!.IsActiveAndEnabled);
+        flow.Next();
+        flow.Next();
+
+        Assert.Equal(["start 0", "complete 0", "start 1", "complete 1", "all"], events);
+    }
+
+    [Fact]
+    public void ACustomerWhoArrivesLateDoesNotBringTheHomeScreenUpOverALevel()
+    {
+        using var game = Home();
+        var arrived = false;
+        Gameplay.instance.CharacterManager.CustomerArrived += () => arrived = true;
+
+        Gameplay.instance.CharacterManager.NextCharacter();
+        Gameplay.instance.ChooseMode(Modes.SprayPaint);
+        game.WaitUntil("the customer", () => arrived);
+
+        Assert.False(GameUI.instance.IsAnyShown);
+    }
+
+    [Fact]
+    public void OrdersKeepComingLevelAfterLevel()
+    {
+        using var game = Home();
+        for (var level = 0; level < 2; level++)
+        {
+            Gameplay.instance.ChooseMode(ModeOf(STEP.Spray));
+            game.WaitForStep(STEP.Spray);
+            var orders = CustomerOrderManager.instance;
+            Assert.True(orders.item.IsActiveAndEnabled && !orders.isCompleteItem);
+            game.Drag(game.OnCase(0, 0.5f), game.OnCase(0, -0.5f));
+            Assert.True(orders.isCompleteItem);
+            game.FinishLevelQuickly();
+            game.WaitForHome();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void PausingReportsAnExitOnlyFromARunningLevel(bool inLevel, int exits)
+    {
+        using var game = Home();
+        if (inLevel)
+            game.StartMode(GAMEMODE.SPRAY);
+        game.Pause();
+        game.Resume();
+
+        Assert.Equal(exits, game.Journal("level_exit").Length);
+    }
+
+    static GameRun Home()
+    {
+        var game = GameRun.Launch(new RunSetup { Scene = "Menu", Settings = SavedGames.AtLevel(2) });
+        game.WaitForHome();
+        return game;
+    }
+
+    static GameModeSO ModeOf(params STEP[] steps) => new() { gameMode = GAMEMODE.SPRAY, listSteps = steps };
+}
