@@ -1,0 +1,114 @@
+using Kelda.Driver.Playing;
+using Kelda.Services.Ads;
+
+namespace Kelda.Game.Tests.Screens;
+
+public class EndScreenTests
+{
+    static int Coins => UserInventory.GetCurrencyValue(CurrencyType.CASH);
+
+    [Theory]
+    [InlineData("No thanks", false, 100)]
+    [InlineData("No thanks", true, 300)]
+    [InlineData("Claim x2", false, 200)]
+    [InlineData("Claim x2", true, 600)]
+    [InlineData("Share", true, 100)]
+    public void A_claim_pays_and_counts_the_play_once_whatever_is_tapped_after_it(string button, bool vip, int pay)
+    {
+        using var game = AtEndScreen(vip);
+        var screen = game.Find<EndGameUI>();
+        Assert.Equal(vip ? "+300" : "+100", screen.GetAllInChildren<Label>().Single(label => label.Name == "Reward").Text);
+
+        game.TapPastAd($"End screen/{button}");
+        screen.OnClick_NoThanks();
+        screen.OnClick_ClaimX2();
+        screen.OnClick_Share();
+        game.Advance(5);
+
+        Assert.Equal((pay, 2, 1), (Coins, UserLevel.Level, UserLevel.PlaysAtLevel));
+        Assert.False(game.Shows("End screen"));
+    }
+
+    [Fact]
+    public void The_coins_arrive_while_the_screen_is_still_up()
+    {
+        using var game = AtEndScreen();
+        game.Tap("No thanks");
+
+        Assert.InRange(game.WaitUntil("the coins", () => Coins == 100), 0.55, 0.7);
+        Assert.True(game.Shows("End screen"));
+    }
+
+    [Fact]
+    public void A_claim_pays_once_when_game_time_stands_still_until_the_screen_has_closed()
+    {
+        using var game = AtEndScreen();
+        game.Tap("No thanks");
+        Time.Scale = 0;
+        game.WaitUntil("the screen to close", () => !game.Shows("End screen"));
+        Assert.Equal(100, Coins);
+
+        Time.Scale = 1;
+        game.Advance(3);
+        Assert.Equal(100, Coins);
+    }
+
+    [Theory]
+    [InlineData("closed early", "No thanks", 100)]
+    [InlineData("closed early", "Claim x2", 200)]
+    [InlineData("fails to open", "No thanks", 100)]
+    [InlineData("fails to open", "Claim x2", 200)]
+    public void Both_claims_work_again_after_a_doubling_ad_that_gave_nothing(string mishap, string button, int pay)
+    {
+        using var game = AtEndScreen();
+        game.ChangeSdk(sdk => sdk with { FailsToOpen = mishap == "fails to open" ? [AdsSettings.EveryUnit] : [] });
+        game.Tap("Claim x2");
+        game.Advance(1);
+        if (mishap == "closed early")
+            game.Tap("Rewarded/Close");
+        game.Advance(5);
+        Assert.Equal(0, Coins);
+
+        game.ChangeSdk(sdk => sdk with { FailsToOpen = [] });
+        game.TapForReward(button);
+        game.Advance(2);
+        Assert.Equal((pay, 1), (Coins, UserLevel.PlaysAtLevel));
+    }
+
+    [Fact]
+    public void Without_a_rewarded_ad_the_plain_claim_still_works()
+    {
+        using var game = AtEndScreen(services: """{ "ads": { "noFill": ["*"] } }""");
+        game.Tap("Claim x2");
+        game.Advance(3);
+        game.Tap("No thanks");
+        game.Advance(2);
+        Assert.Equal(100, Coins);
+    }
+
+    [Fact]
+    public void A_new_photograph_replaces_and_frees_the_last_one()
+    {
+        using var game = AtEndScreen();
+        var screen = game.Find<EndGameUI>();
+        var photo = screen.GetAllInChildren<Image>().Single(image => image.Name == "Photograph");
+        var first = photo.Sprite!.Texture;
+
+        screen.CaptureNow();
+        game.Step(2);
+
+        Assert.False(first.IsAlive());
+        Assert.Equal(first.Size, photo.Sprite.Size);
+    }
+
+    static GameRun AtEndScreen(bool vip = false, string? services = null)
+    {
+        var settings = SavedGames.AtLevel(2);
+        settings[CustomerCycle.Key] = vip ? 3 : 1;
+        var game = GameRun.LaunchWithAds(new() { Settings = settings, Services = services });
+        game.WaitForHome();
+        GameUI.instance.Show(UIScreen.EndGame);
+        game.Advance(1);
+        return game;
+    }
+}
