@@ -79,6 +79,7 @@ public class EndScreenTests
     public void Without_a_rewarded_ad_the_plain_claim_still_works()
     {
         using var game = AtEndScreen(services: """{ "ads": { "noFill": ["*"] } }""");
+        game.Log.Allow("No fill");
         game.Tap("Claim x2");
         game.Advance(3);
         game.Tap("No thanks");

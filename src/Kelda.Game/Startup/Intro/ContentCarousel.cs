@@ -1,11 +1,12 @@
 namespace _0.SeftoLib.Splash;
 
 /// <summary>Turns a scroll view over a grid into pages that follow a swipe, a button or a timer.</summary>
-public sealed class ContentCarousel : Component, IBeginDragHandler, IEndDragHandler
+public sealed class ContentCarousel : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     RectTransform? content;
     int pages;
     float countdown;
+    float lastMovement;
     (Vector2 Position, float Time)? drag;
 
     public enum LayoutType { Vertical, Horizontal }
@@ -30,6 +31,8 @@ public sealed class ContentCarousel : Component, IBeginDragHandler, IEndDragHand
 
     public void OnBeginDrag(PointerEvent pointer) => drag = (pointer.Position, Time.RealNow);
 
+    public void OnDrag(PointerEvent pointer) => lastMovement = pointer.Delta.X;
+
     public void OnEndDrag(PointerEvent pointer)
     {
         if (drag is not { } start)
@@ -40,13 +43,9 @@ public sealed class ContentCarousel : Component, IBeginDragHandler, IEndDragHand
             return;
 
         var travel = pointer.Position.X - start.Position.X;
-        var speed = pointer.Delta.X / (Time.RealNow - start.Time);
-        if (!(MathF.Abs(speed) > swipeThreshold || MathF.Abs(travel) > pageSize * swipeThreshold))
-            return;
-
-        // A finger that came to rest before it lifted has no speed, but it has still gone one way.
-        var towardsRight = pointer.Delta.X == 0 ? travel > 0 : speed > 0;
-        TurnBy(towardsRight ? -1 : 1);
+        var speed = lastMovement / (Time.RealNow - start.Time);
+        if (MathF.Abs(speed) > swipeThreshold || MathF.Abs(travel) > pageSize * swipeThreshold)
+            TurnBy(speed > 0 ? -1 : 1);
     }
 
     protected override void Start()
