@@ -38,7 +38,7 @@ public static class MenuScene
         yield return ScreenCanvas("Level interface", 10,
             BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
         yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
-        yield return ScreenCanvas("Pay-out", 30, EndScreen.Build().As(out var endScreen), RewardPopup.Build());
+        yield return ScreenCanvas("Pay-out", 30, EndScreen.Build(cameras.MainCam).As(out var endScreen), RewardPopup.Build());
         yield return Sparkles.OnTouch(sortingOrder: 800);
         yield return Curtain.Build(startsDown: followsSplash);
         ui.entries = [.. ui.entries, new(UIScreen.EndGame, endScreen.SceneObject)];

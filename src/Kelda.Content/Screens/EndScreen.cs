@@ -7,10 +7,10 @@ public static class EndScreen
 {
     static readonly Vector2 PhotoSize = new(570, 760);
 
-    public static EndGameUI Build()
+    public static EndGameUI Build(Camera mainCamera)
     {
         var panel = Sheet("End screen",
-            PartyBackdrop(),
+            PartyBackdrop().Holding(new CoversWorld(mainCamera)),
             Confetti(),
             Polaroid(out var photo).Anchored(Alignment.Top, 0, -820),
             Title("", 128).Named("Praise").Sized(940, 190).Anchored(Alignment.Top, 0, -262).PoppingIn()
