@@ -1,0 +1,187 @@
+using Kelda.Content.Workshop;
+using Kelda.Driver.Playing;
+
+namespace Kelda.Game.Tests.Steps;
+
+public sealed class CharmAndStrapTests
+{
+    static readonly Vector2 BesideCase = new(40, 600);
+
+    [Theory]
+    [InlineData(STEP.Sticker3D, "Heart charm", "Kitty charm")]
+    [InlineData(STEP.PhoneStrap, "Candy strap", "Pearl strap")]
+    public void ALockedItemReplacesTheOneOnTheCaseOnlyOnceItsAdHasPaid(STEP kind, string free, string locked)
+    {
+        using var game = Level(kind);
+        game.PickItem(free);
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
+        game.PickItem(locked);
+        Assert.Equal([free], Hanging(game));
+
+        game.SitThroughAd();
+
+        Assert.Equal([locked], Hanging(game));
+        Assert.Equal([locked], Framed(game));
+        Assert.True((kind == STEP.Sticker3D ? ItemFamily.Sticker3D : ItemFamily.PhoneStrap).IsUnlocked(4));
+        Assert.Contains(kind.ToString(), Assert.Single(game.Journal("rw_item")).ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(STEP.Sticker3D, "Star charm")]
+    [InlineData(STEP.PhoneStrap, "Daisy strap")]
+    public void DonePulsesThreeSecondsAfterAPickAndNeverBeforeOne(STEP kind, string item)
+    {
+        using var game = Level(kind);
+        var done = game.OpenStep!.GetAllInChildren<Button>().Single(button => button.Name == "Done").Transform;
+        game.Advance(4);
+        Assert.Equal(Vector3.One, done.LocalScale);
+
+        game.PickItem(item);
+
+        Assert.InRange(game.WaitUntil("the pulse", () => done.LocalScale.X > 1), 2.9f, 3.1f);
+    }
+
+    [Theory]
+    [InlineData(STEP.Sticker3D)]
+    [InlineData(STEP.PhoneStrap)]
+    public void DoneWorksWithNothingPicked(STEP kind)
+    {
+        using var game = Level(kind);
+        game.Tap("Done");
+        game.WaitForEndScreen();
+    }
+
+    [Fact]
+    public void AFingerMovesEitherTheCharmOrTheCaseAndNeitherAfterDone()
+    {
+        using var game = Level(STEP.Sticker3D, STEP.PhoneStrap);
+        game.PickItem("Heart charm");
+        var (charm, body) = (game.Find<DraggableOnSurface>().Transform, game.Case.Transform);
+
+        game.DragCharmTo(0.3f, 0.4f);
+        AssertAt(charm, 0.3f, 0.4f);
+        Assert.InRange(Quaternion.Angle(Quaternion.Identity, body.Rotation), 0, 0.1f);
+
+        game.Drag(BesideCase, BesideCase + new Vector2(100, 0));
+        AssertAt(charm, 0.3f, 0.4f);
+        Assert.True(-body.Forward.X > 0.5f, "The face follows the finger.");
+
+        game.Tap("Done");
+        game.Advance(0.6);
+        game.DragCharmTo(-0.3f, 0);
+        game.Drag(BesideCase, BesideCase + new Vector2(100, 0));
+        AssertAt(charm, 0.3f, 0.4f);
+        Assert.InRange(Quaternion.Angle(Quaternion.Identity, body.Rotation), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(180)]
+    public void ACharmPickedWhileTheCaseIsTurnedStillLandsOnItsBack(float yaw)
+    {
+        using var game = Level(STEP.Sticker3D);
+        game.Case.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        game.PickItem("Star charm");
+        game.Step(2);
+        AssertAt(game.Find<DraggableOnSurface>().Transform, 0, 0);
+    }
+
+    [Fact]
+    public void ACharmSwingsWhenTheCaseTurnsAndThenSettles()
+    {
+        using var game = Level(STEP.Sticker3D);
+        game.PickItem("Teddy charm");
+        game.DragCharmTo(0.35f, 0.3f);
+        game.Advance(3);
+        var pendant = game.Find<DraggableOnSurface>().GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant").Transform;
+        var widest = 0f;
+        float Tilt() => Quaternion.Angle(game.Case.Transform.Rotation, pendant.Rotation);
+        game.Stepped += () => widest = MathF.Max(widest, Tilt());
+
+        game.Drag(BesideCase, BesideCase + new Vector2(250, 0), seconds: 0.25);
+        game.Advance(4);
+
+        Assert.True(widest > 10, $"It swung by {widest} degrees.");
+        Assert.InRange(Tilt(), 0, 2);
+    }
+
+    [Fact]
+    public void EveryStrapLiesOnTheMatBesideAFlatCaseAndWithinTheScreen()
+    {
+        using var game = Level(STEP.PhoneStrap);
+        foreach (var item in ItemDataManager.Instance.listPhoneStrap)
+        {
+            var strap = item.phonestrapPrefab.Instantiate(game.Case.PhoneStrapSlot!.Transform);
+            game.Advance(2);
+            var skin = strap.GetInChildren<SkinnedMeshRenderer>()!;
+            var points = skin.CurrentMesh().Vertices.Select(vertex => skin.Transform.TransformPoint(vertex.Position)).ToList();
+
+            Assert.InRange(points.Min(point => point.Y) - Workbench.MatTop, -0.02f, 0.04f);
+            Assert.InRange(points.Min(point => point.X), 0.5f, 0.65f);
+            Assert.InRange(points.Max(point => game.ScreenPointOf(point).X), 0, Screen.Width);
+            strap.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
+    public void ThePhotographShowsTheWholeOfTheCharmAndTheStrap()
+    {
+        using var game = Level(STEP.Sticker3D, STEP.PhoneStrap);
+        game.PickItem("Strawberry charm");
+        game.DragCharmTo(-0.3f, -0.75f);
+        game.Tap("Done");
+        game.WaitForStep(STEP.PhoneStrap);
+        game.PickItem("Daisy strap");
+        var checkedParts = 0;
+        CameraController.instance.onImageReady += photograph =>
+        {
+            AssertShows(photograph, game.Case.Sticker3DSlot!, static color => color is { R: > 170, G: < 110, B: < 130 });
+            AssertShows(photograph, game.Case.PhoneStrapSlot!, static color => color.B > color.R + 40);
+            checkedParts = 2;
+        };
+
+        game.Tap("Done");
+        game.WaitForEndScreen();
+
+        Assert.Equal(2, checkedParts);
+    }
+
+    static GameRun Level(params STEP[] steps)
+    {
+        var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        game.WaitForHome();
+        Gameplay.instance.ChooseMode(new GameModeSO { gameMode = GAMEMODE.SPRAY, listSteps = steps, listPhoneCase = [] });
+        game.WaitForStep(steps[0]);
+        game.Advance(1.5);
+        return game;
+    }
+
+    static string[] Hanging(GameRun game) =>
+    [
+        .. game.Case.Sticker3DSlot!.Transform.Children.Concat(game.Case.PhoneStrapSlot!.Transform.Children).Select(child => child.Name),
+    ];
+
+    static string[] Framed(GameRun game) =>
+    [
+        .. ((DecoratingStep)game.OpenStep!).spawnItem.Children
+            .Where(cell => (cell.Get<CharmPreview>()?.imgSelect ?? cell.Get<PhoneStrapPreview>()!.imgSelect!).SceneObject.ActiveSelf)
+            .Select(cell => cell.Name),
+    ];
+
+    static void AssertAt(Transform charm, float right, float up) =>
+        Assert.True(Vector3.Distance(charm.LocalPosition, new Vector3(right, up, 0)) < 0.05f, $"The charm is at {charm.LocalPosition}.");
+
+    static void AssertShows(Texture2D photograph, SceneObject slot, Func<Color32, bool> isItsColour)
+    {
+        var camera = CameraController.instance.CapCam!;
+        var stretch = (float)camera.PixelWidth / camera.PixelHeight * photograph.Height / photograph.Width;
+        var spots = slot.GetAllInChildren<MeshRenderer>().Where(part => part.Name != "Shadow")
+            .SelectMany(part => part.CurrentMesh().Vertices.Select(vertex => part.Transform.TransformPoint(vertex.Position)))
+            .Select(camera.WorldToViewportPoint)
+            .Select(seen => new Vector2(0.5f + (seen.X - 0.5f) * stretch, seen.Y))
+            .ToList();
+
+        Assert.DoesNotContain(spots, spot => !Rect.Unit.Contains(spot));
+        Assert.True(spots.Count(spot => isItsColour(photograph.GetPixel(spot))) > spots.Count / 10, $"{slot.Name} is not in the picture.");
+    }
+}

@@ -1,0 +1,134 @@
+using Kelda.Content.Catalogue;
+using Kelda.Driver.Playing;
+using Kelda.Game.Hands;
+
+namespace Kelda.Game.Tests.Steps;
+
+public sealed class PopitTests
+{
+    [Fact]
+    public void ACaseWonByAnAdGoesOnTheTableAndNeedsNoSecondAd()
+    {
+        using var game = Launch();
+        OpenCaseChoice(game);
+        Assert.Equal("Rainbow pop-it", game.Case.Name);
+
+        game.TapForReward("Tray/Frog pop-it");
+        Assert.Equal("Frog pop-it", game.Case.Name);
+        game.Tap("Tray/Bunny pop-it");
+        game.Tap("Tray/Frog pop-it");
+
+        Assert.False(game.Loop.SystemLayer.SuspendsGame);
+        Assert.Equal("Frog pop-it", Assert.Single(SceneManager.FindAll<PhoneCase>()).Name);
+        Assert.Empty(game.Journal("rw_item"));
+    }
+
+    [Fact]
+    public void OnceTheChoiceIsDoneNoTapOrLateRewardReplacesTheCase()
+    {
+        using var game = Launch();
+        var step = OpenCaseChoice(game);
+        var (chosen, bunny) = (game.Case, game.PointOf(step.popitCasePreviews.Cells[1]));
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
+
+        step.OnSelectPopitCase(step.popitCasePreviews.Cells[2]);
+        StepFlow.instance.Next();
+        game.WaitUntil("the reward", () => UserGameData.IsItemChooseCaseUnlocked(3));
+        game.Tap(bunny);
+        game.WaitForStep(STEP.Popit);
+
+        Assert.Same(chosen, game.Case);
+    }
+
+    [Fact]
+    public void ATapVisiblyPressesABubbleAndAnotherLetsItUpSoThatItIsStillToDo()
+    {
+        using var game = Launch(demonstrated: true);
+        var step = OpenBubbles(game);
+        var (first, last) = (game.Bubbles[0], game.Bubbles[^1]);
+        var raised = Brightness(game, first);
+
+        game.TapBubble(first);
+        game.Advance(0.25);
+        Assert.True(Brightness(game, first) < raised - 15, "A pressed bubble lies in its own shadow.");
+        game.TapBubble(first);
+        foreach (var bubble in game.Bubbles.Skip(1))
+            game.TapBubble(bubble);
+        Assert.False(step.AwaitsDone);
+
+        game.TapBubble(first);
+        game.TapBubble(last);
+        game.Advance(3);
+        Assert.True(step.AwaitsDone);
+        Assert.All(game.Bubbles, bubble => Assert.Equal(100, bubble.Get<SkinnedMeshRenderer>()!.GetBlendShapeWeight(0)));
+    }
+
+    [Fact]
+    public void TheFirstDemonstrationPressesThreeBubblesAndTakesNoTaps()
+    {
+        using var game = Launch();
+        var step = OpenBubbles(game);
+
+        game.TapBubble(game.Bubbles[^1]);
+        game.WaitUntil("the demonstration to end", () => !step._tutorialPlaying);
+
+        Assert.Equal(game.Bubbles[..3], game.Bubbles.Where(bubble => bubble.IsClicked));
+        Assert.Null(SceneManager.Find<TutorialFinger>());
+    }
+
+    [Fact]
+    public void DoneEndsTheDemonstrationAndTheNextLevelTakesTapsAndHintsWhenIdle()
+    {
+        using var game = Launch();
+        OpenBubbles(game);
+        game.WaitUntil("the first pop", () => game.Bubbles[0].IsClicked);
+        game.Tap("Done");
+        Assert.Null(SceneManager.Find<TutorialFinger>());
+        game.WaitForStep(STEP.PhoneStrap);
+        Assert.Single(game.Bubbles, bubble => bubble.IsClicked);
+        game.Tap("Done");
+        game.CollectPay();
+        game.DismissRewards();
+
+        var step = OpenBubbles(game);
+        Assert.False(step._tutorialPlaying);
+        game.PopBubbles(most: game.Bubbles.Count - 2);
+
+        Assert.InRange(game.WaitUntil("the hint", () => step._tutorialPlaying), 4.9f, 5.1f);
+        game.WaitUntil("the finger to press the last two", () => step.AwaitsDone);
+        Assert.Null(SceneManager.Find<TutorialFinger>());
+    }
+
+    static GameRun Launch(bool demonstrated = false) => GameRun.LaunchWithAds(new RunSetup
+    {
+        Settings = new(SavedGames.Veteran()) { [PopitStep.PREF_TUTORIAL] = demonstrated ? 1 : 0 },
+    });
+
+    static StepChooseCasePopIt OpenCaseChoice(GameRun game)
+    {
+        game.WaitForHome();
+        Gameplay.instance.ChooseMode(new GameModeSO
+        {
+            gameMode = GAMEMODE.POPIT,
+            listSteps = [.. Modes.PopIt.listSteps.Except([STEP.Spray])],
+            listPhoneCase = [],
+        });
+        var step = (StepChooseCasePopIt)game.WaitForStep(STEP.ChooseCase);
+        game.WaitFor("Tray/Rainbow pop-it");
+        Assert.Equal(PopitCases.All.Count, step.spawnItem.Children.Count);
+        return step;
+    }
+
+    static PopitStep OpenBubbles(GameRun game)
+    {
+        OpenCaseChoice(game);
+        game.TapWhenReady("Done");
+        return (PopitStep)game.WaitForStep(STEP.Popit);
+    }
+
+    static float Brightness(GameRun game, PopItNode bubble)
+    {
+        var color = game.Screenshot()[game.ScreenPointOf(bubble.Centre) + new Vector2(-8, 12)];
+        return (color.R + color.G + color.B) / 3f;
+    }
+}
