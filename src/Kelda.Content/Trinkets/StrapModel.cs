@@ -10,7 +10,7 @@ sealed class StrapModel(string name, Func<Shape> strap)
 {
     const int Bones = 5;
     const float BoneLength = Straps.Length / Bones;
-    const float HalfThickness = 0.055f;
+    const float HalfThickness = 0.07f;
 
     /// <summary>The degrees by which the case's side holds the loop away from hanging straight.</summary>
     const float Lean = 6;
