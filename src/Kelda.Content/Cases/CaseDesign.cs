@@ -51,7 +51,7 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]
                 _casePaintBinder = binder,
                 _sticker3DSlot = charmSlot,
                 _phoneStrapSlot = strapSlot,
-                Spin = new FingerSpin { invertDragX = true, yawPerPixel = 0.4f },
+                Spin = new FingerSpin { invertDragX = true },
                 isCasePopIt = bubbles.Count > 0,
                 listPopIt = bubbles,
             });

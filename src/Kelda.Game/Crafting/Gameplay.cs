@@ -3,9 +3,10 @@ namespace Kelda.Game.Crafting;
 /// <summary>Runs a level, from the Play button to the end screen and the next customer.</summary>
 public sealed class Gameplay : SceneSingleton<Gameplay>
 {
-    const string RepairDoneKey = "FIX_PHONE_1";
+    public const string RepairDoneKey = "FIX_PHONE_1";
+    public const int RepairLevel = 5;
+
     const int SprayLevel = 1;
-    const int RepairLevel = 5;
     const float SpinSeconds = 0.6f;
     const float ShowcaseSeconds = 1.5f;
     const float TutorialDelay = 0.5f;

@@ -62,14 +62,14 @@ public sealed class CharmAndStrapTests
         AssertAt(charm, 0.3f, 0.4f);
         Assert.InRange(Quaternion.Angle(Quaternion.Identity, body.Rotation), 0, 0.1f);
 
-        game.Drag(BesideCase, BesideCase + new Vector2(100, 0));
+        game.Drag(BesideCase, BesideCase + new Vector2(160, 0));
         AssertAt(charm, 0.3f, 0.4f);
         Assert.True(-body.Forward.X > 0.5f, "The face follows the finger.");
 
         game.Tap("Done");
         game.Advance(0.6);
         game.DragCharmTo(-0.3f, 0);
-        game.Drag(BesideCase, BesideCase + new Vector2(100, 0));
+        game.Drag(BesideCase, BesideCase + new Vector2(160, 0));
         AssertAt(charm, 0.3f, 0.4f);
         Assert.InRange(Quaternion.Angle(Quaternion.Identity, body.Rotation), 0, 0.1f);
     }

@@ -116,7 +116,7 @@ public class PaintingTests
         game.Drag(new Vector2(400, 300), new Vector2(0, 300), finger: 1);
         game.MoveTo(new Vector2(220, 500));
         game.Step();
-        Assert.Equal(30, phoneCase.Transform.EulerAngles.Y, 0.01f);
+        Assert.Equal(360 - 30, phoneCase.Transform.EulerAngles.Y, 0.01f);
     }
 
     static GameRun At(STEP kind, bool withAds = false)

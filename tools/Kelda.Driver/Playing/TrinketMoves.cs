@@ -1,7 +1,7 @@
 namespace Kelda.Driver.Playing;
 
 /// <summary>The charm, strap and pop-it steps, by touch.</summary>
-public static class Trinkets
+public static class TrinketMoves
 {
     const double SettleSeconds = 1;
 
@@ -16,12 +16,19 @@ public static class Trinkets
         public Vector2 OnFace(float right, float up) =>
             game.ScreenPointOf(game.Case.Sticker3DSlot!.Transform.TransformPoint(new Vector3(right, up, 0)));
 
-        /// <summary>Waits for the charm step, and for the case to stand up.</summary>
-        public CharmStep WaitForCharms()
+        /// <summary>Picks a charm once the case stands up, moves it beside the camera, and turns the case to look at it.</summary>
+        public void HangCharm(string name, Action<string> look)
         {
-            var step = (CharmStep)game.WaitForStep(STEP.Sticker3D);
+            var (from, to) = (new Vector2(60, 420), new Vector2(210, 420));
             game.Advance(SettleSeconds);
-            return step;
+            game.PickItem(name);
+            game.Advance(1.5 * SettleSeconds);
+            look("charm");
+            game.DragCharmTo(0.22f, 0.36f);
+            game.Press(from);
+            game.Slide([from, to], 0.2);
+            look("charm-turning");
+            game.Release(to);
         }
 
         public void DragCharmTo(float right, float up)
@@ -35,6 +42,16 @@ public static class Trinkets
         }
 
         public void TapBubble(PopItNode bubble) => game.Tap(game.ScreenPointOf(bubble.Centre));
+
+        public void PopAllBubbles(Action<string> look)
+        {
+            game.Advance(1.5 * SettleSeconds);
+            look("hint");
+            game.PopBubbles(most: 5);
+            game.Advance(0.25);
+            look("popping");
+            game.PopBubbles();
+        }
 
         /// <summary>Lets a demonstration finish, then presses the bubbles that are still up, or only so many of them.</summary>
         public void PopBubbles(int most = int.MaxValue)
