@@ -11,7 +11,7 @@ public static class AdLibrary
     public static void AddAdLibrary(this ContentLibrary library)
     {
         library.AtLaunch(MainThreadDispatcher.Bootstrap);
-        library.AddAsset(NetConfigsSO.ResourceName, Settings);
+        library.AddAsset(NetConfigsSO.ResourceName, () => Settings(InitNetType.RemoteConfigs));
         library.AddHouseProducts();
     }
 
@@ -35,10 +35,10 @@ public static class AdLibrary
     }
 
     // The splash starts the banner and the interstitial groups itself. Rewarded ads unlock things, so they never wait for it.
-    static NetConfigsSO Settings() => new()
+    public static NetConfigsSO Settings(InitNetType startUpMode) => new()
     {
         Name = NetConfigsSO.ResourceName,
-        SetupAdType = InitNetType.RemoteConfigs,
+        SetupAdType = startUpMode,
         IsInitFAManually = true,
         IsInitBNManually = true,
         adsConfigsAndroid = ShippedRecords.Read("ads_config"),

@@ -1,3 +1,5 @@
+using Kelda.Ads.Screens;
+using Kelda.Content.Ads;
 using Kelda.Content.Catalogue;
 using Kelda.Content.Repair;
 using Kelda.Content.Screens;
@@ -26,6 +28,7 @@ public static class MenuScene
         }
 
         var shop = new ShopRoom();
+        shop.AdSpot.SceneObject.Add(new ImmersiveAdObject { pos = "menu" });
         var cameras = Cameras(shop);
         var steps = StepPool.Build(cameras.MainCam, new GlueSteps(cameras.MainCam));
         var flow = new SceneObject("Steps").With(steps).Add(new StepFlow { AllSteps = steps, emojiEndStep = CheerPopup.Build().As(out var cheer) });
@@ -39,6 +42,7 @@ public static class MenuScene
             BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
         yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
         yield return ScreenCanvas("Pay-out", 30, EndScreen.Build(cameras.MainCam).As(out var endScreen), RewardPopup.Build());
+        yield return AdScreens.Build(sortingOrder: 100);
         yield return Sparkles.OnTouch(sortingOrder: 800);
         yield return Curtain.Build(startsDown: followsSplash);
         ui.entries = [.. ui.entries, new(UIScreen.EndGame, endScreen.SceneObject)];

@@ -77,11 +77,17 @@ public static class Panels
     /// <summary>A popup for a screen that animates the dialog itself. The root carries a <see cref="CanvasGroup"/>.</summary>
     public static SceneObject Popup(string title, out RectTransform dialog, params IEnumerable<SceneNode> content)
     {
+        dialog = Dialog(title, content).RectTransform;
+        return Sheet(title, new CanvasGroup(), Dimmer(), dialog);
+    }
+
+    /// <summary>A popup's titled card by itself.</summary>
+    public static SceneObject Dialog(string title, params IEnumerable<SceneNode> content)
+    {
         var ribbon = Ribbon(title, Candy.Pink).Sized(700, 184).Anchored(Alignment.Top, 0, -10).Floating();
         var flow = new VerticalLayout { Spacing = 36, Padding = new Insets(60, 64, 60, 124) };
-        dialog = Card(ribbon).Named("Dialog").With(content).With(flow, new ContentFitter { FitHeight = true })
-            .Sized(PopupWidth, 0).Anchored(Alignment.Center, 0, BannerStrip.Height / 2).RectTransform;
-        return Sheet(title, new CanvasGroup(), Dimmer(), dialog);
+        return Card(ribbon).Named("Dialog").With(content).With(flow, new ContentFitter { FitHeight = true })
+            .Sized(PopupWidth, 0).Anchored(Alignment.Center, 0, BannerStrip.Height / 2);
     }
 
     static Image Sliced(string name, Sprite sprite, Color color, float radius) =>

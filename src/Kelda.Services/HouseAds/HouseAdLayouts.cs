@@ -32,30 +32,18 @@ public static class HouseAdLayouts
             canvas.Button(product.Invitation, button, Paints.Green);
         }
 
-        /// <summary>A strip with round corners and a frame, to float over the game.</summary>
+        /// <summary>A small card that floats over the game: icon, name and tagline in a row.</summary>
         public void AdBar(HouseProduct product, SKRect area, float keptFree = 0)
         {
-            const float Rim = 3;
-            using var inside = new SKRoundRect(SKRect.Inflate(area, -Rim, -Rim), area.Height * 0.26f);
-            canvas.Box(area, area.Height * 0.26f + Rim, Paints.Cream);
-            canvas.Save();
-            canvas.ClipRoundRect(inside, antialias: true);
-            canvas.AdStrip(product, inside.Rect, keptFree);
-            canvas.Restore();
-        }
-
-        /// <summary>A small upright card: picture, name and button from the top down.</summary>
-        public void AdTile(HouseProduct product, SKRect area)
-        {
-            var unit = area.Width / 116;
-            var stage = SKRect.Inflate(area, -5 * unit, -5 * unit) with { Bottom = area.Bottom - 58 * unit };
-            canvas.Box(area, 18 * unit, product.Deep.Darker(0.3f));
-            canvas.Box(SKRect.Inflate(area, -1.5f * unit, -1.5f * unit), 17 * unit, Paints.Cream);
-            canvas.AdStage(product, stage, 13 * unit);
-            canvas.AdLabel(SKRect.Create(stage.Left + 4 * unit, stage.Top + 4 * unit, 25 * unit, 16 * unit));
-            canvas.Text(product.Name, SKRect.Create(stage.Left + 3 * unit, stage.Bottom + 3 * unit, stage.Width - 6 * unit, 15 * unit), Paints.Ink);
-            canvas.Button(product.Invitation, SKRect.Create(stage.Left + 2 * unit, area.Bottom - 37 * unit, stage.Width - 4 * unit, 31 * unit),
-                Paints.Green);
+            var unit = area.Height / 64;
+            var words = new SKRect(area.Left + 66 * unit, area.Top + 8 * unit, area.Right - keptFree - 10 * unit, area.Top + 31 * unit);
+            canvas.Box(area, 18 * unit, product.Deep);
+            canvas.Box(SKRect.Inflate(area, -2 * unit, -2 * unit) with { Bottom = area.Bottom - 5 * unit }, 16 * unit, Paints.Cream);
+            canvas.AdIcon(product, SKRect.Create(area.Left + 8 * unit, area.Top + 6 * unit, 49 * unit, 49 * unit));
+            canvas.Text(product.Name, words, Paints.Ink, SKTextAlign.Left);
+            canvas.AdLabel(SKRect.Create(words.Left, area.Top + 35 * unit, 28 * unit, 17 * unit));
+            canvas.Text(product.Tagline, new(words.Left + 34 * unit, area.Top + 36 * unit, words.Right, area.Top + 51 * unit),
+                Paints.Haze, SKTextAlign.Left);
         }
 
         /// <summary>One line of text, for a banner that has been folded down.</summary>

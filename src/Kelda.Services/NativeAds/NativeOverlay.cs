@@ -8,7 +8,8 @@ namespace Kelda.Services.NativeAds;
 sealed class NativeOverlay(NativeStock stock)
 {
     const string Name = "NativeOverlay";
-    const float CloseSide = 44;
+    const float CloseSide = 52;
+    const float CrossSide = 36;
 
     (AdPanel Panel, NativeAd Ad)? shown;
 
@@ -58,21 +59,18 @@ sealed class NativeOverlay(NativeStock stock)
     // The cross is drawn smaller than the square that takes its taps.
     void OfferClose(AdPanel panel, OverlayForm form)
     {
-        var side = form is OverlayForm.Strip or OverlayForm.Bar ? panel.Area.Height : CloseSide;
-        var inset = form == OverlayForm.Tile ? 7 : side * 0.18f;
+        var side = form == OverlayForm.Rectangle ? CloseSide : panel.Area.Height;
+        var inset = (side - CrossSide) / 2;
         panel.WithCornerControl("Close ad", side, (canvas, area) => canvas.CloseButton(SKRect.Inflate(area, -inset, -inset)), Close);
     }
 
     static void Paint(SKCanvas canvas, SKRect area, OverlayPlan plan, HouseProduct product)
     {
-        var keptFree = plan.CloseableAfter is null ? 0 : area.Height * 0.8f;
+        var keptFree = plan.CloseableAfter is null ? 0 : area.Height * 0.7f;
         switch (plan.Form)
         {
             case OverlayForm.Rectangle:
                 canvas.AdCard(product, area);
-                break;
-            case OverlayForm.Tile:
-                canvas.AdTile(product, area);
                 break;
             case OverlayForm.Strip:
                 canvas.AdStrip(product, area, keptFree);

@@ -3,7 +3,6 @@ namespace Kelda.Services.NativeAds;
 enum OverlayForm
 {
     Bar,
-    Tile,
     Strip,
     Rectangle,
 }

@@ -3,15 +3,14 @@ using Kelda.Services.Ads;
 namespace Kelda.Services.NativeAds;
 
 /// <summary>
-/// How an overlay is to be shown. The layout's words give its form: "mrec" a medium rectangle, "tile" a small upright card,
-/// "strip", "top" or "bottom" a banner from edge to edge, and none of them a small card lying on its side.
+/// How an overlay is to be shown. The layout's words give its form: "mrec" a medium rectangle,
+/// "strip", "top" or "bottom" a banner from edge to edge, and none of them a small card.
 /// </summary>
 sealed record OverlayPlan(string Layout)
 {
     const float GapAboveStrip = 16;
 
-    static readonly Vector2 TileSize = new(116, 148);
-    static readonly Vector2 BarSize = new(460, 72);
+    static readonly Vector2 BarSize = new(320, 64);
 
     /// <summary>In shares of the screen. Without it, "top" and "bottom" lie at their edges and the rest just above the banner.</summary>
     public Vector2? Centre { get; init; }
@@ -24,7 +23,6 @@ sealed record OverlayPlan(string Layout)
 
     public OverlayForm Form =>
         Has("mrec") ? OverlayForm.Rectangle
-        : Has("tile") ? OverlayForm.Tile
         : Has("strip") || Has("top") || Has("bottom") ? OverlayForm.Strip
         : OverlayForm.Bar;
 
@@ -43,7 +41,6 @@ sealed record OverlayPlan(string Layout)
     Vector2 Size => Form switch
     {
         OverlayForm.Rectangle => AdSizes.MediumRectangle,
-        OverlayForm.Tile => TileSize,
         OverlayForm.Strip => AdSizes.BannerStrip.Size,
         _ => BarSize,
     };

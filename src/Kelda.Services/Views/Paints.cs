@@ -93,7 +93,8 @@ public static class Paints
         public void CloseButton(SKRect area)
         {
             var (x, y, arm) = (area.MidX, area.MidY, area.Height * 0.14f);
-            canvas.Disc(x, y, area.Height * 0.42f, Cream);
+            canvas.Disc(x, y, area.Height * 0.46f, Violet.Lighter(0.55f));
+            canvas.Disc(x, y, area.Height * 0.4f, Cream);
             canvas.Line(area.Height * 0.085f, Ink, new(x - arm, y - arm), new(x + arm, y + arm));
             canvas.Line(area.Height * 0.085f, Ink, new(x - arm, y + arm), new(x + arm, y - arm));
         }
