@@ -33,10 +33,10 @@ static class ModeScreen
     static GameMode ModeCard(GameModeSO asset)
     {
         var mode = asset.gameMode;
-        var isPlaceholder = mode == GAMEMODE.COMMINGSOON;
-        var picture = Picture(Artwork.Of(mode), PictureWidth, PictureHeight).Pinned(Alignment.Top, 0, 18).Holding(
-            Padlock(mode).As(out var padlock));
-        var name = Caption(TitleOf(mode), 54, isPlaceholder ? Palette.Haze : Palette.Ink).Sized(PictureWidth, 76).Pinned(Alignment.Bottom, 0, 12);
+        var ink = mode == GAMEMODE.COMMINGSOON ? Palette.Haze : Palette.Ink;
+        var picture = Picture(Artwork.Of(mode), PictureWidth, PictureHeight).Pinned(Alignment.Top, 0, 18)
+            .Holding(Padlock(mode).As(out var padlock));
+        var name = Caption(TitleOf(mode), 54, ink).Sized(PictureWidth, 76).Pinned(Alignment.Bottom, 0, 12);
         var card = Card(picture, name).Named($"Mode {mode}");
         var button = card.Add(new Button { OnClick = AudioGlobal.CallBack_ButtonClick, PressScale = 0.96f });
         return card.Add(new GameMode { gameModeSO = asset, btn = button, lockContent = padlock, gameModeImage = picture });

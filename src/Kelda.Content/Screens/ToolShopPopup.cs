@@ -11,7 +11,8 @@ static class ToolShopPopup
     public static SceneObject Build(GameUI ui)
     {
         var tabs = new ToggleGroup();
-        var grid = Group("Skins", new GridLayout { ConstraintCount = 3, CellSize = CellSize, Spacing = new Vector2(26) }.As(out var layout));
+        var layout = new GridLayout { ConstraintCount = 3, CellSize = CellSize, Spacing = new Vector2(26) };
+        var grid = Group("Skins", layout);
         var panel = Card(
             Ribbon("Tool Shop", Candy.Pink).Sized(700, 184).Anchored(Alignment.Top, 0, -10),
             Row(Tab("Glue", tabs).As(out var glue), Tab("Dryer", tabs).As(out var dryer), Tab("Table", tabs).As(out var table))

@@ -8,7 +8,7 @@ public sealed class HomeScreenTests
     const int VipTurn = 3;
 
     [Fact]
-    public void A_VIP_is_served_after_an_ad()
+    public void A_VIP_is_served_after_an_ad_and_pays_300()
     {
         using var game = HomeRun.Launch(customer: VipTurn);
         Assert.False(game.Shows("PLAY"));
@@ -16,7 +16,29 @@ public sealed class HomeScreenTests
 
         game.TapForReward("VIP");
         game.PickMode(GAMEMODE.SPRAY);
-        Assert.Equal("vip_350", UserTracking.CurrentCustomer);
+        game.FinishLevelQuickly();
+
+        Assert.Equal((300, "vip_350"), (HomeRun.Coins, UserTracking.CurrentCustomer));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(VipTurn)]
+    public void The_overlay_ad_covers_neither_a_control_nor_a_text_and_leaves_with_the_home_screen(int customer)
+    {
+        using var game = HomeRun.Launch(customer: customer);
+        game.Advance(2);
+        var home = game.Find<HomeUI>();
+        var ad = game.Loop.SystemLayer.ViewAt(home.AdsPos.ScreenRect.Center);
+        Assert.NotNull(ad);
+
+        Assert.All(
+            home.GetAllInChildren<Widget>().Where(widget => widget is Control or Label),
+            widget => Assert.True(widget.RectTransform.ScreenRect.Intersect(ad.Bounds).IsEmpty, widget.Name));
+
+        game.Tap("Home/Shop");
+        game.Advance(0.2);
+        Assert.DoesNotContain(ad.Name, game.ViewNames);
     }
 
     [Fact]

@@ -19,18 +19,27 @@ public static class Levels
             return game.OpenStep!;
         }
 
-        /// <summary>Presses Done on every step that is left, which must all have one, and collects the pay and the rewards.</summary>
+        /// <summary>Rushes through the steps that are left, and collects the pay and the rewards.</summary>
         public void FinishLevelQuickly()
+        {
+            game.RushToEndScreen();
+            game.CollectPay();
+            game.DismissRewards();
+        }
+
+        /// <summary>Spreads the glue, and presses Done on every other step that is left, which must all have one.</summary>
+        public void RushToEndScreen()
         {
             while (true)
             {
                 game.WaitUntil("a step or the end screen", () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
-                if (game.OpenStep is null)
-                    break;
-                game.Tap("Done");
+                if (game.OpenStep is not { } open)
+                    return;
+                if (open.step == STEP.Glue)
+                    game.ScrubUntilDone();
+                else
+                    game.TapPastAd("Done");
             }
-            game.CollectPay();
-            game.DismissRewards();
         }
 
         /// <summary>The screen point of a spot on a flat case, given in world units from its middle.</summary>
