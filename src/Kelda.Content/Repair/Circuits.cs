@@ -8,7 +8,7 @@ public static class Circuits
 {
     public const float BoardHeight = 0.03f;
 
-    public static readonly Color Steel = Color.Rgb(0xd5d3ea);
+    public static readonly Color Steel = Color.Rgb(0xc3c0de);
     public static readonly Color Brass = Color.Rgb(0xffcd5c);
 
     static readonly Color Resin = Color.Rgb(0x3a3158);

@@ -6,13 +6,13 @@ namespace Kelda.Content.Repair;
 /// <summary>The protective glass. It lies on a row of bones that curl it up from its bottom right corner and carry it off.</summary>
 public sealed class CrackedGlass(PhoneDesign design)
 {
-    const int Bones = 34;
+    const int Bones = 44;
     const float Slant = 24;
     const float HalfRun = 1.15f;
-    const float CurlRadius = 0.24f;
-    const float FullCurl = 2.5f;
-    const float PeelSeconds = 1.7f;
-    const float PeeledAt = 0.78f;
+    const float CurlRadius = 0.27f;
+    const float Tightening = 0.35f;
+    const float PeelSeconds = 1.9f;
+    const float PeeledAt = 0.82f;
 
     readonly Mesh sheet = Sheet();
     readonly Texture2D cracks = ScreenPictures.Glass(design);
@@ -29,7 +29,7 @@ public sealed class CrackedGlass(PhoneDesign design)
         var fade = AnimatedProperty.Float(material, "Alpha", () => material.Color.A, alpha => material.Color = Color.White.WithAlpha(alpha));
         var peel = new AnimationClip(PeelSeconds)
             .Move(roll.Transform, phase => new Vector3(-0.9f, 1.2f, -0.5f) * Ease.InQuad.Evaluate(Scalar.InverseLerp(PeeledAt, 1, phase)))
-            .Track(fade, phase => 1 - Scalar.SmoothStep(0.86f, 1, phase));
+            .Track(fade, phase => 1 - Scalar.SmoothStep(0.88f, 1, phase));
         foreach (var bone in bones)
         {
             var along = bone.LocalPosition.Y;
@@ -47,13 +47,13 @@ public sealed class CrackedGlass(PhoneDesign design)
     static float Freed(float along, float phase) =>
         MathF.Max(0, Scalar.Lerp(-HalfRun, HalfRun, Ease.InOutSine.Evaluate(Scalar.Clamp01(phase / PeeledAt))) - along);
 
-    // Tight where it leaves the screen, and ever straighter toward the free corner.
-    static float Bend(float freed) => FullCurl * (1 - MathF.Exp(-freed / (CurlRadius * FullCurl)));
+    // Ever tighter toward the free corner, so that the sheet rolls up inside itself.
+    static float Bend(float freed) => freed / CurlRadius + Tightening * freed * freed;
 
     /// <summary>How far a place has moved from where it stuck.</summary>
     static Vector3 Curled(float freed)
     {
-        const int Pieces = 12;
+        const int Pieces = 24;
         var offset = Vector3.Up * freed;
         for (var i = 0; i < Pieces; i++)
         {
@@ -65,7 +65,7 @@ public sealed class CrackedGlass(PhoneDesign design)
 
     static Mesh Sheet()
     {
-        var grid = Shapes.Sheet(Width - 0.05f, Height - 0.05f, 16, 32).Paint(Color.White).Finished(new Finish(1, glow: 0.35f));
+        var grid = Shapes.Sheet(Width - 0.05f, Height - 0.05f, 20, 40).Paint(Color.White).Finished(new Finish(1, glow: 0.5f));
         return new Mesh([.. grid.Vertices], [.. grid.Triangles])
         {
             BoneWeights = [.. grid.Vertices.Select(vertex =>

@@ -17,7 +17,9 @@ public static class RepairSteps
         .Add(new PeelGlassStep { step = STEP.PeelGlass, tutorialAnimator = hint });
 
     public static StepUnscrew Unscrew(Camera worldCam) => new SceneObject("Unscrew step")
-        .With(RepairTools.Screwdriver(out var spinner).As(out var tool), PointingHand.Pointer("Screw hand").As(out var hand).SceneObject)
+        .With(
+            RepairTools.Screwdriver(out var spinner).As(out var tool),
+            PointingHand.Pointer("Screw hand").Saying("Tap the screw!").As(out var hand).SceneObject)
         .Add(new StepUnscrew { step = STEP.ScrewOut, Driver = Driver(worldCam, tool, flyTime: 0.35f), toolAnim = spinner, pointer = hand });
 
     public static ScreenOutStep Open(Camera worldCam) => new SceneObject("Open step")
@@ -37,15 +39,15 @@ public static class RepairSteps
         });
 
     public static RemoveScreenStep Unplug(Camera worldCam) => new SceneObject("Unplug step")
-        .With(PointingHand.Pointer("Pulling hand", PlugPull).As(out var hand).SceneObject)
+        .With(PointingHand.Pointer("Pulling hand", PlugPull).Saying("Pull the plug!").As(out var hand).SceneObject)
         .Add(new RemoveScreenStep { step = STEP.RemoveScreen, cam = worldCam, tutorialPointer = hand, detachRadius = SocketReach });
 
     public static ChangeScreenStep Refit(Camera worldCam) => new SceneObject("Refit step")
         .With(
             RepairTools.Screwdriver(out _).As(out var tool),
-            PointingHand.Pointer("Plugging hand", -PlugPull).As(out var plugHand).SceneObject,
-            PointingHand.Pointer("Screw hand").As(out var screwHand).SceneObject,
-            StepCanvas(RepairHints.Swipe("Swipe to close!", direction: 1, height: -110).As(out var swipeHint).SceneObject))
+            PointingHand.Pointer("Plugging hand", -PlugPull).Saying("Plug it in!").As(out var plugHand).SceneObject,
+            PointingHand.Pointer("Screw hand").Saying("Screw it back!").As(out var screwHand).SceneObject,
+            StepCanvas(RepairHints.Swipe("Swipe to close!", direction: 1, height: -170).As(out var swipeHint).SceneObject))
         .Add(new ChangeScreenStep
         {
             step = STEP.ChangeScreen,

@@ -9,7 +9,7 @@ public static class RepairTools
 {
     const float PrySeconds = 2;
     const int Levers = 4;
-    const float PryRun = 1.3f;
+    const float PryRun = 1.2f;
 
     static readonly Mesh DriverMesh = Group(
         Box(0.056f, 0.13f, 0.03f, 0.008f, 2).Warp(p => p with { Z = p.Z * (0.9f + p.Y * 7) }).Paint(Circuits.Steel).Metal().Move(y: 0.052f),
@@ -20,8 +20,8 @@ public static class RepairTools
         Ellipsoid(0.06f, 0.04f, 0.06f).Paint(Palette.Cream).Glossy().Move(y: 0.84f)).ToMesh();
 
     static readonly Mesh PryMesh = Group(
-        Outline.Polygon((-0.11f, -0.03f), (0.11f, -0.03f), (0.1f, 0.1f), (0.035f, 0.22f), (0.035f, 0.34f), (-0.035f, 0.34f), (-0.035f, 0.22f), (-0.1f, 0.1f))
-            .Rounded(0.04f).Extrude(0.018f, 0.007f, steps: 2).Paint(Circuits.Steel.Lighter(0.3f)).Finished(new Finish(0.9f, 0.6f)),
+        Outline.Polygon((0, -0.07f), (0.13f, 0.12f), (0.035f, 0.23f), (0.035f, 0.34f), (-0.035f, 0.34f), (-0.035f, 0.23f), (-0.13f, 0.12f))
+            .Rounded(0.05f).Extrude(0.018f, 0.007f, steps: 2).Gradient(Circuits.Steel, Palette.Haze).Glossy(0.5f),
         Box(0.13f, 0.07f, 0.08f, 0.03f).Paint(Circuits.Brass).Metal().Move(y: 0.31f),
         Box(0.16f, 0.5f, 0.1f, 0.048f).Taper(0.85f, 1.15f).Gradient(Palette.Violet, Palette.Violet.Lighter(0.25f)).Glossy().Move(y: 0.57f),
         Box(0.1f, 0.022f, 0.02f, 0.009f, 1).Paint(Palette.Cream).InRow(3, Vector3.Up * 0.05f).Move(0, 0.46f, -0.046f),
@@ -45,14 +45,27 @@ public static class RepairTools
     {
         var blade = PryMesh.ToObject("Blade").Turned(90, 0, 0).With(Workbench.ShadowOf(PryMesh.Bounds));
         grip = blade.Add(new BoxCollider { Center = PryMesh.Bounds.Center, Size = PryMesh.Bounds.Size + new Vector3(0.2f) });
-        var wrist = new SceneObject("Wrist").Turned(-16, 128, 0).With(blade);
+        var wrist = new SceneObject("Wrist").Turned(-14, 152, 0).With(blade, Chips());
         var seam = Workbench.MatTop + Cases.CaseFace.Thickness / 2 - PhoneMeasures.RimZ + 0.012f;
         var pry = new AnimationClip(PrySeconds)
             .Move(wrist.Transform, phase => new Vector3(0.05f * (1 - Scalar.SmoothStep(0, 0.06f, phase)), 0, PryRun * Progress(phase)))
             .Turn(wrist.Transform, phase => new Vector3(Lever(phase) * 13, 0, 0) + Vector3.Up * 9 * float.SinPi(2 * Levers * phase));
-        return new SceneObject("Prying tool").At(PhoneMeasures.Width / 2 + 0.01f, seam, -PryRun / 2 + 0.1f)
+        return new SceneObject("Prying tool").At(PhoneMeasures.Width / 2 - 0.01f, seam, -PryRun / 2 + 0.15f)
             .With(wrist).Inactive().Add(new Animator("screentool", pry));
     }
+
+    static ParticleSystem Chips() => new()
+    {
+        PlayOnEnable = true,
+        Looping = true,
+        RateOverDistance = 30,
+        Shape = EmitterShape.Sphere(0.03f),
+        Texture = Icons.Sparkle.Texture,
+        Size = (0.06f, 0.14f),
+        Lifetime = (0.3f, 0.5f),
+        Speed = (0.2f, 0.6f),
+        ColorOverLife = Gradient.FadeOut(0.5f),
+    };
 
     static float Lever(float phase) => float.Pow(float.SinPi(Levers * phase), 2);
 

@@ -25,7 +25,7 @@ public sealed class ScreenModel(PhoneDesign design)
     readonly Mesh display = design.Edge(DisplayInset).Flat().PlanarUV().Paint(Color.White).Finished(new Finish(0.9f, glow: 0.85f)).Move(z: FaceZ).ToMesh();
     readonly Mesh glueLayer = design.Edge(SlabInset + 0.012f).Flat().Paintable().Move(z: FaceZ - 0.005f).ToMesh();
     readonly Mesh brokenBack = Back(design, Color.Rgb(0x8d86a8), Palette.Red, Cross, Scorches()).ToMesh();
-    readonly Mesh newBack = Back(design, Color.Rgb(0xe2f1ff), Palette.Green, Tick, Sparkles()).ToMesh();
+    readonly Mesh newBack = Back(design, Color.Rgb(0x9cc8f0), Palette.Green, Tick, Sparkles()).ToMesh();
     readonly Material brokenPicture = Material.Textured(ScreenPictures.Broken(design));
     readonly Material homePicture = Material.Textured(ScreenPictures.Home(design));
 
@@ -71,5 +71,5 @@ public sealed class ScreenModel(PhoneDesign design)
             .Move(0.24f * (i - 1), i % 2 == 0 ? -0.05f : -0.76f), Color.Rgb(0x5d5478)).Matte());
 
     static Shape Sparkles() => Repeat(3, i => Print(
-        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f).Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f), Palette.Gold.Lighter(0.25f)).Glow());
+        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f).Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f), Palette.Cream).Glow());
 }

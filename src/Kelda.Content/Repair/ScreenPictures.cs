@@ -35,7 +35,7 @@ public static class ScreenPictures
     {
         var corner = design.CornerRadius * Width / PhoneMeasures.Width;
         using var sheet = new SKRoundRect(SKRect.Inflate(Area, -3, -3), corner - 6);
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xcf, 0xee, 0xff, 70) };
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xcf, 0xee, 0xff, 84) };
         canvas.DrawRoundRect(sheet, paint);
         (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 5, SKColors.White.WithAlpha(190));
         canvas.DrawRoundRect(sheet, paint);

@@ -14,13 +14,13 @@ public static class Screws
     const int Turns = 3;
     const float PullUp = 0.1f;
     const float Risen = PullUp * 1.2f;
-    const float HeadHeight = 0.026f;
+    const float HeadHeight = 0.016f;
     const float Length = 0.17f;
 
     // The head's top is the origin, and +Y points out of the hole.
     static readonly Mesh Model = Group(
         Outline.Circle(HeadRadius).Minus(Outline.RoundedRect(1, 0.02f, 0.001f, 1)).Extrude(0.024f, 0.007f, steps: 2)
-            .Paint(Circuits.Steel.Lighter(0.4f)).Finished(new Finish(0.9f, 0.55f)).Turn(x: 90).Move(y: -0.01f),
+            .Paint(Circuits.Steel).Finished(new Finish(0.9f, 0.55f)).Turn(x: 90).Move(y: -0.01f),
         Cylinder(HeadRadius - 0.002f, 0.014f, 0.004f).Paint(Palette.Ink.Lighter(0.15f)).Move(y: -0.018f),
         Cylinder(0.021f, Length, 0.008f, 10).Paint(Circuits.Steel.Darker(0.3f)).Metal().Move(y: -Length / 2 - 0.015f),
         Torus(0.023f, 0.006f, 10, 4).Turn(z: 9).Paint(Circuits.Steel).Metal().InRow(7, Vector3.Up * 0.02f).Move(y: -0.105f)).ToMesh();

@@ -34,7 +34,7 @@ public static class RepairMoves
             game.WaitForStep(STEP.PeelGlass);
             game.LookAfter(1.4, "cracked", look);
             game.Tap(MidScreen);
-            game.LookAfter(0.7, "peeling", look);
+            game.LookAfter(0.8, "peeling", look);
         }
 
         public void TakeScrewsOut(Action<string>? look = null) => game.FollowHand(game.WaitForStep(STEP.ScrewOut), "unscrew", look);
