@@ -4,7 +4,7 @@ using Kelda.Game.Hands;
 
 namespace Kelda.Content.Hands;
 
-/// <summary>The gloved hand that points at things in the scene. Its origin is its fingertip, and it shows through everything.</summary>
+/// <summary>The gloved hand that points at things in the scene, and shows through them. Its origin is its fingertip.</summary>
 public static class PointingHand
 {
     const int DrawOrder = 100;
@@ -47,7 +47,6 @@ public static class PointingHand
 
     static Dictionary<string, AnimationClip> Animations(Transform hand, Transform finger, MeshRenderer ring, Vector2 drag)
     {
-        var ripple = AnimatedProperty.Float(ring, "Alpha", () => ring.Material.Color.A, alpha => ring.Material.Color = Color.White.WithAlpha(alpha));
         return new()
         {
             ["idle"] = new AnimationClip(1.2f)
@@ -71,7 +70,7 @@ public static class PointingHand
             .Scale(hand, phase => Scalar.Lerp(1.1f, 0.96f, down(phase)))
             .Scale(finger, phase => Vector3.Lerp(Vector3.One, PressedFinger, down(phase)))
             .Scale(ring.Transform, phase => 0.01f + 0.85f * Ease.OutQuad.Evaluate(spread(phase)))
-            .Track(ripple, phase => 1 - spread(phase) * spread(phase));
+            .Track(AnimatedProperty.Alpha(ring.Material), phase => 1 - spread(phase) * spread(phase));
     }
 
     static Material Overlay() => new(Shader.Unlit) { IgnoresDepth = true };
@@ -81,7 +80,8 @@ public static class PointingHand
         var sheet = Shapes.Sheet(1, 1, rows: 10).PlanarUV().Paint(Color.White).Move(0.5f - Fingertip.X, 0.5f - Fingertip.Y);
         return new Mesh([.. sheet.Vertices], [.. sheet.Triangles])
         {
-            BoneWeights = [.. sheet.Vertices.Select(vertex => new BoneWeight(0, 1, Scalar.SmoothStep(KnuckleHeight, 0.8f, vertex.UV.Y)))],
+            BoneWeights = [.. sheet.Vertices.Select(vertex =>
+                new BoneWeight(0, 1, Scalar.SmoothStep(KnuckleHeight, 0.8f, vertex.UV.Y)))],
         };
     }
 }

@@ -12,7 +12,8 @@ public static class Circuits
     public static readonly Color Brass = Color.Rgb(0xffcd5c);
 
     static readonly Color Resin = Color.Rgb(0x3a3158);
-    static readonly Outline Bolt = Outline.Polygon((0.16f, 0.5f), (-0.3f, -0.08f), (-0.03f, -0.08f), (-0.16f, -0.5f), (0.3f, 0.1f), (0.03f, 0.1f));
+    static readonly Outline Bolt =
+        Outline.Polygon((0.16f, 0.5f), (-0.3f, -0.08f), (-0.03f, -0.08f), (-0.16f, -0.5f), (0.3f, 0.1f), (0.03f, 0.1f));
 
     public static Shape Slab(float width, float length, float height, Color color, float corner = 0.025f) =>
         Slab(Outline.RoundedRect(width, length, corner, 3), height, color);
@@ -25,7 +26,8 @@ public static class Circuits
 
     /// <summary>A board with its parts, which are modelled as if they stood on the floor.</summary>
     public static Shape Board(Outline outline, Color color, params Shape[] parts) =>
-        Slab(outline, BoardHeight, color).Gradient(color.Darker(0.1f), color.Lighter(0.08f)).Glossy(0.4f) + Group(parts).Move(z: -BoardHeight);
+        Slab(outline, BoardHeight, color).Gradient(color.Darker(0.1f), color.Lighter(0.08f)).Glossy(0.4f) + Group(parts)
+            .Move(z: -BoardHeight);
 
     public static Shape Chip(float width, float length, Outline? emblem = null)
     {
@@ -34,8 +36,10 @@ public static class Circuits
         return Group(
             Slab(width, length, Thickness, Resin, 0.02f).Glossy(0.5f),
             leg.InRow((int)(width / Pitch) - 1, Vector3.Right * Pitch).Move(y: length / 2).AndMirrored(Vector3.Up),
-            emblem is null ? Shape.Empty : leg.InRow((int)(length / Pitch) - 1, Vector3.Right * Pitch).Turn(z: 90).Move(width / 2).AndMirrored(),
-            emblem is null ? Print(Outline.RoundedRect(width * 0.55f, 0.016f, 0.007f, 2), Palette.Haze, Thickness) : Print(emblem, Brass, Thickness).Glow(0.6f));
+            emblem is null ? Shape.Empty
+                : leg.InRow((int)(length / Pitch) - 1, Vector3.Right * Pitch).Turn(z: 90).Move(width / 2).AndMirrored(),
+            emblem is null ? Print(Outline.RoundedRect(width * 0.55f, 0.016f, 0.007f, 2), Palette.Haze, Thickness)
+                : Print(emblem, Brass, Thickness).Glow(0.6f));
     }
 
     /// <summary>A track that runs through the points and ends in a pad.</summary>
@@ -63,7 +67,8 @@ public static class Circuits
         Ellipsoid(side * 0.28f, side * 0.28f, 0.02f, 14).Gradient(Palette.Violet, Palette.Night).Glossy(1).Move(z: -0.05f));
 
     public static Shape Speaker(float width) => Slab(width, 0.14f, 0.06f, Resin.Lighter(0.12f), 0.05f)
-        + Print(Outline.RoundedRect(0.016f, 0.08f, 0.007f, 2), Palette.Night, 0.06f).InRow((int)(width / 0.036f) - 2, Vector3.Right * 0.036f);
+        + Print(Outline.RoundedRect(0.016f, 0.08f, 0.007f, 2), Palette.Night, 0.06f)
+            .InRow((int)(width / 0.036f) - 2, Vector3.Right * 0.036f);
 
     public static Shape Buzzer() => Cylinder(0.068f, 0.06f, 0.014f, 16).Paint(Steel).Metal().Turn(x: 90).Move(z: -0.03f)
         + Print(Outline.Circle(0.03f, 12), Palette.Pink, 0.06f);
@@ -74,7 +79,8 @@ public static class Circuits
         const float Thickness = 0.085f;
         var badge = MathF.Min(width, length) * 0.27f;
         return Group(
-            Box(width, length, Thickness, 0.035f).Gradient(color.Darker(0.12f), color.Lighter(0.18f)).Glossy(0.6f).Move(z: -Thickness / 2),
+            Box(width, length, Thickness, 0.035f).Gradient(color.Darker(0.12f), color.Lighter(0.18f)).Glossy(0.6f)
+                .Move(z: -Thickness / 2),
             Box(0.07f, 0.08f, 0.03f, 0.012f, 1).Paint(Brass).Metal().Move(width * 0.25f, length / 2, -0.05f).AndMirrored(),
             Print(Outline.Circle(badge).Move(y: length * 0.08f), Palette.Cream, Thickness),
             Print(Bolt.Scale(badge * 1.55f).Rounded(0.008f).Move(y: length * 0.08f), Palette.Gold, Thickness + 0.002f),

@@ -26,10 +26,10 @@ public sealed class CrackedGlass(PhoneDesign design)
         var glass = new SceneObject("Cracked glass").With(roll, new SkinnedMeshRenderer(sheet, material).As(out var renderer));
         renderer.Bind(bones);
 
-        var fade = AnimatedProperty.Float(material, "Alpha", () => material.Color.A, alpha => material.Color = Color.White.WithAlpha(alpha));
         var peel = new AnimationClip(PeelSeconds)
-            .Move(roll.Transform, phase => new Vector3(-0.9f, 1.2f, -0.5f) * Ease.InQuad.Evaluate(Scalar.InverseLerp(PeeledAt, 1, phase)))
-            .Track(fade, phase => 1 - Scalar.SmoothStep(0.88f, 1, phase));
+            .Move(roll.Transform, phase =>
+                new Vector3(-0.9f, 1.2f, -0.5f) * Ease.InQuad.Evaluate(Scalar.InverseLerp(PeeledAt, 1, phase)))
+            .Track(AnimatedProperty.Alpha(material), phase => 1 - Scalar.SmoothStep(0.88f, 1, phase));
         foreach (var bone in bones)
         {
             var along = bone.LocalPosition.Y;

@@ -24,11 +24,11 @@ public sealed class PhoneModel(PhoneDesign design)
         var (broken, fresh, peel) = (screen.Value.Broken(), screen.Value.New().Inactive(), glass.Value.Build());
         var (socket, plug) = (AtSocket(new SceneObject("Socket")), AtSocket(DisplayCable.Plug(out var grip)));
         var glueLayer = screen.Value.GlueLayer(film).Inactive();
-        var glueTarget = new MeshCollider(glueFace.Value);
+        var glueTarget = new SceneObject("Glue target").At(0, 0, ScreenModel.FaceZ).Add(new MeshCollider(glueFace.Value));
         var screws = design.ScrewsAcross.Select(Screws.Slot).ToList();
 
         // The plug swings with the door, but stays behind when the screen slides off it.
-        var slider = screen.Value.Slab().With(broken, fresh, socket, glueLayer, new SceneObject("Glue target").At(0, 0, ScreenModel.FaceZ).With(glueTarget));
+        var slider = screen.Value.Slab().With(broken, fresh, socket, glueLayer, glueTarget.SceneObject);
         var door = new SceneObject("Door").At(0, 0, ScreenZ).With(slider, plug);
         var root = new SceneObject(design.Name)
             .With(
@@ -72,5 +72,6 @@ public sealed class PhoneModel(PhoneDesign design)
         });
     }
 
-    static SceneObject AtSocket(SceneObject part) => part.Placed(new(-SocketOnBack.X, SocketOnBack.Y, ScreenAside.Z - PlugZ), FaceDown);
+    static SceneObject AtSocket(SceneObject part) =>
+        part.Placed(new(-SocketOnBack.X, SocketOnBack.Y, ScreenAside.Z - PlugZ), FaceDown);
 }

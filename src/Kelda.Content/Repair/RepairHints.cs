@@ -9,17 +9,20 @@ public static class RepairHints
     const float SwipeLength = 440;
     const float PopSeconds = 0.3f;
 
-    public static Animator Tap(string words) => Hint("Tutorial", words, TapHint().Anchored(Alignment.Center, 0, StepPanels.CaseCentre.Y));
+    public static Animator Tap(string words) =>
+        Hint("Tutorial", words, TapHint().Anchored(Alignment.Center, 0, StepPanels.CaseCentre.Y));
 
     public static Animator Hold(string words) => Hint("tut", words, DragHint(Vector2.Zero).Anchored(Alignment.Center, 385, -235));
 
     /// <param name="direction">-1 to the left, 1 to the right.</param>
     public static Animator Swipe(string words, int direction, float height) => Hint("Tutorial", words,
-        Picture(Icons.Arrow, 190).Turned(0, 0, direction > 0 ? 0 : 180).Anchored(Alignment.Center, direction * SwipeLength * 0.42f, height + 130),
+        Picture(Icons.Arrow, 190).Turned(0, 0, direction > 0 ? 0 : 180)
+            .Anchored(Alignment.Center, -direction * SwipeLength * 0.3f, height + 200),
         SwipeHint(new Vector2(direction * SwipeLength, 0)).Anchored(Alignment.Center, -direction * SwipeLength / 2, height));
 
     /// <summary>Gives a hand in the scene words that come and go with it.</summary>
-    public static TutorialPointer Saying(this TutorialPointer hand, string words) => hand.Holding(StepPanels.StepCanvas(Words(words).PoppingIn()));
+    public static TutorialPointer Saying(this TutorialPointer hand, string words) =>
+        hand.Holding(StepPanels.StepCanvas(Words(words).PoppingIn()));
 
     static Label Words(string words) => Title(words, 76).Sized(900, 120).Anchored(Alignment.Bottom, 0, TrayTop - 60);
 

@@ -20,7 +20,13 @@ public static class RepairSteps
         .With(
             RepairTools.Screwdriver(out var spinner).As(out var tool),
             PointingHand.Pointer("Screw hand").Saying("Tap the screw!").As(out var hand).SceneObject)
-        .Add(new StepUnscrew { step = STEP.ScrewOut, Driver = Driver(worldCam, tool, flyTime: 0.35f), toolAnim = spinner, pointer = hand });
+        .Add(new StepUnscrew
+        {
+            step = STEP.ScrewOut,
+            Driver = Driver(worldCam, tool, flyTime: 0.35f),
+            toolAnim = spinner,
+            pointer = hand
+        });
 
     public static ScreenOutStep Open(Camera worldCam) => new SceneObject("Open step")
         .With(

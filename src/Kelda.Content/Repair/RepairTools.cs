@@ -12,18 +12,22 @@ public static class RepairTools
     const float PryRun = 1.2f;
 
     static readonly Mesh DriverMesh = Group(
-        Box(0.056f, 0.13f, 0.03f, 0.008f, 2).Warp(p => p with { Z = p.Z * (0.9f + p.Y * 7) }).Paint(Circuits.Steel).Metal().Move(y: 0.052f),
+        Box(0.056f, 0.13f, 0.03f, 0.008f, 2).Warp(p => p with { Z = p.Z * (0.9f + p.Y * 7) }).Paint(Circuits.Steel).Metal()
+            .Move(y: 0.052f),
         Cylinder(0.02f, 0.3f, 0.005f, 12).Paint(Circuits.Steel).Metal().Move(y: 0.24f),
         Cone(0.032f, 0.056f, 0.08f, 0.012f, 16).Paint(Circuits.Brass).Metal().Move(y: 0.37f),
-        Lathe(Profile.Smooth((0, 0.39f), (0.07f, 0.41f), (0.056f, 0.5f), (0.078f, 0.62f), (0.078f, 0.78f), (0, 0.85f))).Paint(Palette.Gold).Glossy(),
+        Lathe(Profile.Smooth((0, 0.39f), (0.07f, 0.41f), (0.056f, 0.5f), (0.078f, 0.62f), (0.078f, 0.78f), (0, 0.85f)))
+            .Paint(Palette.Gold).Glossy(),
         Capsule(0.02f, 0.24f, 8).Paint(Palette.Pink).Glossy().Move(0.07f, 0.68f).Around(6),
         Ellipsoid(0.06f, 0.04f, 0.06f).Paint(Palette.Cream).Glossy().Move(y: 0.84f)).ToMesh();
 
     static readonly Mesh PryMesh = Group(
-        Outline.Polygon((0, -0.07f), (0.13f, 0.12f), (0.035f, 0.23f), (0.035f, 0.34f), (-0.035f, 0.34f), (-0.035f, 0.23f), (-0.13f, 0.12f))
+        Outline.Polygon((0, -0.07f), (0.13f, 0.12f), (0.035f, 0.23f), (0.035f, 0.34f), (-0.035f, 0.34f), (-0.035f, 0.23f),
+            (-0.13f, 0.12f))
             .Rounded(0.05f).Extrude(0.018f, 0.007f, steps: 2).Gradient(Circuits.Steel, Palette.Haze).Glossy(0.5f),
         Box(0.13f, 0.07f, 0.08f, 0.03f).Paint(Circuits.Brass).Metal().Move(y: 0.31f),
-        Box(0.16f, 0.5f, 0.1f, 0.048f).Taper(0.85f, 1.15f).Gradient(Palette.Violet, Palette.Violet.Lighter(0.25f)).Glossy().Move(y: 0.57f),
+        Box(0.16f, 0.5f, 0.1f, 0.048f).Taper(0.85f, 1.15f).Gradient(Palette.Violet, Palette.Violet.Lighter(0.25f)).Glossy()
+            .Move(y: 0.57f),
         Box(0.1f, 0.022f, 0.02f, 0.009f, 1).Paint(Palette.Cream).InRow(3, Vector3.Up * 0.05f).Move(0, 0.46f, -0.046f),
         Outline.Heart(0.1f).Dome(0.016f, 3).Paint(Palette.Pink).Glossy().Move(0, 0.69f, -0.054f)).ToMesh();
 
@@ -32,7 +36,8 @@ public static class RepairTools
     {
         var model = DriverMesh.ToObject("Model");
         spinner = new Animator(new AnimatorLayer()
-            .State("Still").State("Spin", new AnimationClip(Screws.TurnSeconds, loops: true).Turn(model.Transform, phase => Vector3.Up * 360 * phase))
+            .State("Still").State("Spin", new AnimationClip(Screws.TurnSeconds, loops: true)
+            .Turn(model.Transform, phase => Vector3.Up * 360 * phase))
             .Transition("Still", "Spin", 0, When.On("Spin"))
             .Transition("Spin", "Still", 0, When.Off("Spin")));
         return new SceneObject("Screwdriver").At(0.7f, RepairViews.ScrewHeight + 0.1f, -2.3f).Turned(-90, 0, 0)

@@ -7,7 +7,7 @@ using static Kelda.Content.Repair.PhoneMeasures;
 
 namespace Kelda.Content.Repair;
 
-/// <summary>A phone's screen: one slab, dressed as broken or as new. The two differ on the back too, since they are swapped face down.</summary>
+/// <summary>One slab, dressed as the broken screen or the new one. Their backs differ too: they are swapped face down.</summary>
 public sealed class ScreenModel(PhoneDesign design)
 {
     public const float FaceZ = -ScreenThickness / 2 - 0.002f;
@@ -15,14 +15,16 @@ public sealed class ScreenModel(PhoneDesign design)
     const float SlabInset = 0.018f;
     const float DisplayInset = 0.052f;
 
-    static readonly Outline Tick = Outline.Polygon((-0.1f, 0), (-0.03f, -0.075f), (0.105f, 0.055f), (0.07f, 0.09f), (-0.03f, -0.005f), (-0.065f, 0.035f));
+    static readonly Outline Tick =
+        Outline.Polygon((-0.1f, 0), (-0.03f, -0.075f), (0.105f, 0.055f), (0.07f, 0.09f), (-0.03f, -0.005f), (-0.065f, 0.035f));
     static readonly Outline Cross = Outline.RoundedRect(0.22f, 0.05f, 0.02f).Plus(Outline.RoundedRect(0.05f, 0.22f, 0.02f)).Turn(45);
 
     readonly Mesh slab = Group(
         design.Edge(SlabInset).Extrude(ScreenThickness, 0.016f).Paint(Palette.Night).Glossy(),
         Print(design.Notch, Palette.Night, -FaceZ).Glow()).ToMesh();
 
-    readonly Mesh display = design.Edge(DisplayInset).Flat().PlanarUV().Paint(Color.White).Finished(new Finish(0.9f, glow: 0.85f)).Move(z: FaceZ).ToMesh();
+    readonly Mesh display = design.Edge(DisplayInset).Flat().PlanarUV().Paint(Color.White).Finished(new Finish(0.9f, glow: 0.85f))
+        .Move(z: FaceZ).ToMesh();
     readonly Mesh glueLayer = design.Edge(SlabInset + 0.012f).Flat().Paintable().Move(z: FaceZ - 0.005f).ToMesh();
     readonly Mesh brokenBack = Back(design, Color.Rgb(0x8d86a8), Palette.Red, Cross, Scorches()).ToMesh();
     readonly Mesh newBack = Back(design, Color.Rgb(0x9cc8f0), Palette.Green, Tick, Sparkles()).ToMesh();
@@ -50,7 +52,8 @@ public sealed class ScreenModel(PhoneDesign design)
             Print(Outline.RoundedRect(0.5f, 0.022f, 0.01f, 2), plate.Darker(0.25f)).InRow(3, Vector3.Up * 0.05f).Move(y: 0.78f),
             Rivet().Move(0.39f, 0.82f).AndMirrored().AndMirrored(Vector3.Up),
             DriverBoard().Move(SocketOnBack.X, SocketOnBack.Y));
-        return (Circuits.Slab(design.Edge(0.06f), Plate, plate).Gradient(plate.Darker(0.1f), plate.Lighter(0.1f)).Finished(new Finish(0.6f, 0.3f))
+        return (Circuits.Slab(design.Edge(0.06f), Plate, plate).Gradient(plate.Darker(0.1f), plate.Lighter(0.1f))
+            .Finished(new Finish(0.6f, 0.3f))
             + fittings.Move(z: -Plate)).Turn(y: 180).Move(z: ScreenThickness / 2);
     }
 
@@ -61,9 +64,11 @@ public sealed class ScreenModel(PhoneDesign design)
             Chip(0.2f, 0.1f).Turn(z: 90).Move(-0.3f),
             Trace((-0.22f, 0.05f), (-0.17f, 0.05f)),
             Trace((-0.22f, -0.05f), (-0.17f, -0.05f)),
-            Circuits.Slab(Outline.RoundedRect(0.26f, 0.34f, 0.05f).Minus(Outline.RoundedRect(0.19f, 0.27f, 0.03f)), 0.022f, Palette.Cream).Glossy(),
+            Circuits.Slab(Outline.RoundedRect(0.26f, 0.34f, 0.05f)
+                .Minus(Outline.RoundedRect(0.19f, 0.27f, 0.03f)), 0.022f, Palette.Cream).Glossy(),
             Print(Outline.RoundedRect(0.2f, 0.28f, 0.03f), Palette.Night),
-            Print(Outline.RoundedRect(0.05f, 0.02f, 0.006f, 1), Brass, 0.002f).Glow(0.7f).InRow(6, Vector3.Up * 0.038f).Move(0.04f).AndMirrored())
+            Print(Outline.RoundedRect(0.05f, 0.02f, 0.006f, 1), Brass, 0.002f).Glow(0.7f).InRow(6, Vector3.Up * 0.038f).Move(0.04f)
+                .AndMirrored())
         .Move(z: -0.008f));
 
     static Shape Scorches() => Repeat(3, i => Print(
@@ -71,5 +76,6 @@ public sealed class ScreenModel(PhoneDesign design)
             .Move(0.24f * (i - 1), i % 2 == 0 ? -0.05f : -0.76f), Color.Rgb(0x5d5478)).Matte());
 
     static Shape Sparkles() => Repeat(3, i => Print(
-        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f).Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f), Palette.Cream).Glow());
+        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f)
+            .Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f), Palette.Cream).Glow());
 }

@@ -8,7 +8,8 @@ public static class ScreenPictures
     const int Width = 500, Height = 950;
 
     static readonly SKRect Area = SKRect.Create(Width, Height);
-    static readonly Candy[] Tiles = [Candy.Sky, Candy.Green, Candy.Violet, Candy.Pink, Candy.Pink, Candy.Violet, Candy.Gold, Candy.Sky];
+    static readonly Candy[] Tiles =
+        [Candy.Sky, Candy.Green, Candy.Violet, Candy.Pink, Candy.Pink, Candy.Violet, Candy.Gold, Candy.Sky];
 
     public static Texture2D Broken(PhoneDesign design) => Picture(canvas =>
     {
@@ -26,7 +27,8 @@ public static class ScreenPictures
         for (var i = 0; i < design.Apps.Count; i++)
         {
             var (x, y) = (Width / 2 + (i % Columns - 1.5f) * Pitch, i < Columns ? FirstRow : Dock);
-            App(canvas, SKRect.Create(x - Side / 2, y - Side / 2, Side, Side), design.AppRoundness * Side / 2, Tiles[i], design.Apps[i]);
+            App(canvas, SKRect.Create(x - Side / 2, y - Side / 2, Side, Side), design.AppRoundness * Side / 2, Tiles[i],
+                design.Apps[i]);
         }
     });
 
@@ -88,7 +90,8 @@ public static class ScreenPictures
                 line.StrokeWidth *= 0.65f;
                 canvas.DrawLine(web[ray, ring], web[next, ring], line);
                 shard.Color = color.WithAlpha((byte)(color.Alpha * dice.NextSingle() * 0.8f / ring));
-                canvas.DrawVertices(SKVertexMode.TriangleFan, [web[ray, ring - 1], web[ray, ring], web[next, ring], web[next, ring - 1]], null, shard);
+                SKPoint[] corners = [web[ray, ring - 1], web[ray, ring], web[next, ring], web[next, ring - 1]];
+                canvas.DrawVertices(SKVertexMode.TriangleFan, corners, null, shard);
             }
         }
     }

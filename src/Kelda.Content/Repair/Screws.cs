@@ -25,7 +25,7 @@ public static class Screws
         Cylinder(0.021f, Length, 0.008f, 10).Paint(Circuits.Steel.Darker(0.3f)).Metal().Move(y: -Length / 2 - 0.015f),
         Torus(0.023f, 0.006f, 10, 4).Turn(z: 9).Paint(Circuits.Steel).Metal().InRow(7, Vector3.Up * 0.02f).Move(y: -0.105f)).ToMesh();
 
-    /// <summary>The slot itself is where the head of a loose screw stands, since a screwdriver that puts it back flies there.</summary>
+    /// <summary>The slot itself is where a loose screw's head stands, since the screwdriver flies there to put it back.</summary>
     public static ScrewTarget Slot(float across)
     {
         var (seat, outward) = (Vector3.Up * Risen, new Vector3(0, 35 + 130 * across, 180));

@@ -38,6 +38,10 @@ public sealed class AnimatedProperty
             ? Float(renderer, shape, () => renderer.GetBlendShapeWeight(index), weight => renderer.SetBlendShapeWeight(index, weight))
             : throw new ArgumentException($"The mesh has no blend shape '{shape}'.", nameof(shape));
 
+    /// <summary>The opacity of a material's colour, from 0 to 1.</summary>
+    public static AnimatedProperty Alpha(Material material) =>
+        Float(material, nameof(Alpha), () => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha));
+
     /// <summary>A vector whose tracks give offsets from its resting value.</summary>
     public static AnimatedProperty Offset(object target, string name, Func<Vector3> get, Action<Vector3> set) =>
         new(target, name, Meaning.Offset, () => new Vector4(get(), 0), value => set(value.AsVector3()));

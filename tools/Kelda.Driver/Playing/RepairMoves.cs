@@ -76,7 +76,8 @@ public static class RepairMoves
             game.LookAfter(0.55, "closing", look);
         }
 
-        public void PutScrewsBack(Action<string>? look = null) => game.FollowHand(game.WaitForStep(STEP.ChangeScreen), "screw-in", look);
+        public void PutScrewsBack(Action<string>? look = null) =>
+            game.FollowHand(game.WaitForStep(STEP.ChangeScreen), "screw-in", look);
 
         public void DragPlugTo(Vector3 place) =>
             game.Drag(game.ScreenPointOf(game.Case.Phone.TargetCable.Position), game.ScreenPointOf(place), 0.4);

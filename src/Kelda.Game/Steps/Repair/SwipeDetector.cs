@@ -1,6 +1,6 @@
 namespace Kelda.Game.Steps.Repair;
 
-/// <summary>Follows one finger at a time until one has travelled far enough in a direction. Its hint shows while none is tried.</summary>
+/// <summary>Follows one finger at a time until one has gone far enough in a direction. The hint shows between tries.</summary>
 public sealed class SwipeDetector
 {
     const int NoFinger = int.MinValue;

@@ -1,0 +1,47 @@
+using Kelda.Driver.Playing;
+
+namespace Kelda.Game.Tests.Steps.Repair;
+
+public class RepairLevelTests
+{
+    [Fact]
+    public void AtLevelFivePlayStartsTheRepairOnce()
+    {
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.AtLevel(5) });
+        game.PressPlay();
+        game.RepairPhone();
+        game.WaitForEndScreen();
+
+        game.Restart();
+        game.PassStartUp();
+        game.PressPlay();
+        Assert.Equal((5, false), (UserLevel.Level, Gameplay.instance.IsLevelRunning));
+    }
+
+    [Fact]
+    public void BothPhonesAreRepairedByTouchTwiceInOneRunAndThePhotographShowsTheLitScreen()
+    {
+        (GAMEMODE Mode, int Screws)[] phones = [(GAMEMODE.FIX_PHONE_1, 2), (GAMEMODE.FIX_PHONE_2, 4)];
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        foreach (var (mode, screws) in phones.Concat(phones))
+        {
+            game.StartMode(mode);
+            var phone = game.Case.Phone;
+            Vector3 ScreenCorner() => game.Case.Transform.InverseTransformPoint(phone.ScreenBroken.TransformPoint(Vector3.One));
+            var asItCame = ScreenCorner();
+
+            game.RepairPhone();
+            game.WaitForEndScreen();
+
+            Assert.Equal(screws, phone.ListScrewTarget.Count(screw => screw is { removed: false, SceneObject.ActiveSelf: true }));
+            Assert.Equal(0, Vector3.Distance(asItCame, ScreenCorner()), 3);
+            Assert.False(phone.CableMesh.Enabled);
+
+            // Both wallpapers have a yellow face in their middle; the backdrop and the dead screens have next to no yellow.
+            var photograph = Texture2D.Decode(File.ReadAllBytes(CameraController.instance.LastFilePath!))!;
+            Assert.InRange(photograph.Pixels.Count(pixel => pixel is { R: > 230, G: > 190, B: < 150 }), 3_000, 40_000);
+            game.CollectPay();
+            game.DismissRewards();
+        }
+    }
+}
