@@ -45,7 +45,7 @@ sealed class CharmModel(string name, Func<Shape> figure)
             {
                 Tip = body.Center with { X = 0, Z = 0 },
                 Stiffness = 8,
-                Damping = 3,
+                Damping = 6,
                 MaxAngle = 55,
                 Surface = new Plane(Vector3.Back, -StandOff),
             },

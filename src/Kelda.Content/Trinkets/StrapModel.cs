@@ -40,7 +40,7 @@ sealed class StrapModel(string name, Func<Shape> strap)
         {
             Caster = new Bounds(new Vector3(-0.1f, -0.72f, -HalfThickness), new Vector3(0.1f, 0.45f, HalfThickness)),
             SurfaceHeight = Workbench.MatTop,
-            Opacity = 0.22f,
+            Opacity = 0.32f,
             Roundness = 1,
             FadeHeight = 1,
         });
@@ -48,7 +48,8 @@ sealed class StrapModel(string name, Func<Shape> strap)
         {
             Tip = new Vector3(0, -BoneLength, 0),
             Stiffness = 14,
-            Damping = 4.5f,
+            // Enough to hang still for the photograph, a second after the closing spin.
+            Damping = 9,
             MaxAngle = 32,
             Surface = new Plane(Vector3.Right, 0),
             FloorHeight = Workbench.MatTop + HalfThickness,

@@ -124,7 +124,7 @@ public sealed class CharmAndStrapTests
     }
 
     [Fact]
-    public void ThePhotographShowsTheWholeOfTheCharmAndTheStrap()
+    public void ThePhotographShowsTheWholeOfTheCharmAndOfTheSettledStrap()
     {
         using var game = Level(STEP.Sticker3D, STEP.PhoneStrap);
         game.PickItem("Strawberry charm");
@@ -132,18 +132,21 @@ public sealed class CharmAndStrapTests
         game.Tap("Done");
         game.WaitForStep(STEP.PhoneStrap);
         game.PickItem("Daisy strap");
-        var checkedParts = 0;
+        game.Advance(2);
+        var strap = game.Case.PhoneStrapSlot!.GetInChildren<SkinnedMeshRenderer>()!;
+        var atRest = strap.CurrentMesh().Bounds.Center;
+        var swungBy = float.NaN;
         CameraController.instance.onImageReady += photograph =>
         {
             AssertShows(photograph, game.Case.Sticker3DSlot!, static color => color is { R: > 170, G: < 110, B: < 130 });
             AssertShows(photograph, game.Case.PhoneStrapSlot!, static color => color.B > color.R + 40);
-            checkedParts = 2;
+            swungBy = Vector3.Distance(atRest, strap.CurrentMesh().Bounds.Center);
         };
 
         game.Tap("Done");
         game.WaitForEndScreen();
 
-        Assert.Equal(2, checkedParts);
+        Assert.InRange(swungBy, 0, 0.1f);
     }
 
     static GameRun Level(params STEP[] steps)

@@ -27,7 +27,7 @@ sealed class CatalogueChapter : Chapter
         icons.ForEach(icon => icon.Prepare());
 
         var sheet = game.Add(Layouts.ScreenCanvas("Catalogue", AboveEverything,
-            Panels.Wash(Palette.Lilac),
+            Panels.Wash(Palette.Violet.Lighter(0.55f)),
             Layouts.Grid(Columns, new Vector2(130, 158), icons.Select(icon => Panels.Picture(icon, 130))).Spaced(2)));
         game.Step();
         album.Snap(game, "catalogue");
