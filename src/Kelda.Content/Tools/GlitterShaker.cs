@@ -22,7 +22,8 @@ public sealed class GlitterShaker : Component
             .Wrap(Radius + 0.003f).Move(y: JarTop - JarHeight / 2)).ToMesh();
 
     static readonly Mesh Jar =
-        Patch(24, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (JarTop + (v - 1) * JarHeight)).Glossy(0.4f).ToMesh();
+        Patch(24, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (JarTop + (v - 1) * JarHeight))
+            .Finished(new Finish(0.4f, glow: 0.3f)).ToMesh();
 
     float vigour;
 
@@ -37,8 +38,10 @@ public sealed class GlitterShaker : Component
         var mouth = new SceneObject("Mouth").At(Mouth)
             .With(GlitterFlakes.Falling().As(out var flakes), new SceneObject("Twinkles").With(GlitterFlakes.Twinkles()));
         mouth.Transform.LookAt(Vector3.Up * (Workbench.CaseTop - CaseToolPainter.RestHeight));
-        var wrist = new SceneObject("Wrist").At(Mouth)
-            .With(Workbench.Held(Fittings.ToObject("Shaker").Scaled(0.88f).With(Jar.ToObject("Glitter", contents)), Fittings.Bounds));
+        var shaker = Fittings.ToObject("Shaker").Scaled(0.88f).With(Jar.ToObject("Glitter", contents));
+
+        // Held flatter than the other tools, or its cap would be hidden behind the jar.
+        var wrist = new SceneObject("Wrist").At(Mouth).With(Workbench.Held(shaker, Fittings.Bounds).Turned(96, -30, 0));
         return painter.Tool.SceneObject.With(mouth, wrist, new GlitterShaker { Painter = painter, Wrist = wrist.Transform, Flakes = flakes });
     }
 

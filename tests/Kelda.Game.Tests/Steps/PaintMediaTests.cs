@@ -1,0 +1,145 @@
+using Kelda.Driver.Playing;
+using static Kelda.Game.Tests.Steps.StepRun;
+
+namespace Kelda.Game.Tests.Steps;
+
+/// <summary>The reveal pictures, the multicolour cans, acrylic and glitter, on real pixels.</summary>
+public class PaintMediaTests
+{
+    [Fact]
+    public void ThePickedPictureAppearsOnlyWhereItIsSprayedAndTheListThenGoes()
+    {
+        using var game = Open(STEP.Halloween);
+        var galaxy = (Texture2D)game.CellOf("Galaxy").Get<SprayPreview>()!.Item.textureCase!.Texture;
+        game.PickItem("Galaxy");
+        game.Drag(game.OnCase(-0.9f, 0.5f), game.OnCase(-0.9f, 0));
+        Assert.True(game.Shows("Galaxy"), "Spraying beside the case leaves the choice open.");
+
+        game.PaintBand(0.35f, 0.05f, passes: 4);
+        game.Tap(game.OnCase(0.85f, 0.5f));
+        game.Advance(0.5);
+        Assert.False(game.Shows("Galaxy"));
+        var screen = game.Screenshot();
+        var spots = Enumerable.Range(-4, 9).Select(i => i * 0.09f).ToList();
+        var revealed = spots.Count(x => Resembles(galaxy.GetPixel(new Vector2(0.5f + x / 1.1f, 0.6f)), screen[game.OnCase(x, 0.2f)]));
+        Assert.InRange(revealed, 7, 9);
+        Assert.All(spots, x => Assert.True(Resembles(Color.White, screen[game.OnCase(x, -0.6f)])));
+    }
+
+    [Fact]
+    public void EveryMulticolourCanSpraysSeveralColoursAndNoTwoSprayAlike()
+    {
+        using var game = Open(STEP.Colorful);
+        var results = new List<Color[]>();
+        foreach (var cell in game.Find<ColorfulStep>().sprayPreviews.Cells)
+        {
+            cell.SetUpUnlock(true);
+            game.PickItem(cell.Name);
+            game.Case.CasePaintBinder!.ClearPaint();
+            game.Drag(game.OnCase(0, 0.9f), game.OnCase(0, -0.9f), seconds: 2);
+            var paint = Picture.Of(game.Case._paintRT!);
+            Color[] line = [.. Enumerable.Range(-7, 15).Select(i => (Color)paint.AtUV(UvOf(0, i * 0.1f)))];
+
+            Assert.All(line, color => Assert.InRange(color.A, 0.8f, 1));
+            Assert.Contains(line, color => line.Any(other => !Resembles(color, other)));
+            Assert.All(results, earlier => Assert.InRange(earlier.Zip(line, Resembles).Count(alike => alike), 0, line.Length / 2));
+            results.Add(line);
+        }
+    }
+
+    [Fact]
+    public void AcrylicIsOpaqueAndStreakedEvenInOneFrameAndLiftsOffAtTheEdge()
+    {
+        using var game = Open(STEP.Acrylic);
+        game.PickItem("Turquoise");
+        game.Press(game.OnCase(-0.3f, 0.4f));
+        game.MoveTo(game.OnCase(-0.3f, -0.6f));
+        game.MoveTo(game.OnCase(-0.9f, -0.6f));
+        game.MoveTo(game.OnCase(0.35f, -0.6f));
+        game.Release(game.OnCase(0.35f, -0.6f));
+
+        var paint = Picture.Of(game.Case._paintRT!);
+        var turquoise = game.Find<AcryliicStep>().paintBrushMat.Color;
+        Assert.All(Enumerable.Range(-11, 19), i => Assert.Equal(255, paint.AtUV(UvOf(-0.3f, i * 0.05f)).A));
+        var across = Enumerable.Range(-20, 41).Select(i => paint.AtUV(UvOf(-0.3f + i * 0.004f, 0))).ToList();
+        Assert.All(across, color => Assert.True(Resembles(turquoise, color)));
+        Assert.True(across.Max(color => color.G) - across.Min(color => color.G) > 15, "The bristles leave streaks.");
+        Assert.Equal((0, 255), (paint.AtUV(UvOf(0.03f, -0.6f)).A, paint.AtUV(UvOf(0.35f, -0.6f)).A));
+    }
+
+    [Fact]
+    public void GlitterScattersOnlyUnderTheShaker()
+    {
+        using var game = Open(STEP.Glitter);
+        game.Drag(game.OnCase(-0.85f, 0.5f), game.OnCase(-0.85f, -0.5f));
+        Assert.Equal(0, CoveredPixels(game.Case._paintRT));
+
+        game.Drag(game.OnCase(0, 0.5f), game.OnCase(0, -0.5f), seconds: 1);
+        var paint = Picture.Of(game.Case._paintRT!);
+        var flakes = Enumerable.Range(170, 170).SelectMany(y => new[] { paint[245, y], paint[265, y] }).Average(pixel => pixel.A / 255f);
+        Assert.InRange(flakes, 0.1f, 0.7f);
+        Assert.All(Enumerable.Range(0, paint.Height), y => Assert.Equal(0, paint[160, y].A));
+    }
+
+    [Theory]
+    [InlineData(STEP.Acrylic, true)]
+    [InlineData(STEP.Glitter, true)]
+    [InlineData(STEP.Colorful, false)]
+    public void ADragBesideTheCaseArmsThePulseOfTheBrushAndTheShakerOnly(STEP kind, bool pulses)
+    {
+        using var game = Open(kind);
+        var done = game.OpenStep!.Transform.Find("Done")!;
+        game.Advance(3.2);
+        Assert.Equal(Vector3.One, done.LocalScale);
+
+        game.Drag(game.OnCase(-0.85f, 0.5f), game.OnCase(-0.85f, 0));
+        game.Advance(3.2);
+        Assert.Equal(pulses, done.LocalScale.X > 1);
+    }
+
+    [Fact]
+    public void AWonPictureIsRevealedOnlyOnceItsCellIsTappedAgain()
+    {
+        using var game = Open(STEP.Halloween, withAds: true);
+        var step = game.Find<HalloweenStep>();
+        var (first, won) = (step.sprayPreviews.Cells[0].Item, step.sprayPreviews.Cells.First(cell => !cell.IsUnlock).Item);
+
+        game.TapForReward(won.Name);
+        Assert.Same(won.textureSprayCan, step.sprayCanMat.GetTexture("_BaseMap"));
+        Assert.Same(first.textureCase!.Texture, game.Case.CaseMaterial!.GetTexture("_RevealTex"));
+        game.PickItem(won.Name);
+        Assert.Same(won.textureCase!.Texture, game.Case.CaseMaterial.GetTexture("_RevealTex"));
+    }
+
+    [Theory]
+    [InlineData(GAMEMODE.ACRYLIC, "Coral", "Turquoise")]
+    [InlineData(GAMEMODE.SPRAY_ART, "Pumpkin patch", "Friendly ghosts")]
+    public void AModePlaysTwiceByTouchAndTheSecondCaseStartsClean(GAMEMODE mode, string firstPaint, string secondPaint)
+    {
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        foreach (var paint in new[] { firstPaint, secondPaint })
+        {
+            var leftOver = new List<int>();
+            void LookAtCase(int index, StepBase step)
+            {
+                if (index == 0)
+                    leftOver.AddRange(CoveredPixels(game.Case._paintRT), CoveredPixels(game.Case._stickerRT));
+            }
+
+            StepFlow.instance.onStepStarted += LookAtCase;
+            game.DecorateCase(mode, [paint], kind =>
+            {
+                if (kind == STEP.Sticker2D)
+                    Assert.Equal(3, game.Find<StickerManager3D>().Stickers.Count);
+                else if (kind is STEP.Acrylic or STEP.Halloween)
+                    Assert.Equal(0, Picture.Of(game.Case._paintRT!).AtUV(UvOf(0, -0.85f)).A);
+            });
+            StepFlow.instance.onStepStarted -= LookAtCase;
+
+            Assert.Equal([0, 0], leftOver);
+            Assert.True(CoveredPixels(game.Case._paintRT) > 120_000 && CoveredPixels(game.Case._stickerRT) > 10_000);
+            game.CollectPay();
+            game.DismissRewards();
+        }
+    }
+}

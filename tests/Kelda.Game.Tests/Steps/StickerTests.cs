@@ -1,0 +1,134 @@
+using Kelda.Driver.Playing;
+using SkiaSharp;
+using static Kelda.Game.Tests.Steps.StepRun;
+
+namespace Kelda.Game.Tests.Steps;
+
+public class StickerTests
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    /// <summary>Red at the top left, green at the top right and blue below, so that any flip or turn shows.</summary>
+    static readonly ItemDataSO Flag = new()
+    {
+        id = 99,
+        Name = "Flag",
+        icon = Sprite.FromDrawing("Flag", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(0, 50, 100, 50, paint);
+            paint.Color = SKColors.Red;
+            canvas.DrawRect(0, 0, 50, 50, paint);
+            paint.Color = SKColors.Lime;
+            canvas.DrawRect(50, 0, 50, 50, paint);
+        }),
+    };
+
+    [Fact]
+    public void AStickerLandsAsItsGhostWasFollowsItsFrameAndLeavesNothingWhenDeleted()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        step.Cells[0].SetUp(Flag, step.uiCanvas, step);
+        var (spot, ghostWidth) = (game.OnCase(0.1f, 0.1f), 0f);
+
+        game.DropSticker("Flag", spot, () => ghostWidth = step.Transform.Find("Ghost_Flag")!.RectTransform.ScreenRect.Width);
+        Assert.Null(step.Transform.Find("Ghost_Flag"));
+        AssertFlagShows(game, spot, ghostWidth, degrees: 0);
+
+        var moved = game.OnCase(-0.05f, -0.25f);
+        game.Drag(spot, moved);
+        AssertFlagShows(game, moved, ghostWidth, degrees: 0);
+
+        game.ResizeAndTurnSticker(1.5f, 60);
+        AssertFlagShows(game, moved, ghostWidth * 1.5f, degrees: 60);
+
+        game.Tap("Delete sticker");
+        Assert.Equal(0, CoveredPixels(step.stickerRT));
+        Assert.False(game.Shows("Sticker frame"));
+    }
+
+    [Fact]
+    public void ATapSelectsTheTopmostStickerAsItIsTurnedAndDoneEndsTheEditing()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        var (middle, bare) = (game.OnCase(0, 0), game.OnCase(0, -0.85f));
+        game.DropSticker("heart", middle);
+        game.DropSticker("star", middle);
+        game.ResizeAndTurnSticker(1.6f, 25);
+
+        // Just inside a corner of the turned square, which the same turn the other way would leave bare.
+        var corner = middle + new Vector2(74, -74).Rotated(25);
+        (Vector2 Tap, int Selected)[] taps = [(bare, -1), (middle, 1), (new(15, 500), 1), (bare, -1), (corner, 1)];
+        foreach (var (tap, selected) in taps)
+        {
+            game.Tap(tap);
+            Assert.Equal((selected, selected >= 0), (step.selected, game.Shows("Sticker frame")));
+        }
+
+        foreach (var (size, degrees, keptSize, keptDegrees) in new[] { (0f, -190f, 0.02f, 170f), (3f, 180f, 0.95f, -180f) })
+        {
+            step.SetSelectedSize(size);
+            step.SetSelectedRotation(degrees);
+            Assert.Equal((keptSize, keptDegrees), (step.GetSelectedSize(), step.GetSelectedRotation()));
+        }
+
+        game.Tap("Done");
+        Assert.False(step.gizmoUI.SceneObject.ActiveSelf);
+        Assert.NotEqual(0, CoveredPixels(game.Case._stickerRT));
+    }
+
+    [Fact]
+    public void AQuickDragScrollsAndNeitherAMissNorAnEndedStepLeavesAStickerOrAGhost()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        game.DropSticker("heart", new Vector2(15, 500));
+        Assert.Null(step.Transform.Find("Ghost_heart"));
+
+        var cell = game.PointOf("star");
+        game.Drag(cell, cell - new Vector2(100, 0), seconds: 0.08);
+        Assert.True(step.scrollRect.HorizontalPosition > 0.01f);
+        game.Advance(2);
+
+        game.DropSticker("panda", game.OnCase(0, 0), () => game.Tap("Done", finger: 1));
+        Assert.Null(step.Transform.Find("Ghost_panda"));
+        Assert.Empty(step.Stickers);
+    }
+
+    [Fact]
+    public void ALockedStickerStaysInTheTrayUntilAShortTapHasWonIt()
+    {
+        using var game = Open(STEP.Sticker2D, withAds: true);
+        var step = game.Find<StickerManager3D>();
+        var locked = step.Cells.First(cell => !cell.IsUnlock);
+        game.DropSticker(locked.Name, game.OnCase(0, 0));
+        game.Advance(2);
+        game.ScrollIntoView(locked);
+        game.Drag(game.PointOf(locked), game.PointOf(locked), seconds: 0.4);
+        game.Step(2);
+        Assert.False(game.Loop.SystemLayer.SuspendsGame);
+        Assert.Empty(step.Stickers);
+
+        game.TapForReward(locked.Name);
+        Assert.True(UserGameData.IsItemSticker2DUnlocked(locked.Item.id));
+        Assert.False(locked.imgReward.SceneObject.ActiveSelf);
+        game.DropSticker(locked.Name, game.OnCase(0, 0));
+        Assert.Single(step.Stickers);
+    }
+
+    /// <summary>On the screen, the flag and its frame have this centre and width, and are turned this far counter-clockwise.</summary>
+    static void AssertFlagShows(GameRun game, Vector2 centre, float width, float degrees)
+    {
+        var screen = game.Screenshot();
+        Color At(float right, float up) => screen[centre + (new Vector2(right, up) * width / 2).Rotated(degrees)];
+
+        Assert.True(Resembles(Red, At(-0.9f, 0.2f)) && Resembles(Red, At(-0.2f, 0.85f)), "Red is at the top left.");
+        Assert.True(Resembles(Green, At(0.9f, 0.2f)) && Resembles(Green, At(0.2f, 0.85f)), "Green is at the top right.");
+        Assert.True(Resembles(Blue, At(-0.85f, -0.85f)) && Resembles(Blue, At(0.85f, -0.85f)), "Blue is below.");
+        Assert.True(Resembles(Color.White, At(-1.08f, 0)) && Resembles(Color.White, At(0, -1.08f)), "The case is bare beyond it.");
+        var corner = centre + new Vector2(width / 2 + 16).Rotated(degrees);
+        Assert.InRange(Vector2.Distance(corner, game.PointOf("Sticker handle")), 0, 3);
+    }
+}
