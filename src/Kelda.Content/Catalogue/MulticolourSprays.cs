@@ -12,7 +12,7 @@ public static class MulticolourSprays
     [
         Changing(1, "Rainbow", free: true, seconds: 2.4f, Colors(0xff4f7e, 0xff9a3a, 0xffe04a, 0x5fdc6a, 0x45c0ff, 0xa474ff)),
         Patterned(2, "Sunset", free: true, Colors(0x8a4fe0, 0xff5f7e, 0xffcf4a)),
-        Patterned(3, "Candy cane", free: true, Colors(0xf5334f, 0xfff3ee, 0x2fb866)),
+        Patterned(3, "Candy cane", free: true, Colors(0xf5334f, 0xfff3ee, 0xf5334f, 0x2fb866)),
         Changing(4, "Cotton candy", free: false, seconds: 0.7f, Colors(0xffa3d3, 0xc9b0ff, 0x9be4ff)),
         Patterned(5, "Tie-dye", free: false, Colors(0x2fd6bd, 0xffd23f, 0xff5fa2)),
         Patterned(6, "Northern lights", free: false, Colors(0x2a1f7a, 0x2579d8, 0x2fd6bd)),

@@ -108,7 +108,7 @@ public class PaintMediaTests
         Assert.Same(won.textureSprayCan, step.sprayCanMat.GetTexture("_BaseMap"));
         Assert.Same(first.textureCase!.Texture, game.Case.CaseMaterial!.GetTexture("_RevealTex"));
         game.PickItem(won.Name);
-        Assert.Same(won.textureCase!.Texture, game.Case.CaseMaterial.GetTexture("_RevealTex"));
+        Assert.Same(won.textureCase!.Texture, game.Case.CaseMaterial!.GetTexture("_RevealTex"));
     }
 
     [Theory]
