@@ -1,19 +1,29 @@
 namespace Kelda.Content.Steps;
 
-/// <summary>Slides a tray off the screen while its list is hidden, and back when the list returns.</summary>
+/// <summary>Slides a tray off the screen once its list has been hidden. It is back in place whenever its step begins.</summary>
 public sealed class RetractingTray(ScrollView list) : Widget
 {
     const float SlideSeconds = 0.07f;
 
     float restY;
     float speed;
+    bool listWasShown;
 
-    protected override void Wake() => restY = RectTransform.AnchoredPosition.Y;
+    float Y
+    {
+        get => RectTransform.AnchoredPosition.Y;
+        set => RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { Y = value };
+    }
+
+    protected override void Wake() => restY = Y;
+
+    protected override void OnEnable() => (Y, speed, listWasShown) = (restY, 0, false);
 
     protected override void LateUpdate()
     {
-        var place = RectTransform.AnchoredPosition;
-        var wanted = list.SceneObject.ActiveSelf ? restY : restY - 1.1f * TrayTop;
-        RectTransform.AnchoredPosition = place with { Y = Scalar.SmoothDamp(place.Y, wanted, ref speed, SlideSeconds, Time.RealDeltaTime) };
+        if (list.SceneObject.ActiveSelf)
+            listWasShown = true;
+        else if (listWasShown)
+            Y = Scalar.SmoothDamp(Y, restY - 1.1f * TrayTop, ref speed, SlideSeconds, Time.RealDeltaTime);
     }
 }
