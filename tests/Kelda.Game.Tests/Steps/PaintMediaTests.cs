@@ -118,27 +118,17 @@ public class PaintMediaTests
     public void AModePlaysTwiceByTouchAndTheSecondCaseStartsClean(GAMEMODE mode, string firstPaint, string secondPaint)
     {
         using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
-        foreach (var paint in new[] { firstPaint, secondPaint })
+        foreach (var (paint, height) in new[] { (firstPaint, -0.6f), (secondPaint, 0.1f) })
         {
-            var leftOver = new List<int>();
-            void LookAtCase(int index, StepBase step)
-            {
-                if (index == 0)
-                    leftOver.AddRange(CoveredPixels(game.Case._paintRT), CoveredPixels(game.Case._stickerRT));
-            }
+            game.StartMode(mode);
+            game.WaitForStep(StepFlow.instance.Steps[0].step);
+            game.Advance(0.2);
+            Assert.Equal((0, 0), (CoveredPixels(game.Case._paintRT), CoveredPixels(game.Case._stickerRT)));
 
-            StepFlow.instance.onStepStarted += LookAtCase;
-            game.DecorateCase(mode, [paint], kind =>
-            {
-                if (kind == STEP.Sticker2D)
-                    Assert.Equal(3, game.Find<StickerManager3D>().Stickers.Count);
-                else if (kind is STEP.Acrylic or STEP.Halloween)
-                    Assert.Equal(0, Picture.Of(game.Case._paintRT!).AtUV(UvOf(0, -0.85f)).A);
-            });
-            StepFlow.instance.onStepStarted -= LookAtCase;
-
-            Assert.Equal([0, 0], leftOver);
-            Assert.True(CoveredPixels(game.Case._paintRT) > 120_000 && CoveredPixels(game.Case._stickerRT) > 10_000);
+            game.DecorateCase(new CaseStyle { Paints = [paint], Stickers = [("heart", 0, height)] });
+            var stickers = Picture.Of(game.Case._stickerRT!);
+            Assert.InRange(CoveredPixels(game.Case._paintRT), 130_000, 512 * 512);
+            Assert.Equal((255, 0), (stickers.AtUV(UvOf(0, height)).A, stickers.AtUV(UvOf(0, -0.5f - height)).A));
             game.CollectPay();
             game.DismissRewards();
         }

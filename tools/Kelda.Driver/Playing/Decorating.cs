@@ -53,8 +53,7 @@ public static class Decorating
                     game.PaintBand(0.3f, -0.8f, passes: 3, () => look("glitter"));
                     break;
                 case STEP.Sticker2D:
-                    foreach (var (name, right, up) in style.Stickers)
-                        game.DropSticker(name, game.OnCase(right, up));
+                    game.StickOn(style.Stickers, look);
                     break;
                 case STEP.Sticker3D:
                     game.HangCharm(style.Charm, look);

@@ -30,16 +30,17 @@ public static class StickerMoves
             game.Drag(handle, centre + (handle - centre).Rotated(degrees) * factor);
         }
 
-        /// <summary>Puts on the sticker that the customer asks for, which heads the list, and two more.</summary>
-        /// <param name="carrying">Runs while a sticker is in the air.</param>
-        public void StickOnAFew(Action? carrying = null)
+        /// <summary>Drops stickers on spots of the case, and makes the last one larger and jauntier.</summary>
+        /// <param name="look">Runs with the last one in the air, and with it in its frame.</param>
+        public void StickOn(IReadOnlyList<(string Name, float Right, float Up)> stickers, Action<string> look)
         {
-            var offered = game.Find<StickerManager3D>().spawnItem.Children
-                .Where(cell => cell.Get<ItemPreview>() is { IsUnlock: true }).Select(cell => cell.Name).ToList();
-            game.DropSticker(offered[1], game.OnCase(0.25f, 0.3f));
-            game.DropSticker(offered[2], game.OnCase(0.22f, -0.65f), carrying);
-            game.DropSticker(offered[0], game.OnCase(-0.15f, -0.18f));
-            game.ResizeAndTurnSticker(1.45f, 14);
+            if (stickers is not [.., var last])
+                return;
+            foreach (var (name, right, up) in stickers.SkipLast(1))
+                game.DropSticker(name, game.OnCase(right, up));
+            game.DropSticker(last.Name, game.OnCase(last.Right, last.Up), () => look("sticker-ghost"));
+            game.ResizeAndTurnSticker(1.3f, 14);
+            look("sticker-frame");
         }
     }
 }
