@@ -24,6 +24,7 @@ public static class KeldaContent
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         library.AddSceneLoader();
         library.AddAsset(nameof(ItemDataManager), ItemCatalogue.Create);
+        library.AddStickerPictures();
         library.AddAsset(BlurBrushStamp.ShaderName, () => DrierStep.Stamp);
         library.AddStartupScenes();
         library.AddScene(MenuScene.Name, MenuScene.Build);

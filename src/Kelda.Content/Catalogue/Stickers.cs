@@ -8,6 +8,13 @@ public static class Stickers
     public static IReadOnlyList<ItemDataSO> All { get; } =
         [.. Artwork.EverydayStickers.Concat(Artwork.FestiveStickers).Select((picture, index) => Sticker(index + 1, picture))];
 
+    /// <summary>Offers the pictures as resources too, where <see cref="StepSticker"/> looks for them.</summary>
+    public static void AddStickerPictures(this ContentLibrary library)
+    {
+        foreach (var sticker in All)
+            library.AddAsset($"{StepSticker.StickerFolder}/{sticker.Name}", () => sticker.icon);
+    }
+
     static ItemDataSO Sticker(int id, Sprite picture) =>
         new() { id = id, Name = picture.Name, isUnlock = FreeIds.Contains(id), icon = picture };
 }

@@ -35,10 +35,14 @@ public static class MenuScene
         var level = Level(shop, flow);
         var ui = new SceneObject("Screens").Add(new GameUI());
 
+        // A sticker's frame can reach under the order bubble, which must not take its touches.
+        var levelTouches = new Raycaster();
+        steps.OfType<StickerManager3D>().First().raycastersToDisable = [levelTouches];
+
         yield return cameras.SceneObject;
         yield return shop.Root.With(new MenuMusic());
         yield return flow.SceneObject;
-        yield return ScreenCanvas("Level interface", 10,
+        yield return ScreenCanvas("Level interface", 10, levelTouches,
             BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
         yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
         yield return ScreenCanvas("Pay-out", 30, EndScreen.Build(cameras.MainCam).As(out var endScreen), RewardPopup.Build());

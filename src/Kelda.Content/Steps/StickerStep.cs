@@ -13,7 +13,11 @@ public static class StickerStep
     {
         var toCase = CaseCentre + new Vector2(0, Canvas.ReferenceSize.Y / 2) - FirstCell;
         var hand = DragHint(toCase).Anchored(Alignment.Bottom, FirstCell.X, FirstCell.Y);
-        var canvas = StepCanvas(Sheet("Frame layer", Frame().As(out var frame)), ItemTray(out var list, out var scroll), Done().As(out var done), hand);
+        var canvas = StepCanvas(
+            Sheet("Frame layer", Frame().As(out var frame)),
+            ItemTray(out var list, out var scroll),
+            Done().As(out var done),
+            hand);
         var step = new StickerManager3D
         {
             step = STEP.Sticker2D,
@@ -40,7 +44,10 @@ public static class StickerStep
     static StickerGizmoUI Frame() => Group("Sticker frame",
             Border(Color.White, 40).Stretched(new Insets(-3)),
             Border(Palette.Violet, 30).Stretched(),
-            RoundButton(Icons.Trash, Candy.Red, size: HandleSize).Named("Delete sticker").Anchored(Alignment.TopLeft).As(out var delete),
-            RoundButton(Icons.ResizeTurn, Candy.Sky, size: HandleSize).Named("Sticker handle").Anchored(Alignment.TopRight).As(out var handle))
+            Knob("Delete sticker", Icons.Trash, Candy.Red, Alignment.TopLeft).As(out var delete),
+            Knob("Sticker handle", Icons.ResizeTurn, Candy.Sky, Alignment.TopRight).As(out var handle))
         .Add(new StickerGizmoUI { btnClose = delete, handleSR = handle.RectTransform });
+
+    static Button Knob(string name, Sprite icon, Candy candy, Alignment corner) =>
+        RoundButton(icon, candy, size: HandleSize).Named(name).Anchored(corner);
 }

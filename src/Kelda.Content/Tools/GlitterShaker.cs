@@ -42,7 +42,8 @@ public sealed class GlitterShaker : Component
 
         // Held flatter than the other tools, or its cap would be hidden behind the jar.
         var wrist = new SceneObject("Wrist").At(Mouth).With(Workbench.Held(shaker, Fittings.Bounds).Turned(96, -30, 0));
-        return painter.Tool.SceneObject.With(mouth, wrist, new GlitterShaker { Painter = painter, Wrist = wrist.Transform, Flakes = flakes });
+        return painter.Tool.SceneObject
+            .With(mouth, wrist, new GlitterShaker { Painter = painter, Wrist = wrist.Transform, Flakes = flakes });
     }
 
     protected override void LateUpdate()

@@ -48,13 +48,14 @@ public sealed class PaintBrush
         Material = Dab,
     });
 
-    /// <summary>A fan of tufts: dry from a distance behind the tip, or, from the tip itself, only as far as paint has soaked in.</summary>
+    /// <summary>A fan of tufts. Those that start at the very tip reach only as far as the paint has soaked in.</summary>
     static Shape Bristles(float from, float girth) => Repeat(Tufts, i =>
     {
         var side = i * 2f / (Tufts - 1) - 1;
         var start = from + 0.025f * side * side;
         var end = from > 0 ? -FerruleTop : 0.15f + i * 5 % 3 * 0.018f;
-        return Tube(t => Girth(Scalar.Lerp(start, end, t)), [Along(start), Along((start + end) / 2), Along(end)], 8, 3).Scale(1, 1, 1.5f);
+        return Tube(t => Girth(Scalar.Lerp(start, end, t)), [Along(start), Along((start + end) / 2), Along(end)], 8, 3)
+            .Scale(1, 1, 1.5f);
 
         Vector3 Along(float back) => new(side * (0.135f - 0.1f * back), -back, 0);
         float Girth(float back) => girth * Scalar.Lerp(0.013f, 0.023f, back / 0.1f);

@@ -23,7 +23,13 @@ public class LooseComponentTests
             Shape = EmitterShape.Cone(0, 0.3f),
             CollidesWith = LayerMask.All,
         };
-        var glitter = new GlitterStickOnHit { caseCollider = surface, parentOnCase = pieces, glitterPiecePrefab = () => new(), poolSize = 5 };
+        var glitter = new GlitterStickOnHit
+        {
+            caseCollider = surface,
+            parentOnCase = pieces,
+            glitterPiecePrefab = () => new(),
+            poolSize = 5,
+        };
         game.Add(new SceneObject("Glitter").At(0, 0, -1).With(effect, glitter));
 
         for (var round = 0; round < 2; round++)
@@ -53,6 +59,7 @@ public class LooseComponentTests
             _listAttachmentPreview = step.scrollRect,
         });
         stamper.SetupStep();
+        Assert.Equal(step.Cells.Count, step.scrollRect.GetAllInChildren<ItemSticker>().Count);
         stamper.OnSelectItem(Artwork.EverydayStickers[0]);
         var sticker = stamper.Current!;
 

@@ -74,8 +74,10 @@ public class StickerTests
             Assert.Equal((keptSize, keptDegrees), (step.GetSelectedSize(), step.GetSelectedRotation()));
         }
 
+        var pausedWhileEditing = Assert.Single(step.raycastersToDisable);
+        Assert.False(pausedWhileEditing.Enabled);
         game.Tap("Done");
-        Assert.False(step.gizmoUI.SceneObject.ActiveSelf);
+        Assert.Equal((false, true), (step.gizmoUI.SceneObject.ActiveSelf, pausedWhileEditing.Enabled));
         Assert.NotEqual(0, CoveredPixels(game.Case._stickerRT));
     }
 

@@ -76,7 +76,9 @@ public sealed class GlitterPainter : CaseToolPainter
             return (Vector3.Up * lockedToolY, Vector3.Up);
         if (_hasLastHit)
             return (_lastHitPoint, _lastHitNormal);
-        return caseCollider is { } surface ? (surface.Bounds.Center, surface.Transform.Forward) : (Tool.Position, worldCam.Transform.Forward);
+        return caseCollider is { } surface
+            ? (surface.Bounds.Center, surface.Transform.Forward)
+            : (Tool.Position, worldCam.Transform.Forward);
     }
 
     protected override void ApplyHitForBrushAndOptionallyStick(RaycastHit hit, bool fromChildRay)

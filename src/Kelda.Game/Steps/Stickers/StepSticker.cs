@@ -3,7 +3,8 @@ namespace Kelda.Game.Steps.Stickers;
 /// <summary>A simpler way with stickers, outside the sequencer: one follows the mouse, and is stamped for good on release.</summary>
 public sealed class StepSticker : Component
 {
-    const string StickerFolder = "prefabs/gameplay/stickers";
+    public const string StickerFolder = "prefabs/gameplay/stickers";
+
     const float RayLength = 100;
     const float SurfaceGap = 0.001f;
 

@@ -99,7 +99,8 @@ public sealed class StickerGizmoUI : Widget, IPointerDownHandler, IPointerUpHand
             SceneObject.SetActive(false);
     }
 
-    static void MakeTouchable(SceneObject part) => (part.Get<Image>() ?? part.Add(new Image { Color = Color.Clear })).RaycastTarget = true;
+    static void MakeTouchable(SceneObject part) =>
+        (part.Get<Image>() ?? part.Add(new Image { Color = Color.Clear })).RaycastTarget = true;
 
     void BindHandle()
     {

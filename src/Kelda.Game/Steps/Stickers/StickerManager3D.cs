@@ -21,7 +21,7 @@ public sealed class StickerManager3D : DecoratingStep
     public required ScrollView scrollRect { get; init; }
     public required Canvas uiCanvas { get; init; }
     public required StickerGizmoUI gizmoUI { get; init; }
-    public IReadOnlyList<Raycaster> raycastersToDisable { get; init; } = [];
+    public IReadOnlyList<Raycaster> raycastersToDisable { get; set; } = [];
     public Material? caseMaterial { get; init; }
     public MeshCollider? caseCollider { get => field.OrNull(); set; }
     public RenderTexture? stickerRT { get => field.OrNull(); set; }
