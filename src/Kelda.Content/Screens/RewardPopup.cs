@@ -6,8 +6,8 @@ namespace Kelda.Content.Screens;
 /// <summary>Announces what a new level has unlocked. A tap anywhere closes it.</summary>
 public static class RewardPopup
 {
-    public static LevelRewardsManager Build() =>
-        Sheet("Level rewards", Announcement().As(out var popup)).Add(new LevelRewardsManager { rewards = LevelRewards.All(), popup = popup });
+    public static LevelRewardsManager Build() => Sheet("Level rewards", Announcement().As(out var popup))
+        .Add(new LevelRewardsManager { rewards = LevelRewards.All(), popup = popup });
 
     static NewFeatureUI Announcement()
     {

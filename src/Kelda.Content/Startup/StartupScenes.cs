@@ -29,7 +29,8 @@ public static class StartupScenes
             Picture(Icons.WifiOff, 260),
             Paragraph("Kelda can't reach the internet.\nCheck your connection and try again."),
             CandyButton("Retry", Candy.Green).As(out var retry)).Inactive();
-        var check = new CheckInternetScene { popupRetry = popup, retryButton = retry, endpoint = OutsideServices.Current.Connectivity.Address };
+        var address = OutsideServices.Current.Connectivity.Address;
+        var check = new CheckInternetScene { popupRetry = popup, retryButton = retry, endpoint = address };
         return [.. Flags(), ScreenCanvas("Connectivity", 0, TitleArt.Build(), TitleArt.BusyDots(), popup, check)];
     }
 

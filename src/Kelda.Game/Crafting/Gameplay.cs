@@ -1,3 +1,5 @@
+using Kelda.Game.Rewards;
+
 namespace Kelda.Game.Crafting;
 
 /// <summary>Runs a level, from the Play button to the end screen and the next customer.</summary>
@@ -117,11 +119,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
     }
 
     /// <summary>Brings up the home screen for a customer who has walked in, unless the player has already gone on.</summary>
-    public void GreetCustomer()
-    {
-        if (!IsLevelRunning && !GameUI.instance.IsAnyShown)
-            GameUI.instance.Show(UIScreen.Home);
-    }
+    public void GreetCustomer() => StartRoutine(GreetAfterPopups());
 
     public void EnableTable(bool enable) => table.SetActive(enable);
 
@@ -210,6 +208,16 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
             UserTracking.LevelStart(stepFlow.Steps.Count);
             stepFlow.JumpTo(0);
         }, false);
+    }
+
+    // The home screen brings an overlay ad, which would lie on top of a reward or the rating.
+    IEnumerator<Wait> GreetAfterPopups()
+    {
+        var ui = GameUI.instance;
+        while (!LevelRewardsManager.instance.AllRewardsDone || ui.rating is { ActiveSelf: true })
+            yield return Wait.Frame;
+        if (!IsLevelRunning && !ui.IsAnyShown)
+            ui.Show(UIScreen.Home);
     }
 
     IEnumerator<Wait> PreGameAds()

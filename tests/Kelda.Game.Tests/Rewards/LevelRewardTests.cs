@@ -32,6 +32,23 @@ public class LevelRewardTests
         Assert.Equal(rated == 0, SceneManager.Find<RatingUI>() is not null);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_home_screen_and_its_overlay_ad_wait_until_the_popups_are_closed(int rated)
+    {
+        using var game = GameRun.LaunchWithAds(new() { Settings = new(SavedGames.AtLevel(1)) { ["RATE"] = rated } });
+        game.WaitForHome();
+        GameUI.instance.Show(UIScreen.EndGame);
+        game.Advance(1);
+        game.Tap("Share");
+        game.Advance(8);
+        Assert.DoesNotContain("NativeOverlay", game.ViewNames);
+
+        game.DismissRewards();
+        game.WaitForHome();
+    }
+
     [Fact]
     public void A_level_without_a_reward_shows_nothing()
     {

@@ -76,6 +76,7 @@ public class StartupTests
             Settings = SavedGames.AtLevel(1),
         });
         game.Log.Allow("Could not resolve");
+        game.Log.Allow("Android Mediation is null");
 
         Assert.InRange(game.WaitForScene(MenuScene.Name), 5 + 12, 5 + 12 + 1);
         game.PassStartUp();
