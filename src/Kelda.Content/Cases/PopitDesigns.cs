@@ -65,5 +65,6 @@ static class PopitDesigns
     /// <summary>A camera plate whose lenses are the eyes of a face.</summary>
     static Shape CameraFace(Color plate, Shape mouth) =>
         CameraIsland(Outline.RoundedRect(0.8f, 0.33f, 0.164f), plate, new(0, 0.7f), 0.068f, (-0.2f, 0.02f), (0.2f, 0.02f))
-        + Group(mouth, Ellipsoid(0.04f, 0.028f, 0.01f, 10).Paint(Rose).Move(0.305f, -0.045f).AndMirrored()).Move(0, 0.68f, SurfaceZ - 0.036f);
+        + Group(mouth, Ellipsoid(0.04f, 0.028f, 0.01f, 10).Paint(Rose).Move(0.305f, -0.045f).AndMirrored())
+            .Move(0, 0.68f, SurfaceZ - 0.036f);
 }

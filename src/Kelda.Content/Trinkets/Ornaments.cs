@@ -37,7 +37,8 @@ static class Ornaments
         Sphere(width * 0.13f, 12).Move(z: -width * 0.05f)).Paint(color).Glossy();
 
     /// <summary>The body with a part set on its front, at a point seen from -Z.</summary>
-    public static Shape Wearing(this Shape body, Shape part, float x, float y) => body + part.Move(x, y, body.FrontAt(new Vector2(x, y)));
+    public static Shape Wearing(this Shape body, Shape part, float x, float y) =>
+        body + part.Move(x, y, body.FrontAt(new Vector2(x, y)));
 
     public static Shape WearingPair(this Shape body, Shape part, float x, float y) => body.Wearing(part, x, y).Wearing(part, -x, y);
 

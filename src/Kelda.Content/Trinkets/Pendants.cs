@@ -65,9 +65,11 @@ static class Pendants
     {
         static Shape Scoop(float radius, Color color) => Group(
             Ellipsoid(radius, radius * 0.86f, radius * 0.72f, 20),
-            Sphere(radius * 0.27f, 8).Move(0, -radius * 0.52f, -radius * 0.86f).Around(10).Scale(1, 1, 0.72f)).Paint(color).Glossy(0.8f);
+            Sphere(radius * 0.27f, 8).Move(0, -radius * 0.52f, -radius * 0.86f).Around(10).Scale(1, 1, 0.72f))
+            .Paint(color).Glossy(0.8f);
 
-        var spiral = Enumerable.Range(0, 5).Select(i => Direction(i * 32, 0) * (0.128f - i * 0.024f) + Vector3.Up * (0.13f - i * 0.06f));
+        var spiral = Enumerable.Range(0, 5)
+            .Select(i => Direction(i * 32, 0) * (0.128f - i * 0.024f) + Vector3.Up * (0.13f - i * 0.06f));
         var groove = Tube(_ => 0.007f, [.. spiral], 5, 2);
         var cone = Group(
             Cone(0.016f, 0.135f, 0.3f, 0.015f).Paint(Color.Rgb(0xf7c377)),
@@ -101,8 +103,10 @@ static class Pendants
 
     public static Shape Bell()
     {
-        var holly = Outline.Svg("M0 0Q14 -2 16 -16Q28 -8 38 -17Q44 -4 62 0Q44 4 38 17Q28 8 16 16Q14 2 0 0Z").Scale(0.0036f).Puff(0.05f, 4);
-        var body = Lathe(Profile.Smooth((0, -0.17f), (0.2f, -0.18f), (0.225f, -0.15f), (0.165f, -0.06f), (0.135f, 0.1f), (0.08f, 0.18f), (0, 0.2f)));
+        var holly = Outline.Svg("M0 0Q14 -2 16 -16Q28 -8 38 -17Q44 -4 62 0Q44 4 38 17Q28 8 16 16Q14 2 0 0Z")
+            .Scale(0.0036f).Puff(0.05f, 4);
+        var body = Lathe(Profile.Smooth(
+            (0, -0.17f), (0.2f, -0.18f), (0.225f, -0.15f), (0.165f, -0.06f), (0.135f, 0.1f), (0.08f, 0.18f), (0, 0.2f)));
         return Group(
             body.Gilded().Scale(1, 1, 0.55f),
             Torus(0.19f, 0.017f).Paint(Palette.Cream).Glossy().Scale(1, 1, 0.56f).Move(y: -0.1f),

@@ -172,7 +172,7 @@ public sealed class CharmAndStrapTests
     ];
 
     static void AssertAt(Transform charm, float right, float up) =>
-        Assert.True(Vector3.Distance(charm.LocalPosition, new Vector3(right, up, 0)) < 0.05f, $"The charm is at {charm.LocalPosition}.");
+        Assert.True(Vector3.Distance(charm.LocalPosition, new Vector3(right, up, 0)) < 0.05f, $"It is at {charm.LocalPosition}.");
 
     static void AssertShows(Texture2D photograph, SceneObject slot, Func<Color32, bool> isItsColour)
     {
@@ -185,6 +185,6 @@ public sealed class CharmAndStrapTests
             .ToList();
 
         Assert.DoesNotContain(spots, spot => !Rect.Unit.Contains(spot));
-        Assert.True(spots.Count(spot => isItsColour(photograph.GetPixel(spot))) > spots.Count / 10, $"{slot.Name} is not in the picture.");
+        Assert.True(spots.Count(spot => isItsColour(photograph.GetPixel(spot))) > spots.Count / 10, $"{slot.Name} is not seen.");
     }
 }
