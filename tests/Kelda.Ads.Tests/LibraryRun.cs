@@ -30,7 +30,8 @@ sealed record LibraryRun
         }
     }
 
-    public GameRun Start() => GameRun.Launch(new() { Scene = Scene, Services = ServicesWithRemote, Settings = Stored, Content = Content });
+    public GameRun Start() =>
+        GameRun.Launch(new() { Scene = Scene, Services = ServicesWithRemote, Settings = Stored, Content = Content });
 
     /// <summary>Starts, and lets the fetch, the consent step and the SDK's start pass.</summary>
     public GameRun StartFetched()

@@ -81,15 +81,21 @@ public sealed class TarrowCore2 : SdkBackedCore
             Either(useFSNA[pos], () => androidMediation!.ShowInterstitial(pos), () => base.ShowFA(pos));
     }
 
-    public override void InitializeRWAds() => Either(NativeRewarded is not null, () => NativeRewarded!.InitializeAd(), base.InitializeRWAds);
+    public override void InitializeRWAds() =>
+        Either(NativeRewarded is not null, () => NativeRewarded!.InitializeAd(), base.InitializeRWAds);
+
     public override bool IsRWReady() => NativeRewarded?.IsReady ?? base.IsRWReady();
     public override void ShowRewarded() => Either(NativeRewarded is not null, () => NativeRewarded!.ShowAdFS(), base.ShowRewarded);
 
-    public override void InitializeLaunchAOAds() => Either(configs.Fa_launch, () => InitializeFAAds(Fa_launch), base.InitializeLaunchAOAds);
+    public override void InitializeLaunchAOAds() =>
+        Either(configs.Fa_launch, () => InitializeFAAds(Fa_launch), base.InitializeLaunchAOAds);
+
     public override bool IsLaunchAOReady() => configs.Fa_launch ? IsFAReady(Fa_launch) : base.IsLaunchAOReady();
     public override void ShowLaunchAppOpen() => Either(configs.Fa_launch, () => ShowFA(Fa_launch), base.ShowLaunchAppOpen);
 
-    public override void InitializeResumeAOAds() => Either(configs.Fa_resume, () => InitializeFAAds(Fa_resume), base.InitializeResumeAOAds);
+    public override void InitializeResumeAOAds() =>
+        Either(configs.Fa_resume, () => InitializeFAAds(Fa_resume), base.InitializeResumeAOAds);
+
     public override bool IsResumeAOReady() => configs.Fa_resume ? IsFAReady(Fa_resume) : base.IsResumeAOReady();
     public override void ShowResumeAppOpen() => Either(configs.Fa_resume, () => ShowFA(Fa_resume), base.ShowResumeAppOpen);
 

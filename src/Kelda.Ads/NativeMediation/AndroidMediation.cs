@@ -20,7 +20,8 @@ public sealed class AndroidMediation
         Log.Info("Android Mediation Init 1");
     }
 
-    public AndroidMediation(FSNAInfo[] fsnaInfos, OverlayNAInfo[] onaInfos, BNNAInfo bnInfo) : this(fsnaInfos, new(), onaInfos, bnInfo) { }
+    public AndroidMediation(FSNAInfo[] fsnaInfos, OverlayNAInfo[] onaInfos, BNNAInfo bnInfo)
+        : this(fsnaInfos, new(), onaInfos, bnInfo) { }
 
     public static AndroidMediation? Ins { get; private set; }
 

@@ -20,7 +20,9 @@ public static class AdLibrary
         new CallAdsManager(),
         Manager(),
         new SceneObject("Remote config").With(new RemoteConfig()),
-        new SceneObject("Attribution").With(new AttributionStarter { Environment = AttributionEnvironment.Production }, new AdjustManager()),
+        new SceneObject("Attribution").With(
+            new AttributionStarter { Environment = AttributionEnvironment.Production },
+            new AdjustManager()),
         new SceneObject("App open").With(new AppOpenCaller()),
         new SceneObject("Break ads").With(new BreakAdsInterstitial()),
         new SceneObject("Common config").With(new CommonRemoteConfig

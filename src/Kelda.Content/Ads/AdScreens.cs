@@ -67,5 +67,5 @@ public static class AdScreens
         Plate(Palette.Cream, 64).Stretched(),
         Picture(Icons.WifiOff, 96).Anchored(Alignment.Left, 84),
         Caption("No ad available. Are you online?", 44).Stretched(new Insets(150, 0, 40, 0)))
-        .Sized(900, 132).Anchored(Alignment.Center, 0, 680).RectTransform;
+        .Sized(900, 132).Anchored(Alignment.Center, 0, -620).RectTransform;
 }

@@ -10,7 +10,7 @@ static class StarsPopup
 
     public static SceneObject Build()
     {
-        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(number => Picture(Icons.StarEmpty, StarSize).Named($"Star {number}").Tappable())];
+        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(EmptyStar)];
         SceneObject[] lit = [.. stars.Select(_ => Picture(Icons.Star, StarSize).PoppingIn().SceneObject)];
         var popup = Popup("Your rating", out var dialog,
             Group("Moods",
@@ -37,6 +37,8 @@ static class StarsPopup
             star.OnClick = () => rating.StarClick(index + 1);
         return popup;
     }
+
+    static Button EmptyStar(int number) => Picture(Icons.StarEmpty, StarSize).Named($"Star {number}").Tappable();
 
     static CanvasGroup Mood(Sprite picture, string words) =>
         Sheet("Mood", Picture(picture, 240).Pinned(Alignment.Top), Caption(words, 54).Pinned(Alignment.Bottom)).Add(new CanvasGroup());

@@ -38,7 +38,7 @@ public static class StartupScenes
     [
         .. Flags(),
         AdLibrary.Build(),
-        new SceneObject("Game config").With(new GameConfig()),
+        new SceneObject("Game config").With(new GameConfig { InGameConfig = new() { loadingGameMode = true } }),
         ScreenCanvas("Splash", 0,
             TitleArt.Build(),
             TitleArt.LoadingBar(out var bar, out var text),

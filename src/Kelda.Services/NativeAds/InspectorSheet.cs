@@ -21,7 +21,8 @@ sealed class InspectorSheet : SheetView
         foreach (var (row, unit) in (stock?.Units ?? []).Take(MostRows).Index())
         {
             var held = stock?.Ads.FirstOrDefault(ad => ad.Unit == unit)?.Product.Name;
-            AddPicture(SKRect.Create(30, RowsTop + RowHeight * row, 480, RowHeight - 8), (canvas, area) => PaintRow(canvas, area, unit, held));
+            var place = SKRect.Create(30, RowsTop + RowHeight * row, 480, RowHeight - 8);
+            AddPicture(place, (canvas, area) => PaintRow(canvas, area, unit, held));
         }
 
         AddButton("Close", SKRect.Create(150, Area.Height - 100, 240, 70), Paints.Violet, Close);

@@ -47,7 +47,8 @@ sealed class NativeStock(string[] units, LocalAdsSdk network, HouseAdRotation ho
 
     public void After(float seconds, Action action) => network.Callbacks.OnMain(action, seconds);
 
-    public void Report(string method, params object?[] arguments) => network.Callbacks.OnWorker(() => Listener?.Receive(method, arguments));
+    public void Report(string method, params object?[] arguments) =>
+        network.Callbacks.OnWorker(() => Listener?.Receive(method, arguments));
 
     public void ReportFailure(string unit, AdError error) => Report("onAdFailedToLoad", unit, error.Message);
 

@@ -12,7 +12,7 @@ public class BridgeTests
     [InlineData("fs_single_transparent", 1, 1, false)]
     [InlineData("fs_multi", 2, 1, true)]
     [InlineData("fs_sequence", 2, 3, true)]
-    public void Each_full_screen_layout_runs_its_time_and_reports_from_a_worker_thread(string layout, int ads, int seconds, bool hidesGame)
+    public void Each_full_screen_layout_runs_its_time_and_reports_from_a_worker(string layout, int ads, int seconds, bool hidesGame)
     {
         using var game = new LibraryRun().StartFetched();
         var instance = Loaded(game, "a", "b");
@@ -36,7 +36,7 @@ public class BridgeTests
     [InlineData("loading", false, 110, 76, true)]
     [InlineData("manual_auto", true, 0, 448, true)]
     [InlineData("manual_mrec", true, 0, 355, false)]
-    public void An_overlay_lies_whole_on_the_screen_and_a_timed_one_closes_itself(string layout, bool atPoint, float x, float y, bool timed)
+    public void An_overlay_lies_on_the_screen_and_a_timed_one_closes_itself(string layout, bool atPoint, float x, float y, bool timed)
     {
         using var game = new LibraryRun().StartFetched();
         var (instance, closes) = (Loaded(game, "a"), 0);
@@ -79,12 +79,13 @@ public class BridgeTests
         using var game = new LibraryRun().StartFetched();
         object[] samples = ["{}", 1, 0.5f, new[] { 1 }, new AdsCallback()];
         var library = OutsideServices.Current.NativeAds;
+        var activity = library.ReadPlayerField("currentActivity");
 
         foreach (var wrapper in typeof(AdsBridge).GetMethods().Where(method => method.IsStatic))
-            wrapper.Invoke(null, [.. wrapper.GetParameters().Select(parameter => samples.First(parameter.ParameterType.IsInstanceOfType))]);
+            wrapper.Invoke(null, [.. wrapper.GetParameters().Select(each => samples.First(each.ParameterType.IsInstanceOfType))]);
 
         Assert.Throws<MissingMethodException>(() => library.CallStatic(BridgeClass, "isready", "ins_1"));
-        Assert.Throws<MissingMethodException>(() => library.CallStatic(BridgeClass, "clear", library.ReadPlayerField("currentActivity"), "ins_1"));
+        Assert.Throws<MissingMethodException>(() => library.CallStatic(BridgeClass, "clear", activity, "ins_1"));
         Assert.Throws<MissingMethodException>(() => library.CallStatic("another.Class", "isReady", "ins_1"));
     }
 

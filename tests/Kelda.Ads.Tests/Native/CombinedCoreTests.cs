@@ -27,7 +27,9 @@ public class CombinedCoreTests
     [Fact]
     public void A_placement_goes_to_the_native_group_that_lists_it_else_to_the_sdk()
     {
-        var both = """{ "ad_core_config_2": { "interstitialInfos": [{ "groupName": "gameplay", "id": "x", "pos": ["btn_mode", "start_game"] }] } }""";
+        var both = """
+            { "ad_core_config_2": { "interstitialInfos": [{ "groupName": "gameplay", "id": "x", "pos": ["btn_mode", "start_game"] }] } }
+            """;
         using var game = new LibraryRun { Remote = both }.StartFetched();
         CallAdsManager.LoadInterByGroup("gameplay");
 
@@ -54,7 +56,6 @@ public class CombinedCoreTests
     {
         using var game = new LibraryRun { Remote = NativeReward }.StartFetched();
         var (rewards, library) = (0, (LocalNativeAdLibrary)OutsideServices.Current.NativeAds);
-        CallAdsManager.LoadReward();
         game.Advance(1);
         var instances = library.InstanceCount;
 
@@ -71,7 +72,6 @@ public class CombinedCoreTests
     {
         using var game = new LibraryRun { Remote = NativeReward, Services = """{ "ads": { "failsToOpen": ["*"] } }""" }.StartFetched();
         var rewards = 0;
-        CallAdsManager.LoadReward();
         game.Advance(1);
 
         CallAdsManager.ShowRewardVideo("reward", () => rewards++);

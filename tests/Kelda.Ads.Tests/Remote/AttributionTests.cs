@@ -24,7 +24,7 @@ public class AttributionTests
     [InlineData("unityads", "", true, 3, 3)]
     [InlineData("Organic", "mtg", true, 2, 2)]
     [InlineData("Organic", "mtg", false, -1, 120)]
-    public void The_network_picks_the_variant_that_the_ads_start_with(string network, string forced, bool debug, int order, float interval)
+    public void The_network_picks_the_ads_variant(string network, string forced, bool debug, int order, float interval)
     {
         using var game = (WithVariants with
         {

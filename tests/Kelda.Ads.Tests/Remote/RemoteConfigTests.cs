@@ -17,7 +17,8 @@ public class RemoteConfigTests
     public void The_start_up_mode_decides_when_and_from_which_record_the_ads_start(InitNetType mode, AdCoreType core, int atFetch)
     {
         var completions = 0;
-        using var game = new LibraryRun { Mode = mode, Remote = SdkCore, Services = """{ "attribution": { "answerSeconds": 2 } }""" }.Start();
+        var slowAttribution = """{ "attribution": { "answerSeconds": 2 } }""";
+        using var game = new LibraryRun { Mode = mode, Remote = SdkCore, Services = slowAttribution }.Start();
         RemoteConfig.OnFetchComplete += () => completions++;
         game.Step();
         Assert.Equal(mode == InitNetType.Awake, AdsManager.RunningCore is not null);
@@ -45,7 +46,8 @@ public class RemoteConfigTests
         Assert.StartsWith(status, statuses[^1]);
         Assert.Equal(AdCoreType.Core2, AdsManager.RunningCore?.Type);
 
-        RunAgain(game, new LibraryRun { Remote = """{ "ads_config": { "typeMediation": 0 }, "ad_core_config_0": { "admob_idRW": "new" } }""" });
+        var changed = """{ "ads_config": { "typeMediation": 0 }, "ad_core_config_0": { "admob_idRW": "new" } }""";
+        RunAgain(game, new LibraryRun { Remote = changed });
         RunAgain(game, new LibraryRun { Services = offline });
 
         Assert.Equal(AdCoreType.Core0, AdsManager.RunningCore?.Type);
@@ -67,7 +69,10 @@ public class RemoteConfigTests
     [Fact]
     public void The_uncached_records_replace_the_scenes_values_whole_and_each_start_is_counted()
     {
-        var run = new LibraryRun { Remote = """{ "common_config": "{\"bannerType\":\"Admob\",\"testSegment\":7}", "game_config": "{}" }""" };
+        var run = new LibraryRun
+        {
+            Remote = """{ "common_config": "{\"bannerType\":\"Admob\",\"testSegment\":7}", "game_config": "{}" }""",
+        };
         using var game = run.StartFetched();
         SplashTracking.SetUserProperty();
         RunAgain(game, run);

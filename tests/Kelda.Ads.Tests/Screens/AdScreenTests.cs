@@ -12,7 +12,8 @@ public class AdScreenTests
     [Fact]
     public void The_break_is_counted_down_on_real_time_and_only_while_its_display_exists()
     {
-        using var game = new LibraryRun { Remote = """{ "ads_config": { "interstitial": { "breakAd": { "breakTime": 6 } } } }""" }.StartFetched();
+        var soon = """{ "ads_config": { "interstitial": { "breakAd": { "breakTime": 6 } } } }""";
+        using var game = new LibraryRun { Remote = soon }.StartFetched();
         var (display, figures) = (game.Find<BreakAdsUI>(), new List<string>());
         CallAdsManager.LoadInterByGroup("break");
         game.WaitUntil("the countdown", () => display.content.ActiveSelf);
@@ -32,7 +33,8 @@ public class AdScreenTests
     [Fact]
     public void A_confirmation_without_an_ad_brings_toasts_and_the_notice_and_pays_once_there_is_one()
     {
-        using var game = new LibraryRun().StartFetched();
+        using var game = new LibraryRun { Services = """{ "ads": { "noFill": ["house/rewarded"] } }""" }.StartFetched();
+        game.Log.Allow("No fill");
         var (toasts, rewards) = (NoInternetPopupSpawner.instance.uiParent!, 0);
         Hidden<ConfirmRewardPopup>(game).Show(1, () => rewards++);
         for (var attempt = 0; attempt < 2; attempt++)
@@ -42,8 +44,8 @@ public class AdScreenTests
         }
 
         Assert.Equal(2, toasts.Children.Count);
-        CallAdsManager.LoadReward();
-        game.Advance(2);
+        game.ChangeSdk(settings => settings with { NoFill = [] });
+        game.Advance(3);
         Assert.Empty(toasts.Children);
 
         game.Tap("Free coins/Watch");
@@ -75,7 +77,8 @@ public class AdScreenTests
     [InlineData(4, true, true)]
     public void Only_a_good_rating_of_the_product_leads_to_the_store(int stars, bool isProduct, bool opensStore)
     {
-        using var game = new LibraryRun { Remote = $$"""{ "common_config": { "isProduct": {{(isProduct ? "true" : "false")}} } }""" }.StartFetched();
+        var remote = $$"""{ "common_config": { "isProduct": {{(isProduct ? "true" : "false")}} } }""";
+        using var game = new LibraryRun { Remote = remote }.StartFetched();
         var popup = Hidden<IARPopup>(game);
         popup.Show();
         Assert.False(popup.submitButton.Interactable);
@@ -87,7 +90,8 @@ public class AdScreenTests
         popup.Show();
 
         Assert.Equal($"{stars}", (string?)game.Journal("game_rating").Single()["parameters"]!["value"]);
-        Assert.Equal((opensStore, opensStore, !opensStore), (game.ViewNames is ["Review"], GlobalData.Reviewed, popup.SceneObject.ActiveSelf));
+        Assert.Equal((opensStore, opensStore), (game.ViewNames is ["Review"], GlobalData.Reviewed));
+        Assert.Equal(!opensStore, popup.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -39,8 +39,8 @@ sealed class AdsChapter : Chapter
 
         StartWith(game, services: null);
         SdkFormats(game, album, "combined-core");
-        NativeFormats(game, album);
         Review(game, album);
+        NativeFormats(game, album);
 
         game.Restart(setup => setup with { Services = WithConsentAndNativeReward });
         game.WaitFor("Accept");
@@ -91,6 +91,13 @@ sealed class AdsChapter : Chapter
         game.Tap("Collapse");
         album.Snap(game, "native-banner-collapsed");
         CallAdsManager.instance.ShowBannerMenu();
+
+        var inspected = new AdsBridgeInstance(new AndroidNAConfig("native/first", "native/second"));
+        inspected.RequestAd("native/first");
+        game.Advance(1);
+        inspected.OpenInspector();
+        album.Snap(game, "native-inspector");
+        game.Tap("Inspector/Close");
     }
 
     static void Review(GameRun game, Album album)
@@ -126,7 +133,8 @@ sealed class AdsChapter : Chapter
     }
 
     static T Hidden<T>(GameRun game) where T : class =>
-        game.Find<BreakAdsUI>().Transform.Root.GetInChildren<T>(includeInactive: true) ?? throw new DriverException($"No {typeof(T).Name}.");
+        game.Find<BreakAdsUI>().Transform.Root.GetInChildren<T>(includeInactive: true)
+        ?? throw new DriverException($"No {typeof(T).Name}.");
 
     static void StartWith(GameRun game, string? services)
     {
