@@ -19,8 +19,8 @@ public static class StartupScenes
     public static IEnumerable<SceneObject> Flags()
     {
         var debug = GameLoop.Current.Host.IsDebug;
-        if (SceneManager.Find<Olvex_SETUP>() is null)
-            yield return new SceneObject("Start-up flags").With(new Olvex_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug });
+        var flags = new Olvex_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug };
+        return SceneManager.Find<Olvex_SETUP>() is null ? [new SceneObject("Start-up flags").With(flags)] : [];
     }
 
     static IEnumerable<SceneObject> ConnectivityScene()

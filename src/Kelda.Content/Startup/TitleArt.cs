@@ -7,8 +7,10 @@ public static class TitleArt
         Picture(Icons.SunRays, 2200).Tinted(Color.White.WithAlpha(0.5f)).Anchored(Alignment.Center, 0, -30),
         Picture(Artwork.Logo, 900, 380).Anchored(Alignment.Top, 0, -370),
         Title("Phone case studio", 62, Candy.Pink.Lip).Anchored(Alignment.Top, 0, -590),
-        Case("panda", Color.Rgb(0xb6f5d8), Palette.Mint, Palette.Sky).Anchored(Alignment.Center, -262, -110).Turned(0, 0, 17).Scaled(0.88f),
-        Case("rainbow", Candy.Gold.Top, Palette.Gold, Palette.Pink).Anchored(Alignment.Center, 262, -110).Turned(0, 0, -17).Scaled(0.88f),
+        Case("panda", Color.Rgb(0xb6f5d8), Palette.Mint, Palette.Sky)
+            .Anchored(Alignment.Center, -262, -110).Turned(0, 0, 17).Scaled(0.88f),
+        Case("rainbow", Candy.Gold.Top, Palette.Gold, Palette.Pink)
+            .Anchored(Alignment.Center, 262, -110).Turned(0, 0, -17).Scaled(0.88f),
         Case("unicorn", Palette.Sky, Candy.Violet.Top, Palette.Pink).Anchored(Alignment.Center, 0, -70).Scaled(1.06f),
         Sticker("star", 120).Anchored(Alignment.Center, -420, 270).Turned(0, 0, 16),
         Sticker("heart", 116).Anchored(Alignment.Center, 424, 262).Turned(0, 0, -18),
@@ -16,7 +18,8 @@ public static class TitleArt
         Picture(ToolIcons.GlitterShaker("Title glitter", Palette.Violet), 250).Anchored(Alignment.Center, 388, -388).Turned(0, 0, 14));
 
     /// <summary>Three hopping dots, which say that something is going on.</summary>
-    public static SceneObject BusyDots() => Row(Enumerable.Range(0, 3).Select(Dot)).Named("Busy").Spaced(22).Anchored(Alignment.Bottom, 0, 160);
+    public static SceneObject BusyDots() =>
+        Row(Enumerable.Range(0, 3).Select(Dot)).Named("Busy").Spaced(22).Anchored(Alignment.Bottom, 0, 160);
 
     public static SceneObject LoadingBar(out Image bar, out Label text) => Sheet("Loading",
         Title("Loading", 60).Anchored(Alignment.Bottom, 0, 346).As(out text),

@@ -1,3 +1,4 @@
+using Kelda.Content.Menu;
 using Kelda.Content.Startup;
 using Kelda.Driver.Playing;
 
@@ -17,6 +18,8 @@ sealed class LaunchChapter : Chapter
         game.WaitForScene(StartupScenes.SplashName);
         game.Advance(2.5);
         album.Snap(game, "splash");
+        game.WaitForScene(MenuScene.Name);
+        album.Snap(game, "curtain");
         game.PassStartUp();
     }
 }
