@@ -26,8 +26,8 @@ public static class Circuits
 
     /// <summary>A board with its parts, which are modelled as if they stood on the floor.</summary>
     public static Shape Board(Outline outline, Color color, params Shape[] parts) =>
-        Slab(outline, BoardHeight, color).Gradient(color.Darker(0.1f), color.Lighter(0.08f)).Glossy(0.4f) + Group(parts)
-            .Move(z: -BoardHeight);
+        Slab(outline, BoardHeight, color).Gradient(color.Darker(0.1f), color.Lighter(0.08f)).Glossy(0.4f)
+        + Group(parts).Move(z: -BoardHeight);
 
     public static Shape Chip(float width, float length, Outline? emblem = null)
     {

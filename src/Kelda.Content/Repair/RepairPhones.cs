@@ -14,8 +14,8 @@ public static class RepairPhones
         CornerRadius = 0.21f,
         ScrewsAcross = [-0.23f, 0.23f],
         Back = Shapes.Group(
-            CameraIsland(Outline.RoundedRect(0.27f, 0.48f, 0.134f), Palette.Pink, new(-0.3f, 0.66f), 0.072f, (0, 0.105f),
-                (0, -0.105f)),
+            CameraIsland(Outline.RoundedRect(0.27f, 0.48f, 0.134f), Palette.Pink, new(-0.3f, 0.66f), 0.072f,
+                (0, 0.105f), (0, -0.105f)),
             Emblem(Outline.Heart(0.36f), Palette.Cream)),
         Inside = PhoneInsides.SingleCell(),
         Notch = Outline.RoundedRect(0.26f, 0.07f, 0.034f).Move(y: 0.865f),
@@ -34,8 +34,8 @@ public static class RepairPhones
         CornerRadius = 0.125f,
         ScrewsAcross = [-0.365f, -0.195f, 0.195f, 0.365f],
         Back = Shapes.Group(
-            CameraIsland(Outline.RoundedRect(0.86f, 0.28f, 0.09f), Palette.Ink, new(0, 0.72f), 0.078f, (-0.27f, 0), (0, 0),
-                (0.27f, 0)),
+            CameraIsland(Outline.RoundedRect(0.86f, 0.28f, 0.09f), Palette.Ink, new(0, 0.72f), 0.078f,
+                (-0.27f, 0), (0, 0), (0.27f, 0)),
             Emblem(Outline.Star(0.21f).Rounded(0.03f), Palette.Gold.Lighter(0.3f))),
         Inside = PhoneInsides.TwinCell(),
         Notch = Outline.Circle(0.034f).Move(y: 0.875f),

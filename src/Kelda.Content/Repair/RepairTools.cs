@@ -35,9 +35,9 @@ public static class RepairTools
     public static SceneObject Screwdriver(out Animator spinner)
     {
         var model = DriverMesh.ToObject("Model");
+        var spin = new AnimationClip(Screws.TurnSeconds, loops: true).Turn(model.Transform, phase => Vector3.Up * 360 * phase);
         spinner = new Animator(new AnimatorLayer()
-            .State("Still").State("Spin", new AnimationClip(Screws.TurnSeconds, loops: true)
-            .Turn(model.Transform, phase => Vector3.Up * 360 * phase))
+            .State("Still").State("Spin", spin)
             .Transition("Still", "Spin", 0, When.On("Spin"))
             .Transition("Spin", "Still", 0, When.Off("Spin")));
         return new SceneObject("Screwdriver").At(0.7f, RepairViews.ScrewHeight + 0.1f, -2.3f).Turned(-90, 0, 0)

@@ -52,9 +52,8 @@ public sealed class ScreenModel(PhoneDesign design)
             Print(Outline.RoundedRect(0.5f, 0.022f, 0.01f, 2), plate.Darker(0.25f)).InRow(3, Vector3.Up * 0.05f).Move(y: 0.78f),
             Rivet().Move(0.39f, 0.82f).AndMirrored().AndMirrored(Vector3.Up),
             DriverBoard().Move(SocketOnBack.X, SocketOnBack.Y));
-        return (Circuits.Slab(design.Edge(0.06f), Plate, plate).Gradient(plate.Darker(0.1f), plate.Lighter(0.1f))
-            .Finished(new Finish(0.6f, 0.3f))
-            + fittings.Move(z: -Plate)).Turn(y: 180).Move(z: ScreenThickness / 2);
+        var shield = Circuits.Slab(design.Edge(0.06f), Plate, plate).Gradient(plate.Darker(0.1f), plate.Lighter(0.1f));
+        return (shield.Finished(new Finish(0.6f, 0.3f)) + fittings.Move(z: -Plate)).Turn(y: 180).Move(z: ScreenThickness / 2);
     }
 
     /// <summary>The little board around the socket.</summary>
@@ -64,8 +63,8 @@ public sealed class ScreenModel(PhoneDesign design)
             Chip(0.2f, 0.1f).Turn(z: 90).Move(-0.3f),
             Trace((-0.22f, 0.05f), (-0.17f, 0.05f)),
             Trace((-0.22f, -0.05f), (-0.17f, -0.05f)),
-            Circuits.Slab(Outline.RoundedRect(0.26f, 0.34f, 0.05f)
-                .Minus(Outline.RoundedRect(0.19f, 0.27f, 0.03f)), 0.022f, Palette.Cream).Glossy(),
+            Circuits.Slab(Outline.RoundedRect(0.26f, 0.34f, 0.05f).Minus(Outline.RoundedRect(0.19f, 0.27f, 0.03f)),
+                0.022f, Palette.Cream).Glossy(),
             Print(Outline.RoundedRect(0.2f, 0.28f, 0.03f), Palette.Night),
             Print(Outline.RoundedRect(0.05f, 0.02f, 0.006f, 1), Brass, 0.002f).Glow(0.7f).InRow(6, Vector3.Up * 0.038f).Move(0.04f)
                 .AndMirrored())
@@ -76,6 +75,6 @@ public sealed class ScreenModel(PhoneDesign design)
             .Move(0.24f * (i - 1), i % 2 == 0 ? -0.05f : -0.76f), Color.Rgb(0x5d5478)).Matte());
 
     static Shape Sparkles() => Repeat(3, i => Print(
-        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f)
-            .Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f), Palette.Cream).Glow());
+        Outline.Star(0.11f - 0.025f * i, points: 4, waist: 0.3f).Move(0.27f * (i - 1), i % 2 == 0 ? -0.09f : -0.76f),
+        Palette.Cream).Glow());
 }
