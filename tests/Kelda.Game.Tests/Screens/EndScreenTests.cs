@@ -81,8 +81,8 @@ public class EndScreenTests
         using var game = AtEndScreen(services: """{ "ads": { "noFill": ["*"] } }""");
         game.Log.Allow("No fill");
         game.Tap("Claim x2");
-        game.Advance(3);
-        game.Tap("No thanks");
+        game.TapWhenReady("No ad yet/OK");
+        game.TapWhenReady("No thanks");
         game.Advance(2);
         Assert.Equal(100, Coins);
     }
