@@ -42,6 +42,7 @@ public sealed class PaintBrush
         Lifetime = 0,
         RateOverDistance = 140,
         AlignToMotion = true,
+        StrokeLag = 0.025f,
         Size = 0.1f,
         Aspect = 0.66f,
         Color = paint,

@@ -71,7 +71,7 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
             Emit(effect.RateOverDistance > 0 ? 1 : 0);
         }
         if ((to - from).Normalized is var heading && heading != Vector3.Zero)
-            stroke = heading;
+            stroke = Vector3.Lerp(stroke, heading, Scalar.Clamp01(Vector3.Distance(from, to) / effect.StrokeLag));
         Spread(ref owedByTime, effect.RateOverTime * seconds, from, to, seconds);
         Spread(ref owedByDistance, effect.RateOverDistance * Vector3.Distance(from, to), from, to, seconds);
         secondsEmitted += seconds;
