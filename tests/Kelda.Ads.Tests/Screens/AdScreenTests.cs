@@ -9,6 +9,8 @@ namespace Kelda.Ads.Tests.Screens;
 
 public class AdScreenTests
 {
+    const double PopUpSeconds = 0.35;
+
     [Fact]
     public void The_break_is_counted_down_on_real_time_and_only_while_its_display_exists()
     {
@@ -39,8 +41,10 @@ public class AdScreenTests
         Hidden<ConfirmRewardPopup>(game).Show(1, () => rewards++);
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            game.TapWhenReady("Free coins/Watch");
-            game.TapWhenReady("No ad yet/OK");
+            game.Advance(PopUpSeconds);
+            game.Tap("Free coins/Watch");
+            game.Advance(PopUpSeconds);
+            game.Tap("No ad yet/OK");
         }
 
         Assert.Equal(2, toasts.Children.Count);
