@@ -5,14 +5,14 @@ namespace Kelda.App;
 /// <summary>What the command line asks for.</summary>
 public sealed record Options
 {
-    public const string Usage = """
+    const string OptionList = """
         Usage: Kelda [options]
 
           --data DIR       keep the game's folder under DIR, not under your application data
           --services FILE  override any part of the services' settings with this JSON file
           --size WxH       open the window at this size, such as 720x1280
           --debug          log everything and switch on the debug tools
-          --scene NAME     start in this scene
+          --scene NAME     start in one of the scenes below
           --help           show this text
         """;
 
@@ -28,6 +28,8 @@ public sealed record Options
     public bool Help { get; init; }
 
     public string DataRoot => DataParent is null ? DataFolder.UnderApplicationData(FolderName) : Path.Combine(DataParent, FolderName);
+
+    public static string Usage(IEnumerable<string> scenes) => $"{OptionList}\n\nScenes:\n  {string.Join("\n  ", scenes)}";
 
     /// <exception cref="StartupException">An option is unknown, or its value is missing or malformed.</exception>
     public static Options Parse(IEnumerable<string> arguments)

@@ -1,4 +1,5 @@
 using Kelda.App;
+using Kelda.Content;
 
 const int CannotStart = 2;
 
@@ -6,7 +7,7 @@ try
 {
     var options = Options.Parse(args);
     if (options.Help)
-        Console.WriteLine(Options.Usage);
+        Console.WriteLine(Options.Usage(KeldaContent.Create().Scenes.Select(scene => scene.Name)));
     else
         DesktopGame.Play(options);
     return 0;

@@ -1,5 +1,6 @@
 using Kelda.Content.Ads;
 using Kelda.Content.Catalogue;
+using Kelda.Content.Debugging;
 using Kelda.Content.Loading;
 using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
@@ -30,6 +31,6 @@ public static class KeldaContent
         library.AddScene(MenuScene.Name, MenuScene.Build);
 
         // Samples come last, because the game loads its first scenes by index.
-        return library.AddLoaderSamples();
+        return library.AddLoaderSamples().AddDebugScenes();
     }
 }

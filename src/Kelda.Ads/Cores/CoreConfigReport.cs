@@ -15,10 +15,12 @@ public sealed class CoreConfigReport(StructAdsConfig ads)
     readonly StringBuilder lines = new();
     readonly List<string> served = [];
 
+    public void Add(string line) => lines.Append(line).Append('\n');
+
     public void AddIf(bool found, string line)
     {
         if (found)
-            lines.Append(line).Append('\n');
+            Add(line);
     }
 
     /// <summary>Notes placements that some group serves, for the checks that follow.</summary>

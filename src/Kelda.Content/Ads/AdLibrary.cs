@@ -33,7 +33,7 @@ public static class AdLibrary
     static SceneObject Manager()
     {
         AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }, new TarrowCore2 { type = AdCoreType.Core2 }];
-        return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs(), new AdsManager { listAvailableAdCore = cores });
+        return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs { IsAble = true }, new AdsManager { listAvailableAdCore = cores });
     }
 
     // The splash starts the banner and the interstitial groups itself. Rewarded ads unlock things, so they never wait for it.
@@ -45,6 +45,7 @@ public static class AdLibrary
         IsInitBNManually = true,
         adsConfigsAndroid = ShippedRecords.Read("ads_config"),
         adCoreConfigsAndroid = new(
-            ShippedRecords.Read("ad_core_config_0"), "", ShippedRecords.Read("ad_core_config_2"), "", "", admobNative: ""),
+            ShippedRecords.Read("ad_core_config_0"), "", ShippedRecords.Read("ad_core_config_2"), "", "",
+            ShippedRecords.Read("admob_native_config")),
     };
 }

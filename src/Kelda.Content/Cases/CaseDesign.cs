@@ -57,6 +57,13 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]
             });
     }
 
+    /// <summary>The model alone, with a material of its own and none of a case's behaviour.</summary>
+    public SceneObject BuildBare(out Material paintwork)
+    {
+        paintwork = new Material(Paintwork).SetTexture("_BaseMap", Texture2D.White);
+        return new SceneObject(name).With(new MeshRenderer(body, paintwork), new MeshCollider(workedSide), fittings.ToObject("Fittings"));
+    }
+
     static Shape Blank(Outline outline) => outline.Extrude(Thickness, 0.06f, steps: 4);
 
     static Shape Coloured(Shape blank, Color[]? colours) =>

@@ -1,4 +1,4 @@
-using Kelda.Content.Theme;
+using Kelda.Content.Startup;
 using Olvex_Library.Common;
 
 namespace Kelda.Content.Loading;
@@ -15,6 +15,7 @@ public static class LoaderSampleScenes
 
     static IEnumerable<SceneObject> Sample(string title, Color top, Color bottom, Sprite emblem, string next) =>
     [
+        .. StartupScenes.Flags(),
         ScreenCanvas("Loader sample", 0,
             GradientBackdrop(top, bottom),
             SunRays(1400, Color.White.WithAlpha(0.3f)).Anchored(Alignment.Center, 0, 300),

@@ -1,5 +1,6 @@
 using _0.SeftoLib.Splash;
 using Kelda.Content.Ads;
+using Kelda.Content.Debugging;
 using Kelda.Services;
 using Olvex_Library.Common;
 
@@ -15,12 +16,16 @@ public static class StartupScenes
     public static void AddStartupScenes(this ContentLibrary library) =>
         library.AddScene(ConnectivityName, ConnectivityScene).AddScene(SplashName, SplashScene);
 
-    /// <summary>The start-up flags, for whichever scene the game starts in; nothing once they have been placed.</summary>
+    /// <summary>The start-up flags and debug tools, for whichever scene the game starts in; nothing once they have been placed.</summary>
     public static IEnumerable<SceneObject> Flags()
     {
+        if (SceneManager.Find<Olvex_SETUP>() is not null)
+            return [];
+
         var debug = GameLoop.Current.Host.IsDebug;
-        var flags = new Olvex_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug };
-        return SceneManager.Find<Olvex_SETUP>() is null ? [new SceneObject("Start-up flags").With(flags)] : [];
+        var flags = new SceneObject("Start-up flags").With(
+            new Olvex_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug, startDebugConsole = DebugConsole.Start });
+        return [debug ? flags.With(DebugOverlay.Build()) : flags];
     }
 
     static IEnumerable<SceneObject> ConnectivityScene()

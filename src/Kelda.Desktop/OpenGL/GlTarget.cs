@@ -6,8 +6,6 @@ namespace Kelda.Desktop.OpenGL;
 /// <summary>A texture with a framebuffer. An antialiased one is drawn in a second, multisampled buffer and resolved when read.</summary>
 sealed class GlTarget : GlTexture
 {
-    const uint Samples = 4;
-
     readonly List<uint> renderbuffers = [];
     readonly uint plain;
     readonly int width, height;
@@ -19,7 +17,7 @@ sealed class GlTarget : GlTexture
         Framebuffer = plain = NewFramebuffer();
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
 
-        var samples = texture.Antialiased ? Samples : 0;
+        var samples = texture.Antialiased ? (uint)texture.Samples : 0;
         if (texture.Antialiased)
         {
             Framebuffer = NewFramebuffer();

@@ -8,6 +8,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Whether edges are smoothed by multisampling.</summary>
     public bool Antialiased { get; init; }
 
+    /// <summary>How many samples each pixel holds.</summary>
+    public int Samples => Antialiased ? 4 : 1;
+
     /// <summary>Every render texture that has been used and not yet destroyed.</summary>
     public static IEnumerable<RenderTexture> All => GameLoop.Current.Graphics.RenderTextures;
 

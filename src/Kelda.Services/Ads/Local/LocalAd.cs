@@ -30,7 +30,13 @@ abstract class LocalAd(LocalAdsSdk sdk) : IAd
         Report(() => Paid?.Invoke(new AdValue(sdk.Settings.PaidMicros, sdk.Settings.Currency)));
     }
 
-    protected AdResponse ResponseFor(HouseProduct product) => new(AdSource, product.Name);
+    protected AdResponse ResponseFor(HouseProduct product) => new(AdSource, product.Name)
+    {
+        LoadedAdapter = new AdapterResponse(nameof(LocalAdsSdk), "house", AdSource, GetType().Name, product.Name)
+        {
+            LatencyMillis = Scalar.RoundToInt(sdk.Settings.LoadSeconds * 1000),
+        },
+    };
 
     protected FullScreenAdView OpenFullScreen(string name, HouseProduct product, bool isRewarded = false)
     {

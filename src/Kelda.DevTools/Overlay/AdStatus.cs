@@ -1,0 +1,8 @@
+namespace Olvex_Library.Common;
+
+public enum AdStatus
+{
+    None,
+    Loading,
+    Ready,
+}

@@ -1,0 +1,40 @@
+using Olvex_Library.DEBUG;
+
+namespace Kelda.Driver.Playing;
+
+/// <summary>The way into the debug overlay of a run with <see cref="RunSetup.Debug"/>.</summary>
+public static class DebugMoves
+{
+    extension(GameRun game)
+    {
+        /// <summary>The overlay's tabs, by the words on them.</summary>
+        public string[] DebugTabs => [.. game.Find<SelectPanels>().BtnsParent.Children.Select(tab => tab.GetInChildren<Label>()!.Text)];
+
+        public void TripleTapCorner()
+        {
+            for (var tap = 0; tap < 3; tap++)
+                game.Tap(Screen.Size - new Vector2(4));
+        }
+
+        public void OpenDebugOverlay()
+        {
+            game.TripleTapCorner();
+            game.TapWhenReady("Open Ads");
+            game.Step();
+        }
+
+        public void OpenDebugTab(string name)
+        {
+            game.Tap($"{name} tab");
+            game.Step();
+        }
+
+        /// <summary>Taps, and sits through the full-screen ad that this must bring.</summary>
+        public void TapForFullScreenAd(string name)
+        {
+            game.Tap(name);
+            game.WaitUntil($"the ad of \"{name}\"", () => game.Loop.SystemLayer.SuspendsGame);
+            game.SitThroughAd();
+        }
+    }
+}
