@@ -14,8 +14,8 @@ static class AdPanelScenes
 
     public static IEnumerable<SceneObject> Test()
     {
-        var (frameAt, markerAt) = (new Vector2(255, 590), new Vector2(-255, 590));
-        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(300, 200).Anchored(Alignment.Center, markerAt.X, markerAt.Y)
+        var (frameAt, markerAt) = (new Vector2(345, 590), new Vector2(-190, 590));
+        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(420, 200).Anchored(Alignment.Center, markerAt.X, markerAt.Y)
             .Holding(Title("Overlay goes here", 30).Sized(280, 50).Pinned(Alignment.Top, 0, 22), Title("", 52).Stretched().As(out var place))
             .Holding(Caption("drag me", 30, Color.White).Pinned(Alignment.Bottom, 0, 20));
         var test = new TestMonet
@@ -25,7 +25,7 @@ static class AdPanelScenes
             inputField = Field("Group or position", "launch"),
         };
         var frame = Group("Immersive frame", Border(Palette.Violet, 32)).Sized(330, 330).Anchored(Alignment.Center, frameAt.X, frameAt.Y);
-        var panel = Panel("Ad test panel", 430,
+        var panel = Panel("Ad test panel", 396,
             Group("Stage").Sized(SectionWidth, 360),
             Section("Through the ad facade", Pads(3,
                 test.inputField, Pad("Load inter", Candy.Sky, test.InitInter), Pad("Show inter", Candy.Green, test.ShowInter),

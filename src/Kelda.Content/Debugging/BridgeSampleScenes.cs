@@ -11,7 +11,7 @@ static class BridgeSampleScenes
     public static IEnumerable<SceneObject> FullScreen()
     {
         var sample = new SampleAd();
-        var panel = Panel("Native-ad bridge", 900,
+        var panel = Panel("Native-ad bridge", 950,
             Section("Full-screen layouts", Pads(3,
                 Pad("Several at once", Candy.Green).Named("BtnShowMultipleAds"),
                 Pad("Sequence", Candy.Green).Named("BtnShowSequence"),

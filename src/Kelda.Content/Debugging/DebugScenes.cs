@@ -28,7 +28,7 @@ public static class DebugScenes
     internal static Camera StageCamera(float halfHeight = 5) => new SceneObject("Camera").At(0, 0, -5)
         .Add(new Camera { Orthographic = true, OrthographicSize = halfHeight, Background = Palette.Night });
 
-    internal static Label Heading(string title) => Title(title, 72).Pinned(Alignment.Top, 0, 84);
+    internal static Label Heading(string title) => Title(title, 72).Pinned(Alignment.Top, 0, 70);
 
     /// <summary>A title, sections below it, and at the bottom the log, which is where most controls answer.</summary>
     internal static SceneObject Panel(string title, float logHeight, params IEnumerable<SceneNode> sections) => ScreenCanvas(title, 0,

@@ -6,6 +6,7 @@ namespace Kelda.DevTools.AdPanels;
 public sealed class AdPanelSupport : Component
 {
     const float SdkStartSeconds = 1;
+    const float LongAgoSeconds = 3600;
 
     /// <summary>For a panel that has no button to load the banner.</summary>
     public bool LoadsBanner { get; init; }
@@ -24,6 +25,8 @@ public sealed class AdPanelSupport : Component
 
     protected override void Start()
     {
+        // A tester need not sit out the pause that a player gets before the first interstitial.
+        AdsManager.Ins.LastTimeFSAd = -LongAgoSeconds;
         if (LoadsBanner)
             StartRoutine(LoadBanner());
     }

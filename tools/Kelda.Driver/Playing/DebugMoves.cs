@@ -5,10 +5,20 @@ namespace Kelda.Driver.Playing;
 /// <summary>The way into the debug overlay of a run with <see cref="RunSetup.Debug"/>.</summary>
 public static class DebugMoves
 {
+    const double SecondsToConsent = 2;
+
     extension(GameRun game)
     {
         /// <summary>The overlay's tabs, by the words on them.</summary>
         public string[] DebugTabs => [.. game.Find<SelectPanels>().BtnsParent.Children.Select(tab => tab.GetInChildren<Label>()!.Text)];
+
+        /// <summary>A debug run is a test device in a region that may ask for consent before the ads start.</summary>
+        public void AcceptConsent()
+        {
+            game.Advance(SecondsToConsent);
+            if (game.CanTap("Accept"))
+                game.Tap("Accept");
+        }
 
         public void TripleTapCorner()
         {

@@ -17,6 +17,7 @@ sealed class DebugOverlayChapter : Chapter
     public override void Play(GameRun game, Album album)
     {
         game.Restart(setup => setup with { Scene = null, Services = null, Debug = true });
+        game.AcceptConsent();
         game.PassStartUp();
         game.Advance(2);
         game.TripleTapCorner();
@@ -40,6 +41,7 @@ sealed class DebugOverlayChapter : Chapter
         album.Snap(game, "debug-console");
 
         game.Restart(setup => setup with { Services = BrokenConfiguration });
+        game.AcceptConsent();
         game.PassStartUp();
         game.OpenDebugOverlay();
         game.OpenDebugTab("Report");

@@ -1,0 +1,223 @@
+using Kelda.Content.Debugging;
+using Kelda.Content.Menu;
+using Kelda.DevTools.Logging;
+using Kelda.Driver.Playing;
+using Olvex_Library.DEBUG;
+using Olvex_Library.NET;
+
+namespace Kelda.DevTools.Tests;
+
+public sealed class OverlayTests
+{
+    const string NoPacing = """
+        { "remoteConfig": { "values": { "ads_config": { "interstitial": { "minTimeInterstitialShow": 0, "posInfos": [
+            { "pos": "start_game", "isShow": true }, { "pos": "btn_mode", "isShow": true }] } } } } }
+        """;
+
+    static readonly Color Green = new(0, 1, 0, 1);
+
+    [Fact]
+    public void WithoutTheDebugOptionNoneOfItExists()
+    {
+        using var game = GameRun.LaunchWithAds();
+
+        Assert.Empty(SceneManager.FindAll<DebugManager>(includeInactive: true));
+        Assert.Empty(SceneManager.FindAll<LogView>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheButtonComesOutAtATripleTapAndADragLeavesItOnTheTopEdge()
+    {
+        using var game = Launch();
+        Assert.False(game.Shows("Open Ads"));
+        game.TripleTapCorner();
+        var start = game.PointOf("Open Ads");
+
+        game.Drag(start, new Vector2(400, 500));
+        game.Step();
+
+        Assert.Equal(start with { X = 400 }, game.PointOf("Open Ads"));
+        Assert.False(game.Shows("Ads debug"));
+    }
+
+    [Fact]
+    public void ItFollowsTheStatusAndRevenueOfBothAdPathsFromTheFirstScene()
+    {
+        using var game = GameRun.Launch(new() { Debug = true, Services = NoPacing, Settings = SavedGames.AtLevel(2) });
+        game.AcceptConsent();
+        game.PassStartUp();
+        var overlay = game.Find<DebugManager>();
+        var (sdk, native) = (overlay.interstitial.unit[1], overlay.interstitial.unit[2]);
+        CallAdsManager.LoadInterByGroup("gameplay");
+        game.Advance(2);
+        game.OpenDebugOverlay();
+        Assert.Equal(("Ready", "Ready"), (sdk.statusText.Text, native.statusText.Text));
+        Assert.Contains("AdSourceName: ", sdk.eventInfoText.Text);
+        Assert.StartsWith("Adjust available Production", overlay.adjustStatusText.Text);
+
+        game.TapForFullScreenAd("Show ad");
+        Assert.Equal("Show Ad Complete!", overlay.interstitial.showAdText!.Text);
+        Assert.Equal((1, 0), (sdk.totalImpression, native.totalImpression));
+
+        overlay.interstitial.inputPos!.Text = "btn_mode";
+        game.Advance(1);
+        game.TapForFullScreenAd("Show ad");
+        Assert.All([sdk, native], row =>
+            Assert.Equal(("Paid rev count: 1", "Total revenue: 0.0025$"), (row.impressionText.Text, row.revenueText.Text)));
+
+        game.OpenDebugTab("Reward");
+        game.TapForFullScreenAd("Show ad");
+        Assert.Equal("Earn Reward!", overlay.reward.showAdText!.Text);
+    }
+
+    [Fact]
+    public void TheShippedConfigurationIsCleanAndShowsInGreen()
+    {
+        using var game = Launch();
+        var overlay = game.Find<DebugManager>();
+
+        Assert.EndsWith("\n✅ Không có lỗi nào được phát hiện.", overlay.adCoreDebug.Text);
+        Assert.All([overlay.adsConfigText, overlay.adCore2Text, overlay.admobNativeText], text => Assert.Equal(Green, text.Color));
+        Assert.Contains("\n  \"typeMediation\": 2,", overlay.adsConfigText.Text.ReplaceLineEndings("\n"));
+        Assert.Equal(("⚠️ No remote config available", Color.White), (overlay.customConfigText.Text, overlay.customConfigText.Color));
+    }
+
+    [Theory]
+    [InlineData("""{ "interstitial": { "posInfos": [{ "pos": "launch", "isShow": true, "timeShow": 2.5 }] } }""",
+        "⚠️ Interstitial `launch` có timeShow quá ngắn (2.5s).")]
+    [InlineData("""{ "interstitial": { "posInfos": [{ "pos": "typo", "isShow": true, "timeShow": -1 }] } }""",
+        "❌ Interstitial `typo` có timeShow âm.", "🔸 **AdsCore `Core2` báo lỗi:**\n❌ Pos `typo` trong AdsConfig")]
+    [InlineData("""{ "typeMediation": 4 }""",
+        "❌ TypeMediation không hợp lệ.", "❌ Không tìm thấy AdsCore.Type = `Core4`", "⚠️ AdsCore `Core4` chưa được khởi tạo")]
+    [InlineData("""{ "mrec": { "posInfos": [] }, "native": { "isEnable": true, "posInfos": [{ "pos": "side" }] } }""",
+        "⚠️ MREC bật", "⚠️ Native `side` bị tắt", "có reloadTime < 30s.", "❌ Pos `side` trong AdsConfig không được cấu hình")]
+    public void TheReportNamesTheFaultsOfABrokenConfiguration(string change, params string[] faults)
+    {
+        using var game = Launch($$"""{ "remoteConfig": { "values": { "ads_config": {{change}} } } }""");
+        game.Log.Allow("No Ad Core Setup");
+        var overlay = game.Find<DebugManager>();
+
+        Assert.StartsWith("🚨", overlay.adCoreDebug.Text);
+        Assert.All(faults, fault => Assert.Contains(fault, overlay.adCoreDebug.Text));
+        Assert.Equal(Color.White, overlay.adsConfigText.Color);
+    }
+
+    [Fact]
+    public void TheSwitchesReachTheAdManagerAndTheBreakTimer()
+    {
+        using var game = Launch();
+        game.OpenDebugOverlay();
+        game.OpenDebugTab("Tools");
+
+        game.Tap("Show interstitials");
+        Assert.Equal((true, false), (AdsManager.ignoreInterstitial, AdsManager.ignoreReward));
+        game.Tap("Show rewarded ads");
+        game.Tap("Show interstitials");
+        Assert.Equal((false, true), (AdsManager.ignoreInterstitial, AdsManager.ignoreReward));
+
+        var wasPaused = BreakAdsInterstitial.Ins.IsPause;
+        game.Tap("Break ads");
+        Assert.Equal(!wasPaused, BreakAdsInterstitial.Ins.IsPause);
+        Assert.StartsWith(wasPaused ? "Break Ad On: " : "Break Ad Off: ", game.Find<BreakAdToggle>().text.Text);
+
+        foreach (var expected in (string[])["True", "False"])
+        {
+            game.Tap("Remove ads");
+            Assert.Equal(expected, game.Find<DebugManager>().removeAdsText.Text);
+        }
+    }
+
+    [Fact]
+    public void AForcedSourceHoldsAtTheNextStartUntilItIsLiftedAndTheTokenIsMasked()
+    {
+        using var game = Launch("""{ "attribution": { "appToken": "abcdef123456" } }""");
+        Assert.Equal("********3456", game.Find<DebugManager>().adjustIDText.Text);
+
+        foreach (var (button, network) in new[] { ("mtg", "mtg"), ("not forced", "organic") })
+        {
+            game.OpenDebugOverlay();
+            game.OpenDebugTab("Source");
+            game.Tap(button);
+            game.Restart();
+            game.AcceptConsent();
+            game.Advance(5);
+            Assert.Equal(network, AdjustManager.Ins.NetworkName);
+        }
+    }
+
+    [Fact]
+    public void ClearingDataKeepsToTheGamesOwnFoldersAndFollowsNoLink()
+    {
+        using var game = Launch();
+        var beside = Directory.CreateDirectory(game.Data.PathOf("beside")).FullName;
+        File.WriteAllText(Path.Combine(beside, "keep.txt"), "");
+        File.WriteAllText(Path.Combine(game.Data.Files, "photo.png"), "");
+        if (!OperatingSystem.IsWindows())
+        {
+            Directory.CreateSymbolicLink(Path.Combine(game.Data.Files, "link"), beside);
+            Directory.Delete(game.Data.Cache);
+            Directory.CreateSymbolicLink(game.Data.Cache, beside);
+        }
+
+        StoredSettings.SetInt("Saved", 1);
+        game.OpenDebugOverlay();
+        game.OpenDebugTab("Tools");
+        game.Tap("Clear data");
+
+        Assert.False(StoredSettings.HasKey("Saved"));
+        Assert.All([game.Data.Files, game.Data.Cache], folder => Assert.Empty(Directory.GetFileSystemEntries(folder)));
+        Assert.Single(Directory.GetFiles(beside));
+    }
+
+    // Started in the menu, the game has no ad library for the overlay to look at.
+    [Theory]
+    [InlineData(DebugScenes.AdTest)]
+    [InlineData(MenuScene.Name)]
+    public void EveryControlOfEveryTabCanBePressed(string scene)
+    {
+        using var game = Launch(scene: scene);
+        game.OpenDebugOverlay();
+
+        var pressed = 0;
+        foreach (var tab in game.DebugTabs)
+        {
+            game.OpenDebugTab(tab);
+            pressed += game.PressEveryControlIn(game.Find<SelectPanels>().PanelsParent.SceneObject);
+        }
+
+        Assert.Equal(ControlsIn(game.Find<SelectPanels>().PanelsParent), pressed);
+        game.Tap("Ads debug/Close");
+        Assert.False(game.Shows("Ads debug"));
+
+        static int ControlsIn(Transform node) => (node.Get<Control>() is null ? 0 : 1) + node.Children.Sum(ControlsIn);
+    }
+
+    [Fact]
+    public void TheConsoleShowsTheNewestLinesOfAnyThreadUntilItIsCleared()
+    {
+        using var game = Launch(scene: DebugScenes.StickerStamp);
+        var writer = new Thread(() => Enumerable.Range(0, 500).ToList().ForEach(number => Log.Info($"line {number}.")));
+        writer.Start();
+        writer.Join();
+
+        game.Tap("Open Log");
+        game.Step(2);
+        var text = game.Find<LogView>().Text;
+        Assert.Contains("line 499.", text.Text);
+        Assert.DoesNotContain("line 0.", text.Text);
+        Assert.InRange(text.RectTransform.ScreenRect.Min.Y, 0, Screen.Height / 4);
+
+        game.Tap("Clear");
+        game.Step();
+        Assert.Equal("", text.Text);
+        game.Tap("Console/Close");
+    }
+
+    static GameRun Launch(string? services = null, string scene = DebugScenes.AdTest)
+    {
+        var game = GameRun.Launch(new() { Debug = true, Scene = scene, Services = services });
+        game.AcceptConsent();
+        game.Advance(2);
+        return game;
+    }
+}
