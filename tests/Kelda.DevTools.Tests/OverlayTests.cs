@@ -141,7 +141,7 @@ public sealed class OverlayTests
             game.Restart();
             game.AcceptConsent();
             game.Advance(5);
-            Assert.Equal(network, AdjustManager.Ins.NetworkName);
+            Assert.Equal($"Attribution: {network}", game.Find<DebugManager>().adjustNote.Text);
         }
     }
 

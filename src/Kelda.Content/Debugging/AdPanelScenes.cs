@@ -15,9 +15,9 @@ static class AdPanelScenes
     public static IEnumerable<SceneObject> Test()
     {
         var (frameAt, markerAt) = (new Vector2(345, 590), new Vector2(-190, 590));
-        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(420, 200).Anchored(Alignment.Center, markerAt.X, markerAt.Y)
-            .Holding(Title("Overlay goes here", 30).Sized(280, 50).Pinned(Alignment.Top, 0, 22), Title("", 52).Stretched().As(out var place))
-            .Holding(Caption("drag me", 30, Color.White).Pinned(Alignment.Bottom, 0, 20));
+        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(560, 260).Anchored(Alignment.Center, markerAt.X, markerAt.Y)
+            .Holding(Title("Overlay goes here", 30).Sized(280, 50).Pinned(Alignment.Top, 0, 10), Title("", 52).Stretched().As(out var place))
+            .Holding(Caption("drag me", 30, Color.White).Pinned(Alignment.Bottom, 0, 12));
         var test = new TestMonet
         {
             trans = marker.SceneObject.Add(new UIDragObject { tmp = place }),

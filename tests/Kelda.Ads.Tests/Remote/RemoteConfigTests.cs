@@ -52,7 +52,7 @@ public class RemoteConfigTests
 
         Assert.Equal(AdCoreType.Core0, AdsManager.RunningCore?.Type);
         Assert.Contains("\"new\"", RemoteConfig.Ins.ad_core_configs.AdConfigCore0);
-        Assert.False(StoredSettings.HasKey("admob_native_config"));
+        Assert.Contains("unitInfos", StoredSettings.GetString("admob_native_config"));
         Assert.False(CommonRemoteConfig.instance.fetchComplete);
     }
 

@@ -19,7 +19,7 @@ sealed class DebugOverlayChapter : Chapter
         game.Restart(setup => setup with { Scene = null, Services = null, Debug = true });
         game.AcceptConsent();
         game.PassStartUp();
-        game.Advance(2);
+        CloseTheMenuAd(game);
         game.TripleTapCorner();
         album.Snap(game, "debug-buttons");
 
@@ -43,9 +43,18 @@ sealed class DebugOverlayChapter : Chapter
         game.Restart(setup => setup with { Services = BrokenConfiguration });
         game.AcceptConsent();
         game.PassStartUp();
+        CloseTheMenuAd(game);
         game.OpenDebugOverlay();
         game.OpenDebugTab("Report");
         game.Advance(0.3);
         album.Snap(game, "debug-report-of-faults");
+    }
+
+    // It would lie over the top of every page.
+    static void CloseTheMenuAd(GameRun game)
+    {
+        game.Advance(5);
+        if (game.CanTap("Close ad"))
+            game.Tap("Close ad");
     }
 }
