@@ -83,9 +83,6 @@ public sealed class AdjustManager : Component
         Service.AskAttribution(record => attribution = record);
         StartRoutine(DetectSource());
         yield return Wait.Until(() => AttributionFromAdjustReady);
-
-        // The detection names the network in this same frame, and the listeners read that name.
-        yield return Wait.EndOfFrame;
         OnNetworkReady?.Invoke();
     }
 

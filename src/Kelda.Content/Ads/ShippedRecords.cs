@@ -9,7 +9,8 @@ public static class ShippedRecords
         ["ads_config", "ad_core_config_0", "ad_core_config_2", "admob_native_config", "common_config", "game_config"];
 
     /// <summary>Written as the remote configuration writes it, so that an unchanged record compares equal.</summary>
-    public static string Read(string remoteKey) => JsonNode.Parse(AssetFiles.ReadText($"Ads/{remoteKey}.json"))!.ToJsonString();
+    public static string Read(string remoteKey) =>
+        JsonNode.Parse(AssetFiles.ReadText($"Ads/{remoteKey}.json"))!.ToJsonString();
 
     /// <summary>
     /// Lets the local remote configuration serve them, so that a services file can change any single value and a new

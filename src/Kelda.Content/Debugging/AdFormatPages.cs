@@ -8,7 +8,8 @@ static class AdFormatPages
 {
     public static AdFormatViewManager Interstitial()
     {
-        var request = Request(out var result, Field("Position", "start_game").As(out var pos), Pad("Show ad", Candy.Green).As(out var show));
+        var request = Request(out var result,
+            Field("Position", "start_game").As(out var pos), Pad("Show ad", Candy.Green).As(out var show));
         var view = Format(request, result, pos, hasNativePath: true);
         show.OnClick += view.ShowFAAd;
         return view;

@@ -38,7 +38,8 @@ public static class DebugOverlay
             ["ad_core_config_0", "ad_core_config_1", "ad_core_config_2", "ad_core_config_3", "admob_native_config"]));
         Tab("Report", Candy.Pink, Page(Report("Sanity report", out var report), Report("Settings asset", out var asset)));
         Tab("Source", Candy.Pink, Page(
-            Section("Attribution service", Readout().As(out var service), Fact("App token", out var token), Fact("Manual start", out var manual)),
+            Section("Attribution service",
+                Readout().As(out var service), Fact("App token", out var token), Fact("Manual start", out var manual)),
             Section("Force a source at the next start", Sources(out var sources), Fact("Source", out var source)),
             Section("Attribution record", Readout("Attribution: ----").As(out var note),
                 Fact("Tracker token", out var trackerToken), Fact("Tracker name", out var trackerName), Fact("Network", out var network),

@@ -19,6 +19,8 @@ public sealed class DebugManager : Component
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    string shownNetwork = "";
+
     /// <summary>The attribution sources that can be forced, in the order of their buttons.</summary>
     public static IReadOnlyList<string> Sources { get; } = ["organic", "google", "applovin", "mtg", "unity"];
 
@@ -153,6 +155,13 @@ public sealed class DebugManager : Component
         SceneManager.SceneLoaded += _ => ShowServices();
     }
 
+    // The network is named, and perhaps forced, only after the attribution has been announced.
+    protected override void Update()
+    {
+        if (AdjustManager.Ins.IsAlive() && AdjustManager.Ins.NetworkName != shownNetwork)
+            ShowNetwork();
+    }
+
     void FollowAds()
     {
         Olvex_Event.Common.FA_UpdateStatus += interstitial.UpdateDebugText;
@@ -210,12 +219,15 @@ public sealed class DebugManager : Component
         adjustSourceNormalNetwork.Text = AdjustManager.Ins.NetworkName;
     }
 
+    void ShowNetwork()
+    {
+        shownNetwork = adjustSourceNormalNetwork.Text = AdjustManager.Ins.NetworkName;
+        adjustNote.Text = "Attribution: " + shownNetwork;
+    }
+
     void ShowAttribution()
     {
-        adjustNote.Text = "Attribution: " + AdjustManager.Ins.NetworkName;
-
-        // Ads that do not wait for the attribution have started before the network was known.
-        adjustSourceNormalNetwork.Text = AdjustManager.Ins.NetworkName;
+        ShowNetwork();
         if (AdjustManager.Ins.AdjustAttri is not { } record)
             return;
 
