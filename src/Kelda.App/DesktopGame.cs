@@ -32,8 +32,8 @@ static class DesktopGame
             Graphics = window.Device,
             Content = content,
             Data = data,
+            Logger = LoggerWithErrorsOnTerminal(),
             IsDebug = options.Debug,
-            LogsEverything = options.Debug,
         }, services);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
@@ -46,6 +46,18 @@ static class DesktopGame
             RunTurn(window, loop);
             limiter.WaitForNextFrame(window.IsMinimized ? MinimizedTurnsPerSecond : FrameRate(loop));
         }
+    }
+
+    // When the disk is the trouble, the log file cannot say so.
+    static Logger LoggerWithErrorsOnTerminal()
+    {
+        var logger = new Logger();
+        logger.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Console.Error.WriteLine(entry.Message);
+        };
+        return logger;
     }
 
     static void RunTurn(GameWindow window, GameLoop loop)

@@ -25,7 +25,7 @@ public sealed class GameLoop : IDisposable
         Running = this;
 
         if (host.Data is { } data)
-            logFile = new LogFile(data.LogFile, host.Logger, host.Clock, host.LogsEverything);
+            logFile = new LogFile(data.LogFile, host.Logger, host.Clock, everything: host.IsDebug);
         if (host.Data?.Fault is { } fault)
             Log.Error(fault);
         Settings = new SettingsStore(host.Data?.SettingsFile, Log.Error);
@@ -151,7 +151,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Log.Guard(static canvases => canvases.LayOut(), Canvases);
-        Graphics.RenderOffScreenCameras();
+        Log.Guard(static graphics => graphics.RenderOffScreenCameras(), Graphics);
         DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
@@ -167,7 +167,7 @@ public sealed class GameLoop : IDisposable
     void DrawScreenIfWanted()
     {
         if (DrawsScreen && Host.Graphics is not null)
-            DrawScreen();
+            Log.Guard(static loop => loop.DrawScreen(), this);
     }
 
     void ReportPause(bool paused)

@@ -45,6 +45,21 @@ public sealed class ExecutableTests : IDisposable
         WaitUntil(game, "the night scene", () => display.ColorsIn(corner).Contains(nightColor));
     }
 
+    [LinuxFact]
+    public void AFolderThatCannotBeWrittenIsReportedOnTheTerminalAndTheGamePlaysOn()
+    {
+        File.WriteAllText(GameFolder, "A file where the folder should be.");
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, []);
+
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith($"Cannot write to {GameFolder}", errors);
+    }
+
     [Fact]
     public void HelpNeedsNoDisplay()
     {

@@ -156,7 +156,6 @@ public sealed class GameRun : IDisposable
             Content = content,
             Data = new DataFolder(DataRoot),
             IsDebug = setup.Debug,
-            LogsEverything = setup.Debug,
         }, ServiceSettings.Parse(KeldaContent.ServiceDefaults, setup.Services ?? "{}"));
         loop.DrawsScreen = setup.DrawsEveryFrame;
         loop.PixelScale = setup.PixelScale;

@@ -44,7 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, bitmap.Info.Rect);
-        var pixels = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var pixels =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(surface.Window, pixels);
         SDL_DestroySurface(pixels);
     }
@@ -99,9 +100,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("No display was found: start the game from a desktop, or set DISPLAY to a running X server.");
+            throw new StartupException(
+                "No display was found: start the game from a desktop, or set DISPLAY to a running X server.");
     }
 
     static (int Width, int Height) DefaultSize()

@@ -18,14 +18,16 @@ sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Window =
+            SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (context is not null)
             return;
 
         var reason = SDL_GetError()?.ReplaceLineEndings(" ");
         Dispose();
-        throw new StartupException($"OpenGL 3.3 is not available ({reason}): update the graphics driver, or on Linux install Mesa.");
+        throw new StartupException(
+            $"OpenGL 3.3 is not available ({reason}): update the graphics driver, or on Linux install Mesa.");
     }
 
     public SDL_Window* Window { get; }

@@ -35,7 +35,8 @@ public sealed class AnimatedProperty
     /// <summary>The weight of a named blend shape, from 0 to 100.</summary>
     public static AnimatedProperty BlendShape(SkinnedMeshRenderer renderer, string shape) =>
         renderer.Mesh.IndexOfBlendShape(shape) is var index and >= 0
-            ? Float(renderer, shape, () => renderer.GetBlendShapeWeight(index), weight => renderer.SetBlendShapeWeight(index, weight))
+            ? Float(
+                renderer, shape, () => renderer.GetBlendShapeWeight(index), weight => renderer.SetBlendShapeWeight(index, weight))
             : throw new ArgumentException($"The mesh has no blend shape '{shape}'.", nameof(shape));
 
     /// <summary>The opacity of a material's colour, from 0 to 1.</summary>

@@ -42,7 +42,8 @@ public sealed class AnimationClip(float length, bool loops = false)
     public AnimationClip Scale(Transform transform, Func<float, float> factorAt) =>
         Track(AnimatedProperty.Scale(transform), factorAt);
 
-    public AnimationClip Scale(Transform transform, params (float Phase, Vector3 Factors)[] keys) => Scale(transform, Through(keys));
+    public AnimationClip Scale(Transform transform, params (float Phase, Vector3 Factors)[] keys) =>
+        Scale(transform, Through(keys));
 
     public AnimationClip Scale(Transform transform, params (float Phase, float Factor)[] keys) =>
         Track(AnimatedProperty.Scale(transform), keys);

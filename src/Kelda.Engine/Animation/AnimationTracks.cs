@@ -25,7 +25,8 @@ public sealed class AnimationTracks(IReadOnlyDictionary<string, AnimationClip> a
         Enqueue(TrackAt(track), animation, loop, DefaultMix, delay);
 
     /// <summary>Queues a fade to the empty pose, which lets the tracks below show again.</summary>
-    public TrackEntry QueueEmpty(int track, float mixSeconds, float delay) => Enqueue(TrackAt(track), null, false, mixSeconds, delay);
+    public TrackEntry QueueEmpty(int track, float mixSeconds, float delay) =>
+        Enqueue(TrackAt(track), null, false, mixSeconds, delay);
 
     /// <summary>Moves on and poses the bones; zero just shows the current pose.</summary>
     public void Advance(float seconds)
@@ -53,7 +54,8 @@ public sealed class AnimationTracks(IReadOnlyDictionary<string, AnimationClip> a
     }
 
     AnimationClip Find(string animation) =>
-        animations.GetValueOrDefault(animation) ?? throw new ArgumentException($"There is no animation '{animation}'.", nameof(animation));
+        animations.GetValueOrDefault(animation)
+            ?? throw new ArgumentException($"There is no animation '{animation}'.", nameof(animation));
 
     Track TrackAt(int index)
     {

@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Animation;
 
-/// <summary>Plays layers of clips, steered by named parameters. Deactivating its object sends it back to its first states.</summary>
+/// <summary>
+/// Plays layers of clips, steered by named parameters. Deactivating its object sends it back to its first states.
+/// </summary>
 public sealed class Animator : Component, IAnimated
 {
     readonly AnimatorLayer[] layers;

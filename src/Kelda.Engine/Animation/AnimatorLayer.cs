@@ -28,7 +28,9 @@ public sealed class AnimatorLayer
         return this;
     }
 
-    /// <summary>Adds a way between two states already added, taken when all conditions hold. Earlier ones have priority.</summary>
+    /// <summary>
+    /// Adds a way between two states already added, taken when all conditions hold. Earlier ones have priority.
+    /// </summary>
     public AnimatorLayer Transition(string from, string to, float fadeSeconds, params When[] conditions)
     {
         transitions.Add(new LayerTransition(Require(from), Require(to), fadeSeconds, conditions));

@@ -1,7 +1,8 @@
 namespace Kelda.Engine.Animation;
 
 /// <summary>A flat figure whose bones, which are transforms below its object, are posed by tracks of named animations.</summary>
-public sealed class SkeletalFigure(Skeleton skeleton, IReadOnlyDictionary<string, AnimationClip> animations) : Component, IAnimated
+public sealed class SkeletalFigure(Skeleton skeleton, IReadOnlyDictionary<string, AnimationClip> animations)
+    : Component, IAnimated
 {
     public Skeleton Skeleton { get; } = skeleton;
 

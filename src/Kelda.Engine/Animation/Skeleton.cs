@@ -34,7 +34,8 @@ public sealed class Skeleton
     {
         var renderer = slots[slot].Renderer;
         if (attachment is not null)
-            renderer.Material.SetTexture("_MainTex", pictures.GetValueOrDefault((Skin, attachment)) ?? pictures[(DefaultSkin, attachment)]);
+            renderer.Material.SetTexture(
+                "_MainTex", pictures.GetValueOrDefault((Skin, attachment)) ?? pictures[(DefaultSkin, attachment)]);
         renderer.Enabled = attachment is not null;
     }
 

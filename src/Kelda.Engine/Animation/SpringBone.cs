@@ -15,7 +15,9 @@ public sealed class SpringBone(params Transform[] bones) : Component
     /// <summary>Where the last bone ends, in its own space.</summary>
     public required Vector3 Tip { get; init; }
 
-    /// <summary>The chain is carried along with this transform and feels only the share <see cref="Inertia"/> of its motion.</summary>
+    /// <summary>
+    /// The chain is carried along with this transform and feels only the share <see cref="Inertia"/> of its motion.
+    /// </summary>
     public Transform? SimulationSpace
     {
         get;

@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Audio;
 
-/// <summary>Mixes all that plays into one stereo stream. <see cref="Read"/> is for any thread, the rest for the main one.</summary>
+/// <summary>
+/// Mixes all that plays into one stereo stream. <see cref="Read"/> is for any thread, the rest for the main one.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;

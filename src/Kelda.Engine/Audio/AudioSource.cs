@@ -33,7 +33,8 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever the source is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1) => Begin(new Playback(this, clip, volumeScale, isOneShot: true));
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1) =>
+        Begin(new Playback(this, clip, volumeScale, isOneShot: true));
 
     public void Stop()
     {

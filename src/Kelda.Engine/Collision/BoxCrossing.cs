@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Collision;
 
-/// <summary>The stretch of a line that lies inside an axis-aligned box; it is empty when the exit comes before the entry.</summary>
+/// <summary>
+/// The stretch of a line that lies inside an axis-aligned box; it is empty when the exit comes before the entry.
+/// </summary>
 readonly record struct BoxCrossing(float Entry, float Exit, int EntryAxis)
 {
     public static BoxCrossing Of(in Bounds box, Vector3 origin, Vector3 direction)

@@ -41,7 +41,8 @@ public abstract class Collider : Component
     }
 
     /// <summary>The point of the shape nearest to a world point; inside a box or a sphere, that point itself.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Transform.TransformPoint(ClosestLocalPoint(Transform.InverseTransformPoint(point)));
+    public Vector3 ClosestPoint(Vector3 point) =>
+        Transform.TransformPoint(ClosestLocalPoint(Transform.InverseTransformPoint(point)));
 
     internal void ReportTouch(Collider other, bool began) => Log.Guard(began ? TriggerEntered : TriggerExited, other);
 

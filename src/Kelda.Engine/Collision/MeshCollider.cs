@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kelda.Engine.Collision;
 
-/// <summary>The surface of a mesh. Rays hit it from either side and get the mesh's own normal and texture coordinate there.</summary>
+/// <summary>
+/// The surface of a mesh. Rays hit it from either side and get the mesh's own normal and texture coordinate there.
+/// </summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
     static readonly ConditionalWeakTable<Mesh, CachedTree> Trees = [];

@@ -5,6 +5,7 @@ public static class Physics
 {
     /// <summary>Finds the nearest hit, on all layers unless some are given.</summary>
     public static bool Raycast(
-        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null, bool hitTriggers = true) =>
+        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null,
+        bool hitTriggers = true) =>
         GameLoop.Current.Colliders.Raycast(ray, out hit, maxDistance, layers ?? LayerMask.All, hitTriggers);
 }

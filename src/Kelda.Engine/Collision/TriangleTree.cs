@@ -45,7 +45,8 @@ sealed class TriangleTree
         for (var i = 0; i < nodes.Count;)
         {
             var onBox = Vector3.Clamp(point, nodes[i].Box.Min, nodes[i].Box.Max);
-            foreach (var triangle in Visit(ref i, Vector3.DistanceSquared(point, onBox) < Vector3.DistanceSquared(point, closest)))
+            var mayBeCloser = Vector3.DistanceSquared(point, onBox) < Vector3.DistanceSquared(point, closest);
+            foreach (var triangle in Visit(ref i, mayBeCloser))
                 closest = Triangle.Nearer(point, closest, triangle.ClosestPoint(point));
         }
         return closest;

@@ -21,7 +21,8 @@ sealed class Fingers
     }
 
     /// <summary>A touch's first and last frames each show one thing only, however fast the finger was.</summary>
-    public bool IsBusy(int finger) => IndexOf(finger) is >= 0 and var i && (touches[i].Phase == TouchPhase.Began || touches[i].IsOver);
+    public bool IsBusy(int finger) =>
+        IndexOf(finger) is >= 0 and var i && (touches[i].Phase == TouchPhase.Began || touches[i].IsOver);
 
     public bool Has(int finger) => IndexOf(finger) >= 0;
 

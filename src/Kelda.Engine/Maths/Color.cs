@@ -8,7 +8,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Color Rgb(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Rgb(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Hue, saturation and value, each in 0..1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)

@@ -25,12 +25,14 @@ public static class Vectors
             return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
         }
 
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
             new(Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
                 Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
                 Scalar.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
 
-        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 unitNormal) => value - unitNormal * Vector3.Dot(value, unitNormal);
+        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 unitNormal) =>
+            value - unitNormal * Vector3.Dot(value, unitNormal);
     }
 
     extension(Vector2 vector)

@@ -10,7 +10,7 @@ public sealed class GameHost
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    /// <summary>Whether the game was started with its debug tools switched on.</summary>
+    /// <summary>Whether the game was started with its debug tools on; the log file then gets every line.</summary>
     public bool IsDebug { get; init; }
 
     public Logger Logger { get; init; } = new();
@@ -19,7 +19,4 @@ public sealed class GameHost
 
     /// <summary>The host opens it before the loop and disposes it after. Without one, settings stay in memory.</summary>
     public DataFolder? Data { get; init; }
-
-    /// <summary>Whether the data folder's log file gets every line rather than errors only.</summary>
-    public bool LogsEverything { get; init; }
 }

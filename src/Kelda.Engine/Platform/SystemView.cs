@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Platform;
 
-/// <summary>Something that the device shows over the game, such as an ad or a sheet. Its coordinates are the game's screen pixels.</summary>
+/// <summary>
+/// Something that the device shows over the game, such as an ad or a sheet. Its coordinates are the game's screen pixels.
+/// </summary>
 public abstract class SystemView
 {
     public abstract string Name { get; }
@@ -17,7 +19,9 @@ public abstract class SystemView
     /// <summary>The places that can be tapped now, by name.</summary>
     public virtual IEnumerable<(string Name, Rect Area)> Controls => [];
 
-    /// <summary>Runs every turn of the loop on the main thread, also while the game is suspended; use <see cref="Time.RealNow"/>.</summary>
+    /// <summary>
+    /// Runs every turn of the loop on the main thread, also while the game is suspended; use <see cref="Time.RealNow"/>.
+    /// </summary>
     public virtual void Update() { }
 
     public abstract void Draw(SpriteBatch batch);

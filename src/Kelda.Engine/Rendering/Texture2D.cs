@@ -30,12 +30,12 @@ public sealed class Texture2D : Texture
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>The picture in a PNG or JPEG file's bytes; none when they are not one.</summary>
-    public static Texture2D? Decode(byte[] file)
+    public static Texture2D? Decode(byte[] file, TextureFilter filter = TextureFilter.Bilinear)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
-        return bitmap is null ? null : new Texture2D(bitmap);
+        return bitmap is null ? null : new Texture2D(bitmap) { Filter = filter };
     }
 
     public Color32 GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];

@@ -31,5 +31,3 @@ public readonly struct Wait
     /// <summary>Runs further steps as a part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
-
-enum WaitKind { Frame, EndOfFrame, GameTime, RealTime, Condition, Steps }

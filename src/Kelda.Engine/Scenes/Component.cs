@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a scene object. An exception in one of its callbacks is logged, and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object. An exception in one of its callbacks is logged, and the frame goes on.
+/// </summary>
 public abstract class Component : SceneNode
 {
     SceneObject? owner;
@@ -9,7 +11,8 @@ public abstract class Component : SceneNode
 
     enum Stage { Asleep, Waking, Awake, Started, Gone }
 
-    public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"This {GetType().Name} is not on a scene object yet.");
+    public SceneObject SceneObject =>
+        owner ?? throw new InvalidOperationException($"This {GetType().Name} is not on a scene object yet.");
 
     /// <summary>The name of the component's object.</summary>
     public override string Name

@@ -21,7 +21,9 @@ sealed class Lifecycle
 
     public void DestroyAtEndOfFrame(SceneNode node) => doomed.Enqueue(node);
 
-    /// <summary>A list for the components that one change of activity touches; such changes nest, so each needs its own.</summary>
+    /// <summary>
+    /// A list for the components that one change of activity touches; such changes nest, so each needs its own.
+    /// </summary>
     public List<Component> BorrowList() => spareLists.TryPop(out var list) ? list : [];
 
     public void RefreshAndReturn(List<Component> changed)

@@ -38,7 +38,8 @@ public static class SceneManager
 
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>() where T : class =>
-        Roots.Where(root => root.ActiveInHierarchy).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        Roots.Where(root => root.ActiveInHierarchy).Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

@@ -90,7 +90,9 @@ public sealed class SceneObject : SceneNode
         lifecycle.RefreshAndReturn(changed);
     }
 
-    /// <summary>Settles the flags of the whole tree before any callback runs, so that a waking component sees it complete.</summary>
+    /// <summary>
+    /// Settles the flags of the whole tree before any callback runs, so that a waking component sees it complete.
+    /// </summary>
     internal void MarkActivity(List<Component> changed)
     {
         if (ShouldBeActive == ActiveInHierarchy)

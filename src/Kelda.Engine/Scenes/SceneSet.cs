@@ -10,7 +10,14 @@ sealed class SceneSet(ContentLibrary content)
 
     public Action<Scene>? Loaded { get; set; }
 
-    public SceneLoad BeginLoad(SceneDefinition definition, float progress) => pending = new SceneLoad(definition) { Progress = progress };
+    public SceneLoad BeginLoad(SceneDefinition definition, float progress)
+    {
+        var load = new SceneLoad(definition) { Progress = progress };
+        // Whoever waits for a load that this one replaces must not wait for ever.
+        if (pending is { } replaced)
+            load.Completed += replaced.Complete;
+        return pending = load;
+    }
 
     public void AdvanceLoad()
     {

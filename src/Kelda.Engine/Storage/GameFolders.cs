@@ -9,7 +9,8 @@ public static class GameFolders
     /// <summary>For files that can be made again.</summary>
     public static string Cache => Data.Cache;
 
-    static DataFolder Data => GameLoop.Current.Host.Data ?? throw new InvalidOperationException("This game was given no data folder.");
+    static DataFolder Data =>
+        GameLoop.Current.Host.Data ?? throw new InvalidOperationException("This game was given no data folder.");
 
     /// <inheritdoc cref="DataFolder.ClearFiles"/>
     public static void Clear() => Data.ClearFiles();

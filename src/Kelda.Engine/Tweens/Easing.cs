@@ -10,8 +10,10 @@ public static class Easing
     const float BounceStiffness = 2.75f;
 
     /// <summary>Exactly 0 at or before the start and exactly 1 at or after the end.</summary>
-    public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot) => ease switch
     {
+        _ when t <= 0 => 0,
+        _ when t >= 1 => 1,
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,

@@ -35,7 +35,8 @@ public sealed class Sequence : Tween
     public Sequence Insert(float time, Tween tween)
     {
         if (tween.Passes == Forever)
-            throw new ArgumentException("A tween that loops for ever cannot be part of a sequence; loop the sequence.", nameof(tween));
+            throw new ArgumentException(
+                "A tween that loops for ever cannot be part of a sequence; loop the sequence.", nameof(tween));
 
         tween.Parent = this;
         var start = time + tween.StartDelay;

@@ -26,7 +26,8 @@ public static class TransformTweens
         public Tween TweenScale(float to, float duration) => transform.TweenScale(new Vector3(to), duration);
 
         public Tween TweenScaleY(float to, float duration) => Tween.To(
-            transform, () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y }, to, duration);
+            transform, () => transform.LocalScale.Y,
+            y => transform.LocalScale = transform.LocalScale with { Y = y }, to, duration);
 
         public Tween TweenRotate(Quaternion to, float duration, bool local = false) =>
             Tween.To(transform, () => transform.RotationIn(local), value => transform.Turn(value, local), to, duration);
@@ -68,7 +69,8 @@ public static class TransformTweens
 
         /// <summary>Shakes the local position; <paramref name="snapping"/> keeps it on whole numbers.</summary>
         public Tween TweenShake(
-            float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
+            float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool snapping = false,
+            bool fadeOut = true) =>
             Wobble.Shake(strength, duration, vibrato, randomness, fadeOut).Play(
                 transform,
                 () => transform.LocalPosition,

@@ -31,7 +31,8 @@ sealed class CanvasSystem
         Gather();
         batch.Material = null;
         foreach (var (graphic, around) in backToFront)
-            Log.Guard(static call => call.painter.Paint(call.batch, call.graphic, call.around), (painter, batch, graphic, around));
+            Log.Guard(
+                static call => call.painter.Paint(call.batch, call.graphic, call.around), (painter, batch, graphic, around));
 
         batch.Clip = null;
     }

@@ -127,7 +127,9 @@ public sealed class RectTransform : Transform
     /// <summary>Runs the layouts and fitters on and below it now, rather than just before the frame is drawn.</summary>
     public void RebuildLayout() => GameLoop.Current.Canvases.Layout.Run(this);
 
-    /// <summary>Takes the place that a layout gives it, from the parent's left or top edge, unless it was given that before.</summary>
+    /// <summary>
+    /// Takes the place that a layout gives it, from the parent's left or top edge, unless it was given that before.
+    /// </summary>
     internal void TakeSlot(Axis axis, float start, float length)
     {
         var index = (int)axis;

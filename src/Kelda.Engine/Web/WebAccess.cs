@@ -30,7 +30,9 @@ public sealed class WebAccess : IDisposable
         return request;
     }
 
-    /// <summary>Blocks until no request is running or the time is up, so that a manual clock does not outrun the network.</summary>
+    /// <summary>
+    /// Blocks until no request is running or the time is up, so that a manual clock does not outrun the network.
+    /// </summary>
     public void WaitForRequests(TimeSpan atMost)
     {
         if (running.Count > 0 && Task.WaitAll([.. running], atMost))
@@ -65,7 +67,8 @@ public sealed class WebAccess : IDisposable
         try
         {
             return NetworkInterface.GetAllNetworkInterfaces().Any(adapter =>
-                adapter.OperationalStatus == OperationalStatus.Up || adapter.NetworkInterfaceType == NetworkInterfaceType.Loopback);
+                adapter.OperationalStatus == OperationalStatus.Up
+                    || adapter.NetworkInterfaceType == NetworkInterfaceType.Loopback);
         }
         catch (NetworkInformationException)
         {

@@ -85,9 +85,11 @@ public sealed class AudioPlayer : Component
         });
     }
 
-    public void PauseAllCurrentAudio(string chanelName) => Find(chanelName)?.ListCurrentAud.ForEach(entry => entry.Source.Pause());
+    public void PauseAllCurrentAudio(string chanelName) =>
+        Find(chanelName)?.ListCurrentAud.ForEach(entry => entry.Source.Pause());
 
-    public void UnPauseAllCurrentAudio(string chanelName) => Find(chanelName)?.ListCurrentAud.ForEach(entry => entry.Source.UnPause());
+    public void UnPauseAllCurrentAudio(string chanelName) =>
+        Find(chanelName)?.ListCurrentAud.ForEach(entry => entry.Source.UnPause());
 
     public void StopAllCurrentAudio(string chanelName)
     {

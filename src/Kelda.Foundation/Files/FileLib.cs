@@ -7,7 +7,8 @@ public static class FileLib
         Component host, string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextIE(URL, onComplete, onProgress));
 
-    public static IEnumerator<Wait> DownloadTextIE(string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    public static IEnumerator<Wait> DownloadTextIE(
+        string URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         Download(URL, request => Task.FromResult(request.Text), onComplete, onProgress);
 
     public static Routine DownloadTexture(
@@ -28,13 +29,17 @@ public static class FileLib
         Download(videoURL, request => Write(ConvertShortPathToFullPath(shortPath), request.Bytes), onComplete, onProgress);
 
     public static byte[] ConvertSpriteToBytes(Sprite sp) =>
-        (sp.Texture as Texture2D)?.EncodePng() ?? throw new ArgumentException("The sprite's pixels are not in memory.", nameof(sp));
+        (sp.Texture as Texture2D)?.EncodePng()
+            ?? throw new ArgumentException("The sprite's pixels are not in memory.", nameof(sp));
 
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
     public static Sprite ConvertBytesToSprite(byte[] bytes) =>
-        Sprite.FromTexture(Texture2D.Decode(bytes) ?? throw new InvalidDataException("The data is not a picture."));
+        Texture2D.Decode(bytes, TextureFilter.Mipmapped) is { } picture
+            ? Sprite.FromTexture(picture, pivot: Vector2.Zero)
+            : throw new InvalidDataException("The data is not a picture.");
 
-    public static void SaveFileOnDisk(string shortPath, byte[] bytes) => AtomicFile.Write(ConvertShortPathToFullPath(shortPath), bytes);
+    public static void SaveFileOnDisk(string shortPath, byte[] bytes) =>
+        AtomicFile.Write(ConvertShortPathToFullPath(shortPath), bytes);
 
     public static Task SaveFileOnDiskAsync(string shortPath, byte[] bytes) => Write(ConvertShortPathToFullPath(shortPath), bytes);
 

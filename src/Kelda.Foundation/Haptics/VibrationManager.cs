@@ -3,7 +3,9 @@ using Kelda.Services.Device;
 
 namespace Kelda.Foundation.Haptics;
 
-/// <summary>Vibrates the device. Times are in milliseconds, amplitudes from 0 to 255; a negative one is the device's default.</summary>
+/// <summary>
+/// Vibrates the device. Times are in milliseconds, amplitudes from 0 to 255; a negative one is the device's default.
+/// </summary>
 public static class VibrationManager
 {
     const long ImpactMilliseconds = 20;

@@ -15,7 +15,8 @@ public static class CommonHelper
     public static void HideObject(object? obj) => ActiveObject(obj, false);
 
     /// <summary>Takes a scene object or a component; anything else is ignored.</summary>
-    public static void ActiveObject(object? obj, bool active) => (obj as SceneNode).OrNull()?.Transform.SceneObject.SetActive(active);
+    public static void ActiveObject(object? obj, bool active) =>
+        (obj as SceneNode).OrNull()?.Transform.SceneObject.SetActive(active);
 
     /// <summary>Only a transform takes the given time; any other component takes the usual one.</summary>
     public static void ShowButtonTween(object? obj, float time = ButtonSeconds)

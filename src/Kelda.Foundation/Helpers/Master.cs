@@ -22,7 +22,8 @@ public static class Master
             trigger.Entries.Add(new(eventType, callback));
     }
 
-    public static void RemoveEventTriggerListener(EventTrigger trigger, PointerEventType eventType, Action<PointerEvent> callback) =>
+    public static void RemoveEventTriggerListener(
+        EventTrigger trigger, PointerEventType eventType, Action<PointerEvent> callback) =>
         FirstEntry(trigger, eventType)?.Callback -= callback;
 
     public static void RemoveAllEventTriggerListener(EventTrigger trigger, PointerEventType eventType) =>
@@ -65,7 +66,9 @@ public static class Master
         return string.Join(' ', amounts.Where(amount => amount.Count != 0).Select(amount => amount.Count + amount.Unit));
     }
 
-    /// <summary>The indexes of the listeners that cannot be called. The compiler vouches for all but a destroyed target.</summary>
+    /// <summary>
+    /// The indexes of the listeners that cannot be called. The compiler vouches for all but a destroyed target.
+    /// </summary>
     public static List<int> DetectWiredEventError(Delegate? e) =>
     [
         .. (e?.GetInvocationList() ?? []).Index()

@@ -45,7 +45,8 @@ public sealed class LoadSceneManager : Component
 
     /// <summary>Returns the animation used. A direct load has none, and does not call <paramref name="onDone"/>.</summary>
     public AnimLoadSceneBase? LoadScene(
-        string sceneName, Template<SceneNode>? animTemplate = null, Action? onDone = null, LoadType loadSceneType = LoadType.Default)
+        string sceneName, Template<SceneNode>? animTemplate = null, Action? onDone = null,
+        LoadType loadSceneType = LoadType.Default)
     {
         IsLoading = true;
         currentLoadType = loadSceneType;
@@ -75,7 +76,8 @@ public sealed class LoadSceneManager : Component
 
     static LoadSceneManager Setup()
     {
-        var loader = _instance = LoadSource.Require<Template<LoadSceneManager>>(TemplateName).Instantiate(DDOL.Instance.Transform);
+        var template = LoadSource.Require<Template<LoadSceneManager>>(TemplateName);
+        var loader = _instance = template.Instantiate(DDOL.Instance.Transform);
         loader.ApplySortingOrder();
         loader.animDefault = loader.Adopt(loader.setting.LoadSceneAnimDefault());
         SceneManager.SceneLoaded += loader.OnSceneLoaded;

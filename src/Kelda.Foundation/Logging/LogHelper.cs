@@ -26,7 +26,8 @@ public static class LogHelper
     public static void Todo(string todo, [CallerMemberName] string memberName = "") =>
         Write("#1AFFFF", $"[TODO]-[{memberName}] - {todo}");
 
-    public static void CheckPointRemove([CallerMemberName] string memberName = "") => Write(Yellow, $"[COMMENT CODE][{memberName}]");
+    public static void CheckPointRemove([CallerMemberName] string memberName = "") =>
+        Write(Yellow, $"[COMMENT CODE][{memberName}]");
 
     public static void CheckPointBoolRemove([CallerMemberName] string memberName = "") =>
         Write(Yellow, $"[Return true][{memberName}]");

@@ -1,6 +1,8 @@
 namespace Olvex_Library.Common;
 
-/// <summary>The always-alive holder: parent of the library's lasting objects, and host of routines that outlive a scene.</summary>
+/// <summary>
+/// The always-alive holder: parent of the library's lasting objects, and host of routines that outlive a scene.
+/// </summary>
 public sealed class DDOL : Component
 {
     static DDOL? _instance;

@@ -16,7 +16,8 @@ public static class DelayCallMaster
         Repeat(timeRate, callTimes: null, _ => action?.Invoke(), isUsingUnscaleTime);
 
     /// <summary>Ends after the wait that follows the last call.</summary>
-    public static IEnumerator<Wait> RepeatCall(float timeRate, int callTimes, Action<int>? action, bool isUsingUnscaleTime = false) =>
+    public static IEnumerator<Wait> RepeatCall(
+        float timeRate, int callTimes, Action<int>? action, bool isUsingUnscaleTime = false) =>
         Repeat(timeRate, callTimes, action, isUsingUnscaleTime);
 
     public static IEnumerator<Wait> WaitForEndOfFrame(Action? action)

@@ -6,8 +6,7 @@ public static class CameraPresets
     extension(TweenPresetManager presets)
     {
         public Tween TweenOrthoCameraSize(Camera camera, float to, float duration, bool isUsingUnscaleTime = false) =>
-            Tween.To(camera, () => camera.OrthographicSize, size => camera.OrthographicSize = size, to, duration)
-                .OnRealTime(isUsingUnscaleTime);
+            camera.TweenOrthographicSize(to, duration).OnRealTime(isUsingUnscaleTime);
 
         public Tween TweenOrthoCameraSize(
             Camera camera, float start, float to, float duration, bool isUsingUnscaleTime = false)

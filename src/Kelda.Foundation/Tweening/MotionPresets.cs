@@ -29,7 +29,8 @@ public static class MotionPresets
 
         public Tween TweenMoveVelocityX(
             Transform trans, float to, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false) =>
-            trans.TweenMoveX(to, TravelTime.Of(trans.PositionIn(isLocal).X, to, velocity), isLocal).OnRealTime(isUsingUnscaleTime);
+            trans.TweenMoveX(to, TravelTime.Of(trans.PositionIn(isLocal).X, to, velocity), isLocal)
+                .OnRealTime(isUsingUnscaleTime);
 
         public Tween TweenMoveVelocityX(
             Transform trans, float start, float to, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false)
@@ -40,7 +41,8 @@ public static class MotionPresets
 
         public Tween TweenMoveVelocityY(
             Transform trans, float to, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false) =>
-            trans.TweenMoveY(to, TravelTime.Of(trans.PositionIn(isLocal).Y, to, velocity), isLocal).OnRealTime(isUsingUnscaleTime);
+            trans.TweenMoveY(to, TravelTime.Of(trans.PositionIn(isLocal).Y, to, velocity), isLocal)
+                .OnRealTime(isUsingUnscaleTime);
 
         public Tween TweenMoveVelocityY(
             Transform trans, float start, float to, float velocity, bool isLocal = false, bool isUsingUnscaleTime = false)
@@ -92,6 +94,7 @@ public static class MotionPresets
         public Tween TweenShake(
             Transform trans, float duration, float strength = 1, int vibrato = 10, float randomness = 90,
             bool snapping = false, bool fadeOut = true, bool isUsingUnscaleTime = false) =>
-            trans.TweenShake(duration, new Vector3(strength), vibrato, randomness, snapping, fadeOut).OnRealTime(isUsingUnscaleTime);
+            trans.TweenShake(duration, new Vector3(strength), vibrato, randomness, snapping, fadeOut)
+                .OnRealTime(isUsingUnscaleTime);
     }
 }

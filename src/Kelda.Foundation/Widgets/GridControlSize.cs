@@ -22,7 +22,9 @@ public sealed class GridControlSize : Component
     [DrawIf(nameof(isVertical), true)] public int topDistance { get; init; }
     [DrawIf(nameof(isVertical), true)] public int botDistance { get; init; }
 
-    /// <summary>Whether <see cref="widthOfContent"/> is the content's width rather than what it adds to the main parent's.</summary>
+    /// <summary>
+    /// Whether <see cref="widthOfContent"/> is the content's width rather than what it adds to the main parent's.
+    /// </summary>
     [DrawIf(nameof(isVertical), true)] public bool isConstWidth { get; init; }
     [DrawIf(nameof(isVertical), true)] public float widthOfContent { get; init; }
 

@@ -9,7 +9,8 @@ public static class UserSettings
 
     public static event Action? Changed;
 
-    public static Data GetData() => data ??= StoredRecord.Load<Data>(DATA_ID, PlainJson.Read<Data>, PlainJson.Write) ?? FirstLaunch();
+    public static Data GetData() =>
+        data ??= StoredRecord.Load<Data>(DATA_ID, PlainJson.Read<Data>, PlainJson.Write) ?? FirstLaunch();
 
     public static void Save() => StoredSettings.SetString(DATA_ID, PlainJson.Write(GetData()));
 

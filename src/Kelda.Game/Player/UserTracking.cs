@@ -94,7 +94,8 @@ public static class UserTracking
         return count;
     }
 
-    static Fact[] Identity() => [new("customer", context.customer), new("mode", context.mode), new("play_index", context.playIndex)];
+    static Fact[] Identity() =>
+        [new("customer", context.customer), new("mode", context.mode), new("play_index", context.playIndex)];
 
     static Fact[] Steps() => [new("total_steps", context.totalSteps), new("cleared_steps", context.clearedSteps)];
 

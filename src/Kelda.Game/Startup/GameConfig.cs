@@ -11,7 +11,7 @@ public sealed class GameConfig : SceneSingleton<GameConfig>
     public InGameConfig InGameConfig { get; set; } = new();
     public bool fetchComplete { get; set; }
 
-    protected override void Init() => SceneManager.KeepAcrossLoads(SceneObject);
+    protected override void Wake() => SceneManager.KeepAcrossLoads(SceneObject);
 
     protected override void Start() =>
         StartRoutine(RemoteRecord.Await<InGameConfig>("game_config", read => (InGameConfig, fetchComplete) = (read, true)));

@@ -24,6 +24,39 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AFrameRunsItsPhasesInOrder()
+    {
+        using var game = GameRun.Empty();
+        var probe = game.Add(Probe("a"));
+        var doomed = game.Add(Probe("b"));
+        game.Add(new Animator("Idle", new AnimationClip(1).Event(0, () => calls.Add("animator"))));
+        Tween.Delay(0, () => calls.Add("tween"));
+        probe.StartRoutine(Note(Wait.EndOfFrame, "end of frame"));
+        probe.StartRoutine(Note(Wait.Frame, "routine"));
+        doomed.Destroy();
+        calls.Clear();
+
+        game.Step();
+
+        Assert.Equal(["a start", "a update", "routine", "tween", "animator", "a late", "end of frame", "b destroy"], calls);
+
+        IEnumerator<Wait> Note(Wait wait, string phase)
+        {
+            yield return wait;
+            calls.Add(phase);
+        }
+    }
+
+    [Fact]
+    public void TheFirstSceneHearsOneResumeBetweenWakingAndStarting()
+    {
+        using var game = GameRun.Launch(new() { Content = () => WithScenes("first") });
+        game.Step(3);
+        Assert.Equal(["first wake", "first enable", "first pause False", "first start"], calls.Take(4));
+        Assert.Single(calls, call => call.Contains("pause"));
+    }
+
+    [Fact]
     public void AnObjectThatSwitchesItselfOffWhileWakingIsNeverEnabled()
     {
         using var game = GameRun.Empty();
@@ -62,17 +95,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void APictureThatCannotBeMadeIsLoggedAndTheFrameGoesOn()
+    {
+        using var game = GameRun.Empty(new() { DrawsEveryFrame = true });
+        game.Log.Allow("out of ink");
+        game.Add(new Camera());
+        game.Add(new Camera { TargetTexture = new RenderTexture(4, 4) });
+        game.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Broken", () => throw new FormatException("out of ink")) });
+        game.Add(Probe("a")).Destroy();
+
+        game.Step();
+
+        Assert.Contains("a destroy", calls);
+        Assert.True(game.Log.Contains("out of ink"));
+    }
+
+    [Fact]
     public void ALoadWaitsForItsActivationAndSparesWhatIsKept()
     {
-        using var game = GameRun.Empty(new RunSetup
-        {
-            Content = () => new ContentLibrary().AddScene("Next", () => [new SceneObject().With(Probe("new"))]),
-        });
+        using var game = GameRun.Empty(new() { Content = () => WithScenes("new") });
         var left = game.Add(Probe("left"));
         var kept = game.Add(Probe("kept"));
         SceneManager.KeepAcrossLoads(kept.SceneObject);
 
-        var load = SceneManager.LoadAsync("Next");
+        var load = SceneManager.LoadAsync("new");
         load.AllowActivation = false;
         game.Step(5);
         Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, left.IsAlive()));
@@ -82,6 +128,16 @@ public class LifecycleTests
         game.Step();
         Assert.Equal(["left disable", "left destroy", "new wake"], calls.Take(3));
         Assert.True(load.IsDone && kept.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void ALoadThatIsReplacedEndsWithItsSuccessor()
+    {
+        using var game = GameRun.Empty(new() { Content = () => WithScenes("first", "second") });
+        var replaced = SceneManager.LoadAsync("first");
+        SceneManager.Load("second");
+        game.Step();
+        Assert.Equal((true, "second"), (replaced.IsDone, SceneManager.ActiveScene.Name));
     }
 
     [Fact]
@@ -104,6 +160,10 @@ public class LifecycleTests
     }
 
     Recorder Probe(string name, Action? onWake = null) => new(call => calls.Add($"{name} {call}"), onWake);
+
+    ContentLibrary WithScenes(params string[] names) =>
+        names.Aggregate(
+            new ContentLibrary(), (library, name) => library.AddScene(name, () => [new SceneObject().With(Probe(name))]));
 
     string[] Taken()
     {

@@ -66,6 +66,8 @@ public sealed class DownloadTests : IDisposable
         var (succeeded, sprite) = Finish<Sprite>(done => FileLib.DownloadTexture(DDOL.Instance, server.Url, done));
         Assert.True(succeeded);
         Assert.Equal(picture.Pixels, SKBitmap.Decode(FileLib.ConvertSpriteToBytes(sprite!)).Pixels);
+        var shown = game.Add(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = 1 });
+        Assert.Equal(new Bounds(Vector3.Zero, new Vector3(3, 2, 0)), shown.WorldBounds);
     }
 
     [Fact]

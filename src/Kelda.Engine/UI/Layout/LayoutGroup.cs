@@ -34,7 +34,7 @@ public abstract class LayoutGroup : Widget, IMeasurable
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is RectTransform { SceneObject.IsSwitchedOn: true } item && item.SceneObject.Get<IgnoreLayout>() is null)
+            if (children[i] is RectTransform { SceneObject.IsSwitchedOn: true } item && item.Get<IgnoreLayout>() is null)
                 items.Add(item);
         }
 

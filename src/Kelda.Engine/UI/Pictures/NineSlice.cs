@@ -15,7 +15,8 @@ readonly record struct NineSlice(Rect Outer, Rect Inner, Rect InnerUv, Vector2 S
         var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         var inner = Rect.FromCorners(area.Min + low * scale, area.Max - high * scale);
-        return new NineSlice(area, inner, Rect.FromCorners(low / spriteSize, Vector2.One - high / spriteSize), spriteSize * scale);
+        return new NineSlice(
+            area, inner, Rect.FromCorners(low / spriteSize, Vector2.One - high / spriteSize), spriteSize * scale);
     }
 
     public Vector2 UvAt(Vector2 point) => new(UvAt(0, point.X), UvAt(1, point.Y));

@@ -12,6 +12,8 @@ public sealed class Sprite : EngineObject
     // Near sizes share a raster, so a growing rectangle does not make one on every frame.
     const int SizesPerDoubling = 4;
 
+    static readonly Vector2 Middle = new(0.5f);
+
     readonly Lazy<SKPicture>? picture;
     readonly Dictionary<(int Width, int Height), Texture2D> rasters = [];
     Texture? texture;
@@ -26,6 +28,9 @@ public sealed class Sprite : EngineObject
 
     /// <summary>The sides that keep their shape when an image stretches the sprite.</summary>
     public Insets Border { get; }
+
+    /// <summary>The point, in 0..1 of the picture, that a <see cref="SpriteRenderer"/> puts at its object's origin.</summary>
+    public Vector2 Pivot { get; private init; } = Middle;
 
     /// <summary>Its native size.</summary>
     public Vector2 Size => picture?.Value.CullRect is { } bounds ? new(bounds.Width, bounds.Height) : Texture.Size;
@@ -47,12 +52,15 @@ public sealed class Sprite : EngineObject
     public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
         new(name, () => Record(size, draw), border);
 
-    public static Sprite FromTexture(Texture texture, Insets border = default) => new(texture.Name, null, border) { texture = texture };
+    public static Sprite FromTexture(Texture texture, Insets border = default, Vector2? pivot = null) =>
+        new(texture.Name, null, border) { texture = texture, Pivot = pivot ?? Middle };
 
     /// <summary>Makes the drawing now, rather than in the middle of the frame that first shows it.</summary>
     public void Prepare() => _ = picture?.Value;
 
-    /// <summary>Draws it as large as fits in the middle of an area. A sprite made from a texture has no drawing to give.</summary>
+    /// <summary>
+    /// Draws it as large as fits in the middle of an area. A sprite made from a texture has no drawing to give.
+    /// </summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {
         if (picture is not null)

@@ -1,6 +1,6 @@
 namespace Kelda.Engine.UI;
 
-/// <summary>Shows a sprite in the world, unlit, centred in its object's XY plane and upright when seen along +Z.</summary>
+/// <summary>Shows a sprite in the world, unlit, in its object's XY plane and upright when seen along +Z.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
@@ -22,5 +22,8 @@ public sealed class SpriteRenderer : Renderer
         context.Batch.Quad(Sprite!.Texture, Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1), Rect.Unit, Color);
     }
 
-    Matrix4x4 Placement(Sprite sprite) => Matrix4x4.CreateScale(new Vector3(sprite.Size / PixelsPerUnit, 1)) * Transform.LocalToWorld;
+    Matrix4x4 Placement(Sprite sprite) =>
+        Matrix4x4.CreateTranslation(0.5f - sprite.Pivot.X, 0.5f - sprite.Pivot.Y, 0)
+        * Matrix4x4.CreateScale(new Vector3(sprite.Size / PixelsPerUnit, 1))
+        * Transform.LocalToWorld;
 }

@@ -48,7 +48,9 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input)
 
     // A touch that the interface lets through goes to the nearest collider behind it.
     static SceneObject? SolidAt(Vector2 point) =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(point), out var hit) ? hit.Collider.SceneObject : null;
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(point), out var hit)
+            ? hit.Collider.SceneObject
+            : null;
 
     static void Press(PointerEvent pointer, SceneObject? hit)
     {

@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Kelda.Engine.UI;
 
-/// <summary>One character of one typeface; its advance is a fraction of the font size.</summary>
-readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool IsPicture);
-
 /// <summary>Finds the system's roundest typeface, and a stand-in for every character that it lacks.</summary>
 public static class Fonts
 {
@@ -61,6 +58,7 @@ public static class Fonts
     // The font manager answers an unknown family with a default of its own, so the name is checked.
     static SKTypeface? FirstInstalled(string[] families, SKFontStyle style) => families
         .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, style)))
-        .FirstOrDefault(match => match.Face is not null && match.Family.StartsWith(match.Face.FamilyName, StringComparison.Ordinal))
+        .FirstOrDefault(
+            match => match.Face is not null && match.Family.StartsWith(match.Face.FamilyName, StringComparison.Ordinal))
         .Face;
 }

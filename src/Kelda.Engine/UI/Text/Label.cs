@@ -40,7 +40,9 @@ public sealed class Label : Graphic, IMeasurable
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>How far the outline reaches beyond the letters, at the full font size; an eighth of that size looks bold.</summary>
+    /// <summary>
+    /// How far the outline reaches beyond the letters, at the full font size; an eighth of that size looks bold.
+    /// </summary>
     public float OutlineWidth { get; set; }
 
     public Color ShadowColor { get; set; } = Color.Clear;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelda.Engine.UI;
 
-/// <summary>Paints laid-out text: all shadows, then all outlines, then the letters, so that no outline cuts a neighbour.</summary>
+/// <summary>
+/// Paints laid-out text: all shadows, then all outlines, then the letters, so that no outline cuts a neighbour.
+/// </summary>
 sealed class TextPainter(TextLayout layout, TextStyle style, int visibleLetters, IReadOnlyList<Sprite> inlineSprites)
 {
     const float CapitalMiddle = 0.35f;

@@ -1,6 +1,8 @@
 namespace Kelda.Engine.UI;
 
-/// <summary>A label's text as textures, in bands from the top down, so that a long report pays only for what is in view.</summary>
+/// <summary>
+/// A label's text as textures, in bands from the top down, so that a long report pays only for what is in view.
+/// </summary>
 sealed class TextPicture
 {
     const int BandPixels = 512;

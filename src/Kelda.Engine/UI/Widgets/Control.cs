@@ -32,7 +32,8 @@ public abstract class Control : Widget, IPointerDownHandler, IPointerUpHandler, 
     }
 
     // A full-screen button would bare the edges of what it covers.
-    internal float DrawnScale => squash > 0 && RectTransform.Size.X < Canvas.ReferenceSize.X ? float.Lerp(1, PressScale, squash) : 1;
+    internal float DrawnScale =>
+        squash > 0 && RectTransform.Size.X < Canvas.ReferenceSize.X ? float.Lerp(1, PressScale, squash) : 1;
 
     /// <summary>Acts as if clicked, unless it is not usable.</summary>
     public void Click()

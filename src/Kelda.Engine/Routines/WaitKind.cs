@@ -1,0 +1,3 @@
+namespace Kelda.Engine.Routines;
+
+enum WaitKind { Frame, EndOfFrame, GameTime, RealTime, Condition, Steps }
