@@ -5,10 +5,10 @@ sealed class Album(string folder)
 {
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen as <c>NN-name.png</c>.</summary>
+    /// <summary>Saves the screen as <c>NNN-name.png</c>.</summary>
     public void Snap(GameRun game, string name)
     {
-        var file = $"{++Count:00}-{name}.png";
+        var file = $"{++Count:000}-{name}.png";
         game.Screenshot(Path.Combine(folder, file));
         Console.WriteLine($"  {file}");
     }

@@ -12,7 +12,7 @@ public static class RepairHints
     public static Animator Tap(string words) =>
         Hint("Tutorial", words, TapHint().Anchored(Alignment.Center, 0, StepPanels.CaseCentre.Y));
 
-    public static Animator Hold(string words) => Hint("tut", words, DragHint(Vector2.Zero).Anchored(Alignment.Center, 385, -235));
+    public static Animator Hold(string words) => Hint("tut", words, DragHint(Vector2.Zero).Anchored(Alignment.Center, 372, -310));
 
     /// <param name="direction">-1 to the left, 1 to the right.</param>
     public static Animator Swipe(string words, int direction, float height) => Hint("Tutorial", words,

@@ -50,7 +50,7 @@ public static class RepairTools
     {
         var blade = PryMesh.ToObject("Blade").Turned(90, 0, 0).With(Workbench.ShadowOf(PryMesh.Bounds));
         grip = blade.Add(new BoxCollider { Center = PryMesh.Bounds.Center, Size = PryMesh.Bounds.Size + new Vector3(0.2f) });
-        var wrist = new SceneObject("Wrist").Turned(-14, 152, 0).With(blade, Chips());
+        var wrist = new SceneObject("Wrist").Turned(-14, 163, 0).With(blade, Chips());
         var seam = Workbench.MatTop + Cases.CaseFace.Thickness / 2 - PhoneMeasures.RimZ + 0.012f;
         var pry = new AnimationClip(PrySeconds)
             .Move(wrist.Transform, phase => new Vector3(0.05f * (1 - Scalar.SmoothStep(0, 0.06f, phase)), 0, PryRun * Progress(phase)))

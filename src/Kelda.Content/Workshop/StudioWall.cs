@@ -16,8 +16,8 @@ public static class StudioWall
 
     static readonly Mesh Model = Group(
         Wallpaper(),
-        Halo().Move(0, Showcase.Y + 0.1f, -0.02f),
-        Box(2 * HalfWidth, 0.34f, 0.12f, 0.04f, 2).Paint(Palette.Cream).Move(y: TableTop + 0.15f),
+        Arch().Move(0, TableTop, -0.02f),
+        Box(2 * HalfWidth, 0.34f, 0.12f, 0.04f, 2).Paint(Palette.Cream).Glow(0.6f).Move(y: TableTop + 0.15f),
         Bunting().Move(0, 12.3f, -0.1f),
         Repeat(4, i => Shelf(i).Move(i % 2 == 0 ? -2.2f : 2.2f, 8.35f + i / 2 * 1.55f + i % 2 * 0.35f, -0.25f)),
         BrushPot().Move(-1.35f, TableTop, -0.75f),
@@ -30,10 +30,15 @@ public static class StudioWall
         .Gradient(Paper.Lighter(0.3f + stripe % 2 * 0.12f), Paper.Lighter(stripe % 2 * 0.14f)).Glow()
         .Move((stripe - 10) * 0.4f, TableTop + 3.9f));
 
-    static Shape Halo() => Group(
-        Outline.RoundedRect(3.2f, 4.9f, 1.59f, 12).Flat().Gradient(Palette.Pink.Lighter(0.62f), Palette.Violet.Lighter(0.15f)).Glow(),
-        Outline.RoundedRect(3.32f, 5.02f, 1.65f, 12).Minus(Outline.RoundedRect(3.14f, 4.84f, 1.56f, 12))
-            .Extrude(0.1f, 0.04f, steps: 2).Paint(Palette.Cream).Glossy());
+    static Shape Arch()
+    {
+        const float Height = 4.95f;
+        static Outline Opening(float halfWidth, float height) =>
+            Outline.RoundedRect(2 * halfWidth, 2 * height, halfWidth - 0.01f, 12).Within(Outline.Polygon((-2, 0), (2, 0), (2, 6), (-2, 6)));
+        return Opening(1.62f, Height).Flat().Gradient(Palette.Pink.Lighter(0.62f), Palette.Violet.Lighter(0.15f)).Glow()
+            + Opening(1.69f, Height + 0.07f).Minus(Opening(1.57f, Height - 0.05f).Move(y: -0.01f))
+                .Extrude(0.06f, 0.028f, steps: 2).Paint(Palette.Cream).Glow(0.45f);
+    }
 
     static Shape Bunting()
     {

@@ -28,7 +28,8 @@ sealed class CatalogueChapter : Chapter
 
         var sheet = game.Add(Layouts.ScreenCanvas("Catalogue", AboveEverything,
             Panels.Wash(Palette.Violet.Lighter(0.55f)),
-            Layouts.Grid(Columns, new Vector2(130, 158), icons.Select(icon => Panels.Picture(icon, 130))).Spaced(2)));
+            Layouts.Grid(Columns, new Vector2(130, 156), icons.Select(icon => Panels.Picture(icon, 130)))
+                .Spaced(2).Pinned(Alignment.Top, inY: 24)));
         game.Step();
         album.Snap(game, "catalogue");
         sheet.Destroy();
