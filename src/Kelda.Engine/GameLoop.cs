@@ -1,11 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace Kelda.Engine;
 
 /// <summary>One run of the game: owns every engine system and steps them in order, a frame at a time.</summary>
 public sealed class GameLoop : IDisposable
 {
-    readonly ConcurrentQueue<Action> posted = new();
     readonly int mainThread = Environment.CurrentManagedThreadId;
     readonly LogFile? logFile;
     bool? reportedPause;
@@ -17,7 +14,6 @@ public sealed class GameLoop : IDisposable
         Host = host;
         Clock = new FrameClock(host.Clock);
         Random = new Random(host.Seed);
-        Scenes = new SceneSet(host.Content);
         Input = new InputState(SystemLayer);
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
@@ -69,7 +65,7 @@ public sealed class GameLoop : IDisposable
     internal static GameLoop? Running { get; private set; }
     internal FrameClock Clock { get; }
     internal Random Random { get; }
-    internal SceneSet Scenes { get; }
+    internal SceneSet Scenes { get; } = new();
     internal GraphicsSystem Graphics { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -86,9 +82,6 @@ public sealed class GameLoop : IDisposable
         Host.Content.Launch();
         SceneManager.Load(scene is null ? Host.Content.Scene(0) : Host.Content.Scene(scene));
     }
-
-    /// <summary>Queues work from any thread for the start of the next frame.</summary>
-    public void Post(Action work) => posted.Enqueue(work);
 
     /// <summary>Runs one turn of the loop: a frame of the game, unless it is paused.</summary>
     public void Step()
@@ -137,8 +130,6 @@ public sealed class GameLoop : IDisposable
     {
         Clock.BeginFrame();
         Input.BeginFrame(paused: false);
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
-            Log.Guard(work);
         Graphics.DeliverReadbacks();
         Pointers.Route();
         Lifecycle.RunStarts();

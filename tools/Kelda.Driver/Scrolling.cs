@@ -14,7 +14,7 @@ public static class Scrolling
         for (var drags = 0; drags < MostDrags && IsOutOfView(target); drags++)
         {
             var list = ListOf(target)!;
-            var window = list.Viewport.ScreenRect.Intersect(Screen.Bounds);
+            var window = list.RectTransform.ScreenRect.Intersect(Screen.Bounds);
             var reach = window.Size * LongestDragOfViewport * Freedom(list);
             var pull = Vector2.Clamp(window.Center - CenterOf(target), -reach, reach);
             var (from, to) = (window.Center - pull / 2, window.Center + pull / 2);
@@ -34,7 +34,7 @@ public static class Scrolling
     {
         if (ListOf(target) is not { } list)
             return false;
-        var window = list.Viewport.ScreenRect;
+        var window = list.RectTransform.ScreenRect;
         var center = CenterOf(target);
         return (center - Vector2.Clamp(center, window.Min, window.Max)) * Freedom(list) != Vector2.Zero;
     }

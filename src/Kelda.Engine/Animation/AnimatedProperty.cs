@@ -32,13 +32,6 @@ public sealed class AnimatedProperty
     public static AnimatedProperty Float(object target, string name, Func<float> get, Action<float> set) =>
         new(target, name, Meaning.Absolute, () => new Vector4(get()), value => set(value.X));
 
-    /// <summary>The weight of a named blend shape, from 0 to 100.</summary>
-    public static AnimatedProperty BlendShape(SkinnedMeshRenderer renderer, string shape) =>
-        renderer.Mesh.IndexOfBlendShape(shape) is var index and >= 0
-            ? Float(
-                renderer, shape, () => renderer.GetBlendShapeWeight(index), weight => renderer.SetBlendShapeWeight(index, weight))
-            : throw new ArgumentException($"The mesh has no blend shape '{shape}'.", nameof(shape));
-
     /// <summary>The opacity of a material's colour, from 0 to 1.</summary>
     public static AnimatedProperty Alpha(Material material) =>
         Float(material, nameof(Alpha), () => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha));

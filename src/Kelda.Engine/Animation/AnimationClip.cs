@@ -27,8 +27,6 @@ public sealed class AnimationClip(float length, bool loops = false)
     public AnimationClip Move(Transform transform, Func<float, Vector3> offsetAt) =>
         Track(AnimatedProperty.Position(transform), offsetAt);
 
-    public AnimationClip Move(Transform transform, params (float Phase, Vector3 Offset)[] keys) => Move(transform, Through(keys));
-
     /// <summary>Euler degrees about the transform's own axes, on top of its resting rotation; they may run past 360.</summary>
     public AnimationClip Turn(Transform transform, Func<float, Vector3> eulerAt) =>
         Track(AnimatedProperty.Rotation(transform), eulerAt);
@@ -42,26 +40,14 @@ public sealed class AnimationClip(float length, bool loops = false)
     public AnimationClip Scale(Transform transform, Func<float, float> factorAt) =>
         Track(AnimatedProperty.Scale(transform), factorAt);
 
-    public AnimationClip Scale(Transform transform, params (float Phase, Vector3 Factors)[] keys) =>
-        Scale(transform, Through(keys));
-
-    public AnimationClip Scale(Transform transform, params (float Phase, float Factor)[] keys) =>
-        Track(AnimatedProperty.Scale(transform), keys);
-
     public AnimationClip Track(AnimatedProperty property, Func<float, Vector3> valueAt)
     {
         Tracks.Add((property, valueAt));
         return this;
     }
 
-    public AnimationClip Track(AnimatedProperty property, params (float Phase, Vector3 Value)[] keys) =>
-        Track(property, Through(keys));
-
     public AnimationClip Track(AnimatedProperty property, Func<float, float> valueAt) =>
         Track(property, phase => new Vector3(valueAt(phase)));
-
-    public AnimationClip Track(AnimatedProperty property, params (float Phase, float Value)[] keys) =>
-        Track(property, AnimationCurve.Through(keys).Evaluate);
 
     /// <summary>Calls back whenever playback passes the phase.</summary>
     public AnimationClip Event(float phase, Action callback)

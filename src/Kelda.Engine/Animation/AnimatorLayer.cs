@@ -11,9 +11,7 @@ public sealed class AnimatorLayer
     // Oldest first. Each fades in over all before it, so a fade that interrupts another never jumps.
     readonly List<Playback> playing = [];
 
-    public float Weight { get; set; } = 1;
-
-    /// <summary>A float parameter that scales the weight.</summary>
+    /// <summary>A float parameter that gives the layer's weight; without one it counts in full.</summary>
     public string? WeightParameter { get; init; }
 
     internal AnimatorStateInfo Current =>
@@ -76,7 +74,7 @@ public sealed class AnimatorLayer
 
     internal void MixInto(Pose pose, Animator animator)
     {
-        var weight = Math.Clamp(Weight * (WeightParameter is null ? 1 : animator.GetFloat(WeightParameter)), 0, 1);
+        var weight = WeightParameter is null ? 1 : Scalar.Clamp01(animator.GetFloat(WeightParameter));
         if (weight == 0)
             return;
         foreach (var playback in playing)

@@ -21,10 +21,6 @@ public sealed class When
 
     public static When Off(string parameter) => new((animator, _) => !animator.GetBool(parameter));
 
-    public static When Above(string parameter, float value) => new((animator, _) => animator.GetFloat(parameter) > value);
-
-    public static When Below(string parameter, float value) => new((animator, _) => animator.GetFloat(parameter) < value);
-
     /// <summary>The trigger is set; taking the transition resets it.</summary>
     public static When Triggered(string trigger) => new((animator, _) => animator.IsTriggered(trigger), trigger);
 

@@ -52,6 +52,4 @@ public static class Input
     public static bool IsHeld(Key key) => State[key].IsHeld;
 
     public static bool WasPressed(Key key) => State[key].WasPressed;
-
-    public static bool WasReleased(Key key) => State[key].WasReleased;
 }

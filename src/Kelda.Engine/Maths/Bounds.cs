@@ -15,8 +15,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     /// <summary>The smallest box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -11,18 +11,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Rgb(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    /// <summary>Hue, saturation and value, each in 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Channel(float offset)
-        {
-            var sector = Scalar.Repeat(offset + hue * 6, 6);
-            return value * (1 - saturation * Scalar.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-
-        return new Color(Channel(5), Channel(3), Channel(1));
-    }
-
     /// <summary>Interpolates without clamping <paramref name="t"/>.</summary>
     public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 

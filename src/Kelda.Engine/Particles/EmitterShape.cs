@@ -38,17 +38,6 @@ public sealed class EmitterShape
     public static EmitterShape Box(Vector3 size) => new(() =>
         (size * (new Vector3(GameRandom.Value, GameRandom.Value, GameRandom.Value) - new Vector3(0.5f)), Vector3.Forward));
 
-    /// <summary>The same shape with its +Z turned to a direction.</summary>
-    public EmitterShape Facing(Vector3 direction)
-    {
-        var turn = Quaternion.LookRotation(direction);
-        return new(() =>
-        {
-            var (position, heading) = Pick();
-            return (turn * position, turn * heading);
-        });
-    }
-
     internal (Vector3 Position, Vector3 Direction) Pick() => pick();
 
     static Vector3 AroundZ() => new(Vector2.UnitX.Rotated(GameRandom.Range(0f, 360f)), 0);

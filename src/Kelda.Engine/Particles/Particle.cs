@@ -16,7 +16,6 @@ public struct Particle
     public float Flutter;
     public float Age;
     public float Lifetime;
-    public int Frame;
 
     /// <summary>0 at birth, 1 at death.</summary>
     public readonly float LifeSpent => Lifetime > 0 ? Age / Lifetime : 0;

@@ -13,8 +13,6 @@ public sealed class ParticleColor
 
     public static ParticleColor OneOf(params Color[] palette) => new(_ => GameRandom.Pick(palette));
 
-    public static ParticleColor AnywhereOn(Gradient gradient) => new(_ => gradient.Evaluate(GameRandom.Value));
-
     /// <summary>Runs through the gradient again and again while the effect emits, carrying on from one play to the next.</summary>
     public static ParticleColor Cycling(Gradient gradient, float seconds) =>
         new(time => gradient.Evaluate(Scalar.Repeat(time / seconds, 1)));

@@ -28,9 +28,9 @@ static class ParticleQuads
             var upward = (up * cos - right * sin) * half.Y;
             var middle = Vector3.Transform(particle.Position, toWorld);
             var color = tint * particle.Color * (effect.ColorOverLife?.Evaluate(particle.LifeSpent) ?? Color.White);
-            var frame = new Rect((float)particle.Frame / effect.Frames, 0, 1f / effect.Frames, 1);
             batch.Quad(effect.Texture ?? SoftDot,
-                middle - across - upward, middle - across + upward, middle + across + upward, middle + across - upward, frame, color);
+                middle - across - upward, middle - across + upward, middle + across + upward, middle + across - upward,
+                Rect.Unit, color);
         }
         batch.Material = null;
     }

@@ -5,9 +5,6 @@ namespace Kelda.Engine.Particles;
 /// <summary>The live particles of one effect, oldest first: their birth, flight and death.</summary>
 sealed class ParticleSwarm(ParticleSystem effect)
 {
-    // Keeps a bounced particle from hitting the same surface again from within.
-    const float SurfaceGap = 0.001f;
-
     readonly List<Particle> particles = [];
     readonly List<ParticleCollision> collisions = [];
 
@@ -40,7 +37,6 @@ sealed class ParticleSwarm(ParticleSystem effect)
             Spin = effect.Spin.Pick(),
             Flutter = effect.Flutter.Pick(),
             Lifetime = effect.Lifetime.Pick(),
-            Frame = effect.Frames > 1 ? GameRandom.Range(0, effect.Frames) : 0,
         });
     }
 
@@ -75,13 +71,6 @@ sealed class ParticleSwarm(ParticleSystem effect)
             return;
 
         collisions.Add(new ParticleCollision(hit.Collider, hit.Point, hit.Normal));
-        if (effect.Bounce is not { } bounce)
-        {
-            particle.Age = particle.Lifetime;
-            return;
-        }
-        var normal = IsLocal ? effect.Transform.InverseTransformDirection(hit.Normal) : hit.Normal;
-        particle.Position = Vector3.Lerp(from, particle.Position, MathF.Max(0, hit.Distance - SurfaceGap) / step.Length());
-        particle.Velocity = Vector3.Reflect(particle.Velocity, normal) * bounce;
+        particle.Age = particle.Lifetime;
     }
 }

@@ -15,7 +15,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
         emission = new Emission(this, swarm);
     }
 
-    /// <summary>Raised for each particle that meets a collider on the layers of <see cref="CollidesWith"/>.</summary>
+    /// <summary>Raised for each particle that ends on a collider on the layers of <see cref="CollidesWith"/>.</summary>
     public event Action<ParticleCollision>? Collided;
 
     public bool PlayOnEnable { get; set; }
@@ -90,13 +90,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
     /// <summary>The distance over which a stroke's direction follows a turn, so that a slow hand's jitter is evened out.</summary>
     public float StrokeLag { get; set; }
 
-    /// <summary>How many pictures stand side by side in the texture; each particle takes one at random.</summary>
-    public int Frames { get; set; } = 1;
-
     public LayerMask CollidesWith { get; set; }
-
-    /// <summary>The share of its speed that a particle keeps in a collision; with none it dies there.</summary>
-    public float? Bounce { get; set; }
 
     /// <summary>True from a play until it is stopped or runs out, whatever the emission switch says.</summary>
     public bool IsEmitting => emission.IsRunning;
@@ -129,9 +123,6 @@ public sealed class ParticleSystem : Renderer, IAnimated
     }
 
     public void Clear() => ForEachBelow(Transform, static effect => effect.swarm.Clear());
-
-    /// <summary>Makes the next move a jump, as when a brush is lifted and set down elsewhere.</summary>
-    public void BreakStroke() => ForEachBelow(Transform, static effect => effect.emission.BreakStroke());
 
     void IAnimated.Animate()
     {

@@ -33,9 +33,6 @@ public sealed class Camera : Component
     public ClearMode ClearMode { get; set; }
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Cameras of a higher order draw later.</summary>
-    public int Order { get; init; }
-
     /// <summary>Whether the camera draws to the screen while it has no target texture, rather than not at all.</summary>
     public bool DrawsToScreen { get; init; } = true;
 

@@ -28,7 +28,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
 
     public static Color Premultiplied(Color color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
 
-    public void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.Order <= camera.Order) + 1, camera);
+    public void Add(Camera camera) => cameras.Add(camera);
 
     public void Remove(Camera camera) => cameras.Remove(camera);
 

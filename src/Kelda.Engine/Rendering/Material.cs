@@ -19,9 +19,6 @@ public sealed class Material : EngineObject
     /// <summary>The material of every plain model. It is shared: copy it before changing it.</summary>
     public static Material Lit { get; } = new(Shader.Lit);
 
-    /// <summary>The shared material of models whose vertex colours are see-through.</summary>
-    public static Material LitTransparent { get; } = new(Shader.Lit) { Blend = BlendMode.Alpha };
-
     public Shader Shader { get; }
     public BlendMode Blend { get; set; }
     public bool TwoSided { get; set; }
@@ -61,10 +58,6 @@ public sealed class Material : EngineObject
         textures[property] = texture;
         return this;
     }
-
-    public float GetFloat(string property) => GetVector(property).X;
-
-    public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
 
     public bool TryGetVector(string property, out Vector4 value) => values.TryGetValue(property, out value);
 

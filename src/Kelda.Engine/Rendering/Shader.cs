@@ -33,6 +33,4 @@ public sealed class Shader : GpuResource
 
     /// <summary>Sets a texture for every material that does not set its own.</summary>
     public static void SetGlobalTexture(string property, Texture? texture) => GameLoop.Current.Graphics.Globals.SetTexture(property, texture);
-
-    public static Texture? GetGlobalTexture(string property) => GameLoop.Current.Graphics.Globals.GetTexture(property);
 }

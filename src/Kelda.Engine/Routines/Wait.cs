@@ -23,8 +23,6 @@ public readonly struct Wait
     /// <summary>Tests the condition once a frame, from the next one on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     /// <summary>Waits until another routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 

@@ -41,8 +41,6 @@ public sealed class ContentLibrary
     internal SceneDefinition Scene(int index) =>
         scenes.ElementAtOrDefault(index) ?? throw new ArgumentException($"There is no scene at index {index}.");
 
-    internal int IndexOf(SceneDefinition scene) => scenes.IndexOf(scene);
-
     internal IEnumerable<T> Load<T>(Predicate<string> nameMatches) => resources
         .Where(resource => resource.Type.IsAssignableTo(typeof(T)) && nameMatches(resource.Name))
         .Select(resource => (T)resource.Value.Value);

@@ -5,12 +5,9 @@ public sealed class Scene
 {
     readonly List<SceneObject> roots = [];
 
-    internal Scene(string name, int index) => (Name, Index) = (name, index);
+    internal Scene(string name) => Name = name;
 
     public string Name { get; }
-
-    /// <summary>The scene's place in the content library; -1 when it is not from there.</summary>
-    public int Index { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 

@@ -3,15 +3,12 @@ namespace Kelda.Engine.Scenes;
 /// <summary>A scene on its way in. It takes the place of the active scene between two frames.</summary>
 public sealed class SceneLoad
 {
-    /// <summary>The progress at which a load waits for <see cref="AllowActivation"/>.</summary>
+    /// <summary>The progress of a load in the frame before its scene wakes.</summary>
     public const float ReadyProgress = 0.9f;
 
     internal SceneLoad(SceneDefinition definition) => Definition = definition;
 
     public event Action? Completed;
-
-    /// <summary>While this is off, the load waits at <see cref="ReadyProgress"/>.</summary>
-    public bool AllowActivation { get; set; } = true;
 
     public float Progress { get; internal set; }
     public bool IsDone => Progress >= 1;

@@ -1,12 +1,12 @@
 namespace Kelda.Engine.Scenes;
 
 /// <summary>The active scene, the objects kept across loads, and the load in progress.</summary>
-sealed class SceneSet(ContentLibrary content)
+sealed class SceneSet
 {
     SceneLoad? pending;
 
-    public Scene Active { get; private set; } = new("", -1);
-    public Scene Kept { get; } = new("Kept across loads", -1);
+    public Scene Active { get; private set; } = new("");
+    public Scene Kept { get; } = new("Kept across loads");
 
     public Action<Scene>? Loaded { get; set; }
 
@@ -27,7 +27,7 @@ sealed class SceneSet(ContentLibrary content)
         {
             load.Progress = SceneLoad.ReadyProgress;
         }
-        else if (load.AllowActivation)
+        else
         {
             pending = null;
             Log.Guard(Activate, load.Definition);
@@ -48,7 +48,7 @@ sealed class SceneSet(ContentLibrary content)
     void Activate(SceneDefinition definition)
     {
         Active.DestroyAll();
-        var scene = Active = new Scene(definition.Name, content.IndexOf(definition));
+        var scene = Active = new Scene(definition.Name);
 
         // Every root is in place before the first component wakes.
         var lifecycle = GameLoop.Current.Lifecycle;

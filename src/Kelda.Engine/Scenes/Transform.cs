@@ -144,8 +144,6 @@ public class Transform : Component
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)

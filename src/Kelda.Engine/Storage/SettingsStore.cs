@@ -30,8 +30,6 @@ public sealed class SettingsStore : IDisposable
         Commit();
     }
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
-
     // A failed write is owed again, so the settings land as soon as the disk recovers.
     bool HasUnsavedChanges => changed || diskIsFailing;
 

@@ -16,6 +16,4 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
-    OutElastic,
-    OutBounce,
 }

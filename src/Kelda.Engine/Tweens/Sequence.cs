@@ -30,8 +30,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(new Interval(0).OnComplete(callback));
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, new Interval(0).OnComplete(callback));
-
     public Sequence Insert(float time, Tween tween)
     {
         if (tween.Passes == Forever)

@@ -5,7 +5,6 @@ public static class TransformTweens
 {
     const int X = 0;
     const int Y = 1;
-    const int Z = 2;
 
     extension(Transform transform)
     {
@@ -17,8 +16,6 @@ public static class TransformTweens
         public Tween TweenMoveX(float to, float duration, bool local = false) => transform.TweenAxis(X, to, duration, local);
 
         public Tween TweenMoveY(float to, float duration, bool local = false) => transform.TweenAxis(Y, to, duration, local);
-
-        public Tween TweenMoveZ(float to, float duration, bool local = false) => transform.TweenAxis(Z, to, duration, local);
 
         public Tween TweenScale(Vector3 to, float duration) =>
             Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, duration);

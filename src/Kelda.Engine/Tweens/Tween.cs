@@ -35,12 +35,10 @@ public abstract class Tween
 
     internal Ease Ease { get; set; }
     internal float Overshoot { get; set; } = Easing.DefaultOvershoot;
-    internal AnimationCurve? Curve { get; set; }
     internal float StartDelay { get; set; }
     internal int Passes { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal bool UsesRealTime { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Sequence? Parent { get; set; }
     internal bool HasBegun { get; private set; }
@@ -51,8 +49,6 @@ public abstract class Tween
     internal virtual bool HasLostTarget => Target is EngineObject target && !target.IsAlive();
 
     public void Pause() => paused = true;
-
-    public void Resume() => paused = false;
 
     /// <summary>Ends it where it stands, or with <paramref name="complete"/> at its end values and with its callbacks.</summary>
     public void Kill(bool complete = false)
@@ -101,7 +97,6 @@ public abstract class Tween
             Rewind();
         else
             ShowInPass(IsAtEnd || Duration <= 0 ? 1 : (float)(time / Duration - pass));
-        Raise(Updated);
         if (IsAtEnd && !wasAtEnd && IsActive)
             Finish();
     }
@@ -128,7 +123,7 @@ public abstract class Tween
     void ShowInPass(float fraction)
     {
         var t = IsBackwardPass ? 1 - fraction : fraction;
-        Show(Curve?.Evaluate(t) ?? Ease.Evaluate(t, Overshoot));
+        Show(Ease.Evaluate(t, Overshoot));
     }
 
     void Finish()
@@ -136,12 +131,6 @@ public abstract class Tween
         // A sequence may loop and play its parts again.
         if (Parent is null)
             IsActive = false;
-        Raise(Completed);
-    }
-
-    static void Raise(Action? callback)
-    {
-        if (callback is not null)
-            Log.Guard(callback);
+        Log.Guard(Completed);
     }
 }

@@ -12,12 +12,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T WithEase(AnimationCurve curve)
-        {
-            tween.Curve = curve;
-            return tween;
-        }
-
         public T WithDelay(float seconds)
         {
             tween.StartDelay = Math.Max(0, seconds);
@@ -42,12 +36,6 @@ public static class TweenOptions
         public T OnRealTime(bool realTime = true)
         {
             tween.UsesRealTime = realTime;
-            return tween;
-        }
-
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated += callback;
             return tween;
         }
 

@@ -10,18 +10,6 @@ public sealed class CanvasParticles : Graphic
 
     List<ParticleSystem> Effects => field ??= GetAllInChildren<ParticleSystem>(includeInactive: true);
 
-    public void Play()
-    {
-        foreach (var effect in Effects)
-            effect.Play();
-    }
-
-    public void Stop(ParticleStop mode = ParticleStop.LetFinish)
-    {
-        foreach (var effect in Effects)
-            effect.Stop(mode);
-    }
-
     internal override void Draw(CanvasPainter painter)
     {
         foreach (var effect in Effects)

@@ -14,10 +14,7 @@ public abstract class Graphic : Widget
     /// <summary>Whether it takes the touches that land on it, even while it is fully transparent.</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>Widens the area that takes touches, for a target that is drawn smaller than a finger.</summary>
-    public float HitMargin { get; set; }
-
     internal abstract void Draw(CanvasPainter painter);
 
-    internal virtual bool Covers(Vector2 localPoint) => RectTransform.Rect.Inflated(HitMargin).Contains(localPoint);
+    internal virtual bool Covers(Vector2 localPoint) => RectTransform.Rect.Contains(localPoint);
 }

@@ -46,20 +46,6 @@ public sealed class RectTransform : Transform
         set => Change(ref sizeDelta, value);
     }
 
-    /// <summary>The bottom-left corner's offset from the bottom-left anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => anchoredPosition - sizeDelta * pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The top-right corner's offset from the top-right anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + sizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
-
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
@@ -100,15 +86,6 @@ public sealed class RectTransform : Transform
         SizeDelta = sizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]);
 
     public void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * pivot);
-
-    /// <summary>Writes the corners clockwise from the bottom left.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        corners[0] = TransformPoint(new Vector3(Rect.X, Rect.Y, 0));
-        corners[1] = TransformPoint(new Vector3(Rect.X, Rect.Top, 0));
-        corners[2] = TransformPoint(new Vector3(Rect.Right, Rect.Top, 0));
-        corners[3] = TransformPoint(new Vector3(Rect.Right, Rect.Y, 0));
-    }
 
     public Vector2 LocalToScreenPoint(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToScreen);
 

@@ -81,7 +81,7 @@ public sealed class AnimatorTests : IDisposable
     public void An_upper_layer_overrides_by_its_weight_and_only_what_it_drives()
     {
         var animator = run.Add(new Animator(
-            new AnimatorLayer().State("Base", Holding(x: 2).Scale(arm, (0, 3f))),
+            new AnimatorLayer().State("Base", Holding(x: 2).Scale(arm, _ => 3f)),
             new AnimatorLayer { WeightParameter = "Hold" }.State("Holding", Holding(x: 6))));
 
         animator.SetFloat("Hold", 0.25f);
@@ -108,5 +108,5 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Rest", Vector3.Up), (animator.CurrentState().Name, arm.Position));
     }
 
-    AnimationClip Holding(float x) => new AnimationClip(1).Move(arm, (0, Vector3.Right * x));
+    AnimationClip Holding(float x) => new AnimationClip(1).Move(arm, _ => Vector3.Right * x);
 }

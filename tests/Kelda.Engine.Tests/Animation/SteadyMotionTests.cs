@@ -14,12 +14,11 @@ public sealed class SteadyMotionTests
             RateOverTime = 60,
             Speed = 1,
             CollidesWith = LayerMask.All,
-            Bounce = 0.5f,
         });
         var sway = new AnimationClip(0.2f).Turn(wall, (0, Vector3.Zero), (1, Vector3.Up));
         run.Add(new Animator(new AnimatorLayer().State("Sway", sway).Transition("Sway", "Sway", 0.1f, When.Finished)));
         run.Add(new SpringBone(sparks.Transform) { Tip = Vector3.Down, SimulationSpace = wall });
-        Tween.Sequence().Append(sparks.Transform.TweenMoveZ(-0.5f, 0.2f)).AppendCallback(sparks.Play).Looping();
+        Tween.Sequence().Append(sparks.Transform.TweenMove(Vector3.Back / 2, 0.2f)).AppendCallback(sparks.Play).Looping();
         run.Advance(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

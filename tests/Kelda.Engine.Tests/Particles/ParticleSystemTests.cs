@@ -41,7 +41,6 @@ public sealed class ParticleSystemTests : IDisposable
     [Theory]
     [InlineData("replayed", 5)]
     [InlineData("switched", 5)]
-    [InlineData("lifted", 5)]
     [InlineData("parked", 1000)]
     public void A_jump_draws_no_line(string how, float landing)
     {
@@ -58,9 +57,6 @@ public sealed class ParticleSystemTests : IDisposable
                 brush.EmissionEnabled = false;
                 MoveTo(brush, 2);
                 brush.EmissionEnabled = true;
-                break;
-            case "lifted":
-                brush.BreakStroke();
                 break;
         }
         MoveTo(brush, landing);

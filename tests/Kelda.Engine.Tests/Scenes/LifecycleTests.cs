@@ -111,7 +111,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ALoadWaitsForItsActivationAndSparesWhatIsKept()
+    public void AnAsynchronousLoadTakesTwoFramesAndSparesWhatIsKept()
     {
         using var game = GameRun.Empty(new() { Content = () => WithScenes("new") });
         var left = game.Add(Probe("left"));
@@ -119,12 +119,10 @@ public class LifecycleTests
         SceneManager.KeepAcrossLoads(kept.SceneObject);
 
         var load = SceneManager.LoadAsync("new");
-        load.AllowActivation = false;
-        game.Step(5);
+        game.Step();
         Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, left.IsAlive()));
 
         calls.Clear();
-        load.AllowActivation = true;
         game.Step();
         Assert.Equal(["left disable", "left destroy", "new wake"], calls.Take(3));
         Assert.True(load.IsDone && kept.IsActiveAndEnabled);

@@ -45,13 +45,19 @@ public sealed class TweenTests : IDisposable
         var running = Tween.RealDelay(2, null);
         run.Step();
         Tween? fresh = null;
-        run.Loop.Post(() => fresh = box.TweenScale(2, 2).OnRealTime());
+        box.StartRoutine(TweenInNextFrame());
 
         run.StepBy(5);
 
         Assert.False(running.IsActive);
         Assert.InRange(box.LocalScale.X, 1.01f, 1.2f);
         Assert.True(fresh!.IsActive);
+
+        IEnumerator<Wait> TweenInNextFrame()
+        {
+            yield return Wait.Frame;
+            fresh = box.TweenScale(2, 2).OnRealTime();
+        }
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class CanvasPixelTests : CanvasFixture
     public void A_sliced_border_keeps_its_thickness_and_its_sharp_edge_in_any_window(int pixelScale)
     {
         Game.Loop.PixelScale = pixelScale;
-        Show(Area(400, 400, new Image { Sprite = Sprite.FromSvg("panel", BlueUnderRedTop, new Insets(12)) }));
+        Show(Area(400, 400, new Image { Sprite = Sprite.FromSvg("panel", () => BlueUnderRedTop, new Insets(12)) }));
 
         var picture = Game.Screenshot();
 
@@ -29,13 +29,12 @@ public sealed class CanvasPixelTests : CanvasFixture
     }
 
     [Theory]
-    [InlineData(ImageFill.Horizontal, false, 0.5f, "..##")]
-    [InlineData(ImageFill.Vertical, true, 0.5f, "#..#")]
-    [InlineData(ImageFill.Radial, false, 0.75f, "###.")]
-    [InlineData(ImageFill.Radial, true, 0.25f, "...#")]
-    public void A_fill_covers_the_right_quarters(ImageFill fill, bool reversed, float amount, string clockwiseFromTopRight)
+    [InlineData(ImageFill.Horizontal, 0.5f, "..##")]
+    [InlineData(ImageFill.Vertical, 0.5f, ".##.")]
+    [InlineData(ImageFill.Radial, 0.75f, "###.")]
+    public void A_fill_covers_the_right_quarters(ImageFill fill, float amount, string clockwiseFromTopRight)
     {
-        Show(Area(400, 400, new Image { Fill = fill, FillReversed = reversed, FillAmount = amount }));
+        Show(Area(400, 400, new Image { Fill = fill, FillAmount = amount }));
 
         var picture = Game.Screenshot();
 
@@ -102,10 +101,9 @@ public sealed class CanvasPixelTests : CanvasFixture
     public void Particles_are_drawn_in_tree_order_at_their_size_in_canvas_units()
     {
         var effect = new ParticleSystem { Bursts = [new Burst(1)], Size = 200, Color = (Color)Red, Texture = Texture2D.White };
-        var particles = new CanvasParticles();
-        Show(Area(0, 0, effect, particles), Area(40, 40, new Image { Color = Blue }));
+        Show(Area(0, 0, effect, new CanvasParticles()), Area(40, 40, new Image { Color = Blue }));
 
-        particles.Play();
+        effect.Play();
         Game.Step();
 
         var picture = Game.Screenshot();
@@ -116,7 +114,7 @@ public sealed class CanvasPixelTests : CanvasFixture
     public void A_sprite_in_the_world_stands_upright()
     {
         Game.Add(new Camera()).At(0, 0, -5);
-        Game.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("sign", BlueUnderRedTop), PixelsPerUnit = 40 });
+        Game.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("sign", () => BlueUnderRedTop), PixelsPerUnit = 40 });
 
         var picture = Game.Screenshot();
 
@@ -127,9 +125,9 @@ public sealed class CanvasPixelTests : CanvasFixture
     [Fact]
     public void A_resting_canvas_under_a_finger_allocates_nothing()
     {
-        var text = Area(0, 0, new Label { Text = "Done" }, new ContentFitter { FitHeight = true });
-        var sliced = new Image { Sprite = Sprite.FromSvg("panel", BlueUnderRedTop, new Insets(12)) };
-        Show(Area(400, 400, sliced, new Button(), new VerticalLayout { StretchAcross = true }, text).Turned(0, 0, 5));
+        var text = Area(400, 0, new Label { Text = "Done" }, new ContentFitter { FitHeight = true });
+        var sliced = new Image { Sprite = Sprite.FromSvg("panel", () => BlueUnderRedTop, new Insets(12)) };
+        Show(Area(400, 400, sliced, new Button(), new VerticalLayout(), text).Turned(0, 0, 5));
         Game.Loop.DrawsScreen = true;
         Game.Press(Middle);
         Game.Step(20);

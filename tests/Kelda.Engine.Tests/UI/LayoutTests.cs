@@ -70,11 +70,11 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_column_gives_text_its_width_and_then_takes_its_height_in_the_same_frame()
+    public void A_column_takes_the_height_of_its_wrapped_text_in_the_same_frame()
     {
         var label = new Label { Text = "one two three four five six seven eight", FontSize = 50 };
-        var text = Area(2000, 0, label, new ContentFitter { FitHeight = true });
-        var column = Area(300, 0, new VerticalLayout { StretchAcross = true }, new ContentFitter { FitHeight = true }, text, Area(9, 100));
+        var text = Area(300, 0, label, new ContentFitter { FitHeight = true });
+        var column = Area(300, 0, new VerticalLayout(), new ContentFitter { FitHeight = true }, text, Area(9, 100));
         Show(column);
 
         Assert.InRange(label.LineCount, 3, 5);

@@ -53,7 +53,7 @@ public sealed class ScrollViewTests : CanvasFixture
     {
         Game.Wheel(Middle, -2);
         Game.Advance(1);
-        AssertNear(new Vector2(-2 * view.WheelStep, 0), content.AnchoredPosition);
+        AssertNear(new Vector2(-2 * ScrollView.WheelStep, 0), content.AnchoredPosition);
 
         view.HorizontalPosition = 0.99f;
         Game.Wheel(Middle, -5);

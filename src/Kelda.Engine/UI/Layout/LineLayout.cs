@@ -1,15 +1,9 @@
 namespace Kelda.Engine.UI;
 
-/// <summary>Sets children one after another along an axis, each at its own size unless told otherwise.</summary>
+/// <summary>Sets children one after another along an axis, each at its own size.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
     public float Spacing { get; set; }
-
-    /// <summary>Makes every child as thick as the line: a column's width or a row's height.</summary>
-    public bool StretchAcross { get; set; }
-
-    /// <summary>Divides the length of the line equally among the children.</summary>
-    public bool ShareLength { get; set; }
 
     protected override float Measure(Axis axis, List<RectTransform> items)
     {
@@ -30,10 +24,10 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
 
     void ArrangeAlong(Axis axis, List<RectTransform> items)
     {
-        var start = AlignedStart(axis, ShareLength ? Room(axis) : Measure(axis, items));
+        var start = AlignedStart(axis, Measure(axis, items));
         foreach (var item in items)
         {
-            var length = ShareLength ? (Room(axis) - Gaps(items)) / items.Count : item.Size[(int)axis];
+            var length = item.Size[(int)axis];
             item.TakeSlot(axis, start, length);
             start += length + Spacing;
         }
@@ -43,7 +37,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
     {
         foreach (var item in items)
         {
-            var length = StretchAcross ? Room(axis) : item.Size[(int)axis];
+            var length = item.Size[(int)axis];
             item.TakeSlot(axis, AlignedStart(axis, length), length);
         }
     }

@@ -15,9 +15,6 @@ public sealed class Image : Graphic
 
     public ImageFill Fill { get; set; }
 
-    /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
-    public bool FillReversed { get; set; }
-
     public float FillAmount
     {
         get;
@@ -79,7 +76,7 @@ public sealed class Image : Graphic
     Rect FilledPart(Rect area)
     {
         var size = area.Size * (Fill == ImageFill.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
-        return new Rect(FillReversed ? area.Max - size : area.Min, size);
+        return new Rect(area.Min, size);
     }
 
     void DrawSweep(CanvasPainter painter, Texture texture, Rect area)
@@ -89,9 +86,9 @@ public sealed class Image : Graphic
             painter.Triangle(texture, area, new Vector2(0.5f), EdgeAt(octant), EdgeAt(MathF.Min(octant + 1, end)), Color);
     }
 
-    Vector2 EdgeAt(float octant)
+    static Vector2 EdgeAt(float octant)
     {
-        var (sin, cos) = MathF.SinCos(octant / Octants * MathF.Tau * (FillReversed ? -1 : 1));
+        var (sin, cos) = MathF.SinCos(octant / Octants * MathF.Tau);
         return new Vector2(0.5f) + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 }

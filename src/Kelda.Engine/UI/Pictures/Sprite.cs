@@ -42,8 +42,6 @@ public sealed class Sprite : EngineObject
 
     float OwnTextureScale => MathF.Max(1, OwnTextureSide / MathF.Max(Size.X, Size.Y));
 
-    public static Sprite FromSvg(string name, string svgText, Insets border = default) => FromSvg(name, () => svgText, border);
-
     /// <summary>The text is not asked for until the sprite is first used.</summary>
     public static Sprite FromSvg(string name, Func<string> svgText, Insets border = default) =>
         new(name, () => SvgPictures.Read(svgText()), border);

@@ -17,9 +17,6 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; internal set; }
 
-    /// <summary>The topmost object under the finger when it went down.</summary>
-    public SceneObject? PressedObject { get; internal set; }
-
     internal bool HasLifted { get; set; }
 
     internal bool IsOverInterface { get; set; }

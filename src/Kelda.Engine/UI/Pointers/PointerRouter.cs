@@ -54,7 +54,6 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input)
 
     static void Press(PointerEvent pointer, SceneObject? hit)
     {
-        pointer.PressedObject = hit;
         pointer.ClickTarget = Listener<IPointerClickHandler>(hit);
         pointer.PressTarget = Listener<IPointerDownHandler>(hit) ?? pointer.ClickTarget ?? Listener<IPointerUpHandler>(hit);
         pointer.DragTarget = Listener<IDragHandler>(hit);

@@ -8,7 +8,7 @@ public sealed class Label : Graphic, IMeasurable
     readonly RichText richText = new();
     readonly TextLayout layout;
     readonly TextPicture picture = new();
-    (string Text, float FontSize, bool Bold, bool Tags, float LineSpacing) read;
+    (string Text, float FontSize, bool Bold, bool Tags) read;
     (Vector2 Box, bool Wrap, float Smallest)? arranged;
     (float Room, Vector2 Size)? measured;
 
@@ -35,8 +35,6 @@ public sealed class Label : Graphic, IMeasurable
     public bool ReadsTags { get; set; } = true;
 
     public Alignment Alignment { get; set; } = Alignment.Center;
-
-    public float LineSpacing { get; set; } = 1;
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -104,13 +102,12 @@ public sealed class Label : Graphic, IMeasurable
 
     void Read()
     {
-        var wanted = (Text, FontSize, Bold, ReadsTags, LineSpacing);
+        var wanted = (Text, FontSize, Bold, ReadsTags);
         if (wanted == read)
             return;
 
         read = wanted;
         richText.Read(Text, FontSize, Bold, ReadsTags);
-        layout.LineSpacing = LineSpacing;
         arranged = null;
         measured = null;
     }

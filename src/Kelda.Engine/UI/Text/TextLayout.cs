@@ -22,8 +22,6 @@ sealed class TextLayout(List<Letter> letters)
 
     public float FontSize { get; private set; }
 
-    public float LineSpacing { get; set; } = 1;
-
     public Vector2 Size => new Vector2(width, height) * FontSize;
 
     public void Arrange(float fontSize, float wrapWidth)
@@ -73,8 +71,7 @@ sealed class TextLayout(List<Letter> letters)
             scale = MathF.Max(scale, letters[i].Scale);
         }
 
-        var gap = Lines.Count == 0 ? 0 : (LineSpacing - 1) * (Ascent + Descent);
-        var baseline = height + gap + Ascent * scale;
+        var baseline = height + Ascent * scale;
         Lines.Add(new TextLine(start, end, lineWidth, baseline, scale));
         width = MathF.Max(width, lineWidth);
         height = baseline + Descent * scale;

@@ -1,8 +1,11 @@
 namespace Kelda.Engine.UI;
 
-/// <summary>Moves its content behind a viewport by drag, inertia and wheel, and springs back from beyond the ends.</summary>
+/// <summary>Moves its content behind its rectangle by drag, inertia and wheel, and springs back from beyond the ends.</summary>
 public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
+    /// <summary>Canvas units for each notch of the wheel.</summary>
+    public const float WheelStep = 140;
+
     const float Friction = 2.6f;
     const float FrictionBeyondEnd = 22;
     const float SpringRate = 12;
@@ -20,24 +23,9 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
 
     public required RectTransform Content { get; init; }
 
-    /// <summary>The window on the content, which is its child; the view's own rectangle unless set.</summary>
-    public RectTransform Viewport
-    {
-        get => field ?? RectTransform;
-        init;
-    }
-
     public bool Horizontal { get; set; }
 
     public bool Vertical { get; set; }
-
-    public bool Inertia { get; set; } = true;
-
-    /// <summary>Whether a drag may pull the content past its ends.</summary>
-    public bool Elastic { get; set; } = true;
-
-    /// <summary>Canvas units for each notch of the wheel.</summary>
-    public float WheelStep { get; set; } = 140;
 
     /// <summary>The content's speed in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -74,7 +62,7 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
             return;
 
         dragger = pointer;
-        grabPoint = Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
+        grabPoint = RectTransform.ScreenToLocal(pointer.Position - pointer.Delta);
         grabbedPosition = Content.AnchoredPosition;
         lastPosition = grabbedPosition;
     }
@@ -84,9 +72,9 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
         if (pointer != dragger)
             return;
 
-        var wanted = grabbedPosition + (Viewport.ScreenToLocal(pointer.Position) - grabPoint) * Freedom;
+        var wanted = grabbedPosition + (RectTransform.ScreenToLocal(pointer.Position) - grabPoint) * Freedom;
         var allowed = WithinEnds(wanted);
-        Content.AnchoredPosition = Elastic ? allowed + Rubber(wanted - allowed) : allowed;
+        Content.AnchoredPosition = allowed + Rubber(wanted - allowed);
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -127,7 +115,7 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
     {
         var speed = (Content.AnchoredPosition - lastPosition) / seconds;
         lastPosition = Content.AnchoredPosition;
-        Velocity = Inertia ? Vector2.Lerp(speed, Velocity, MathF.Exp(-VelocityTrackingRate * seconds)) : default;
+        Velocity = Vector2.Lerp(speed, Velocity, MathF.Exp(-VelocityTrackingRate * seconds));
     }
 
     void Coast(float seconds)
@@ -141,14 +129,15 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
         var travelLeft = Decay(wheelTravel, WheelRate * seconds, RestDistance);
         allowed = WithinEnds(allowed + wheelTravel - travelLeft);
         wheelTravel = travelLeft;
-        Content.AnchoredPosition = Elastic ? allowed + Decay(beyond, SpringRate * seconds, RestDistance) : allowed;
+        Content.AnchoredPosition = allowed + Decay(beyond, SpringRate * seconds, RestDistance);
     }
 
     static Vector2 Decay(Vector2 value, float amount, float rest) => value.Length() < rest ? default : value * MathF.Exp(-amount);
 
     // The pull yields less and less, and never by more than the size of the viewport.
     Vector2 Rubber(Vector2 pull) =>
-        pull * RubberStiffness / (Vector2.One + Vector2.Abs(pull) * RubberStiffness / Vector2.Max(Viewport.Size, Vector2.One));
+        pull * RubberStiffness
+        / (Vector2.One + Vector2.Abs(pull) * RubberStiffness / Vector2.Max(RectTransform.Size, Vector2.One));
 
     Vector2 WithinEnds(Vector2 position)
     {
@@ -160,7 +149,7 @@ public sealed class ScrollView : Widget, IPotentialDragHandler, IBeginDragHandle
     /// <summary>The content's position with its bottom left showing, and how far back it can move from there.</summary>
     (Vector2 Start, Vector2 Range) Travel()
     {
-        var view = Viewport.Rect;
+        var view = RectTransform.Rect;
         var size = Vector2.Max(Content.Size, view.Size);
         var pivotAtStart = view.Min + size * Content.Pivot;
         return (pivotAtStart - Content.AnchorPoint, size - view.Size);

@@ -7,8 +7,6 @@ public sealed class TextInput : Control
 
     public TextInput() => PressScale = 1;
 
-    public event Action<string>? Changed;
-
     public required Label Label { get; init; }
 
     /// <summary>Active while the field is empty and not being edited.</summary>
@@ -28,7 +26,6 @@ public sealed class TextInput : Control
             if (IsAttached)
                 Show();
 
-            Changed?.Invoke(value);
         }
     } = "";
 
@@ -46,12 +43,11 @@ public sealed class TextInput : Control
         if (!IsEditing)
             return;
 
-        var input = GameLoop.Current.Input;
-        foreach (var character in input.TypedText)
+        foreach (var character in Input.TypedText)
             Type(character);
 
-        var pressedElsewhere = input[MouseButton.Left].WasPressed && !RectTransform.ContainsScreenPoint(input.MousePosition);
-        if (pressedElsewhere || input[Key.Escape].WasPressed)
+        var pressedElsewhere = Input.WasPressed(MouseButton.Left) && !RectTransform.ContainsScreenPoint(Input.MousePosition);
+        if (pressedElsewhere || Input.WasPressed(Key.Escape))
             SetEditing(false);
     }
 
@@ -78,7 +74,7 @@ public sealed class TextInput : Control
     void SetEditing(bool editing)
     {
         IsEditing = editing;
-        GameLoop.Current.Input.WantsText = editing;
+        Input.WantsText = editing;
         Show();
     }
 
