@@ -9,6 +9,9 @@ public static class Time
     public static float RealDeltaTime => Clock.RealStep;
     public static int FrameCount => Clock.Frame;
 
+    /// <summary><see cref="RealDeltaTime"/> with stalls and pauses cut short.</summary>
+    public static float SteadyRealDeltaTime => Clock.SteadyRealStep;
+
     /// <summary>The date and time on the player's wall.</summary>
     public static DateTime LocalNow => GameLoop.Current.Host.Clock.LocalNow;
 

@@ -67,9 +67,11 @@ public sealed class AppOpenCaller : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
-            return;
-
-        if (firstTimeOpenApp)
+        {
+            // Waking after the first scene misses the launch's resume, but what follows a pause is always a real return.
+            firstTimeOpenApp = false;
+        }
+        else if (firstTimeOpenApp)
         {
             Log.Info("Ignore AO launch app, On Application Pause");
             firstTimeOpenApp = false;

@@ -77,8 +77,10 @@ public sealed class BreakAdsInterstitial : Component
         while (Timer < breakTime)
         {
             yield return Wait.Frame;
+
+            // Time spent minimised is no play: counted, it would bring the ad on the player's return, without its warning.
             if (!isPause)
-                Timer += NetConfigsSO.Ins.breakAdsIgnoreTimeScale ? Time.RealDeltaTime : Time.DeltaTime;
+                Timer += NetConfigsSO.Ins.breakAdsIgnoreTimeScale ? Time.SteadyRealDeltaTime : Time.DeltaTime;
 
             if (Timer >= breakTime - notiTimeBeforeBreakAd && !isCallNotiFlag)
             {

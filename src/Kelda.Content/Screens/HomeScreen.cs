@@ -30,7 +30,7 @@ static class HomeScreen
         IconButton(Icons.Gear, Candy.Sky, ui.OpenSettings).Named("Gear").Pinned(Alignment.TopLeft, EdgeMargin, EdgeMargin),
         LevelBadge().Pinned(Alignment.Top, -46, EdgeMargin + 12),
         Wallets.Wallet(),
-        Group("Ad place").Sized(640, 120).Pinned(Alignment.TopLeft, EdgeMargin, 178).As(out var adPlace),
+        Group("Ad place").Sized(548, 120).Pinned(Alignment.TopLeft, EdgeMargin, 178).As(out var adPlace),
         SpeechBubble("", out var chatLine).Sized(540, 156).Pinned(Alignment.Top, 4, 326).PoppingIn().As(out var chat),
         MenuButton("Decor", Icons.Sofa, Candy.Gold, ui.ShowDecorUI).Anchored(Alignment.Bottom, -SideButtonX, ButtonRow)
             .Holding(DecorCards.UpgradeBadge().As(out var badge)).As(out var decor),

@@ -16,7 +16,7 @@ static class RoomMeshes
         new("Counter", Fittings.Counter()),
         new("Shelves", Repeat(3, i => Fittings.Shelf(4, 5 * i).OnBackWall(1.28f, 1 + 0.48f * i))),
         new("Door frame", Doorway.Frame()),
-        new("Emblem", Fittings.Emblem().Scale(0.8f).OnBackWall(0.2f, 2.94f)),
+        new("Emblem", Fittings.Emblem().Scale(0.68f).OnBackWall(0.55f, 2.96f)),
         new("Ad frame", Fittings.Poster(FloorPlan.AdSize, FloorPlan.AdSize, Palette.Sky, Fittings.Rainbow(0.2f))
             .OnBackWall(FloorPlan.AdCentre.X, FloorPlan.AdCentre.Y)),
         new("Window", Windows.Curtained(0.8f, 1.3f, Palette.Pink).OnBackWall(-2.72f, 1.95f)),

@@ -43,7 +43,7 @@ public static class StartupScenes
     [
         .. Flags(),
         AdLibrary.Build(),
-        new SceneObject("Game config").With(new GameConfig { InGameConfig = new() { loadingGameMode = true } }),
+        new SceneObject("Game config").With(new GameConfig()),
         ScreenCanvas("Splash", 0,
             TitleArt.Build(),
             TitleArt.LoadingBar(out var bar, out var text),

@@ -15,8 +15,7 @@ public sealed class SystemLayer
     public void Show(SystemView view)
     {
         views.Remove(view);
-        var firstSuspending = views.FindIndex(static other => other.SuspendsGame);
-        views.Insert(view.SuspendsGame || firstSuspending < 0 ? views.Count : firstSuspending, view);
+        views.Insert(views.FindLastIndex(other => LevelOf(other) <= LevelOf(view)) + 1, view);
     }
 
     public void Hide(SystemView view) => views.Remove(view);
@@ -44,4 +43,6 @@ public sealed class SystemLayer
         foreach (var view in views)
             Log.Guard(static call => call.View.Draw(call.Batch), (View: view, Batch: batch));
     }
+
+    static int LevelOf(SystemView view) => view.SuspendsGame ? 1 : view.StaysBehind ? -1 : 0;
 }

@@ -16,6 +16,9 @@ public abstract class SystemView
     /// <summary>Whether it covers the whole screen, so that the game need not be drawn.</summary>
     public virtual bool HidesGame => false;
 
+    /// <summary>Whether it stays behind the other views even when it is shown after them.</summary>
+    public virtual bool StaysBehind => false;
+
     /// <summary>The places that can be tapped now, by name.</summary>
     public virtual IEnumerable<(string Name, Rect Area)> Controls => [];
 

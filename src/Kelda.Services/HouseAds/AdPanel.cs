@@ -10,6 +10,11 @@ public sealed class AdPanel : PaintedView
     public AdPanel(string name, Rect area, Action<SKCanvas, SKRect> paint, Action onClick) : base(name, area) =>
         AddControl("Visit", Whole, paint, onClick);
 
+    /// <summary>A banner renews itself at any moment, and must not bury an overlay that lies in its strip.</summary>
+    public bool IsBanner { get; init; }
+
+    public override bool StaysBehind => IsBanner;
+
     /// <summary>Adds a square control in the top right corner.</summary>
     public AdPanel WithCornerControl(string control, float side, Action<SKCanvas, SKRect> paint, Action onTap)
     {

@@ -10,7 +10,7 @@ sealed record OverlayPlan(string Layout)
 {
     const float GapAboveStrip = 16;
 
-    static readonly Vector2 BarSize = new(320, 64);
+    static readonly Vector2 BarSize = new(274, 60);
 
     /// <summary>In shares of the screen. Without it, "top" and "bottom" lie at their edges and the rest just above the banner.</summary>
     public Vector2? Centre { get; init; }

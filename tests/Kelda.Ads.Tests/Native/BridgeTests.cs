@@ -33,8 +33,8 @@ public class BridgeTests
     [Theory]
     [InlineData("top", false, 0, 900, true)]
     [InlineData("bottom", false, 0, 0, true)]
-    [InlineData("loading", false, 110, 76, true)]
-    [InlineData("manual_auto", true, 0, 448, true)]
+    [InlineData("loading", false, 133, 76, true)]
+    [InlineData("manual_auto", true, 0, 450, true)]
     [InlineData("manual_mrec", true, 0, 355, false)]
     public void An_overlay_lies_on_the_screen_and_a_timed_one_closes_itself(string layout, bool atPoint, float x, float y, bool timed)
     {

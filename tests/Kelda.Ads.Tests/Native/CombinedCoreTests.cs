@@ -160,6 +160,19 @@ public class CombinedCoreTests
     }
 
     [Fact]
+    public void A_banner_that_arrives_later_stays_behind_an_overlay_in_its_strip()
+    {
+        using var game = new LibraryRun().StartFetched();
+        CallAdsManager.InitONA("end_level");
+        game.Advance(1);
+        CallAdsManager.ShowONA("end_level");
+        CallAdsManager.ShowBanner();
+        game.Advance(1);
+
+        Assert.Equal(["Banner", "NativeOverlay"], game.ViewNames);
+    }
+
+    [Fact]
     public void The_reports_name_each_fault_of_the_native_groups_and_units()
     {
         var remote = """

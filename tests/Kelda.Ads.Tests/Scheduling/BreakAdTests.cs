@@ -27,6 +27,18 @@ public class BreakAdTests
         Assert.Equal("olvex_break_ads", AdsManager.LastInterstitialPos);
     }
 
+    [Fact]
+    public void Time_spent_minimised_does_not_count_but_stopped_game_time_does()
+    {
+        using var game = Start(breakTime: 8);
+        game.Pause();
+        game.StepBy(600);
+        game.Resume();
+        Time.Scale = 0;
+
+        Assert.Equal(8, game.WaitUntil("the ad", () => game.Shows("Interstitial/Close")), tolerance: 0.2);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(0, 0)]

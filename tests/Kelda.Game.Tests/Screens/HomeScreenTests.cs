@@ -1,5 +1,5 @@
-using System.Text.Json;
 using Kelda.Driver.Playing;
+using Kelda.Services.Ads;
 
 namespace Kelda.Game.Tests.Screens;
 
@@ -71,18 +71,18 @@ public sealed class HomeScreenTests
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 4)]
-    public void A_mode_starts_with_the_loading_overlay_on_and_off(bool overlay, float seconds)
+    [InlineData(null, 0)]
+    [InlineData("""{ "remoteConfig": { "values": { "game_config": { "loadingGameMode": true } } } }""", 4)]
+    public void A_mode_starts_at_once_or_after_the_loading_overlay_with_its_ad_in_the_strip(string? services, float seconds)
     {
-        var remoteConfig = new { values = new { game_config = new { loadingGameMode = overlay } } };
-        using var game = HomeRun.Launch(services: JsonSerializer.Serialize(new { remoteConfig }));
+        using var game = HomeRun.Launch(services: services);
         game.PressPlay();
         game.Advance(1.5);
 
         var tapped = Time.RealNow;
         game.Tap("Mode SPRAY");
         Assert.False(game.CanTap("Back"));
+        Assert.Equal(AdSizes.BannerStrip, game.ViewNamed("NativeOverlay").Bounds);
         game.WaitUntil("the level", () => Gameplay.instance.IsLevelRunning);
         Assert.InRange(Time.RealNow - tapped, seconds, seconds + 0.2f);
 

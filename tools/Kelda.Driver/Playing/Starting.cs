@@ -15,6 +15,14 @@ public static class Starting
             return launched;
         }
 
+        /// <summary>Starts the same install again, with other service settings, as far as its home screen.</summary>
+        public void RestartWith(string? services)
+        {
+            game.Restart(setup => setup with { Services = services });
+            game.PassStartUp();
+            game.WaitForHome();
+        }
+
         /// <summary>Sits through the connectivity check, the splash, the launch ad and the curtain; also after a restart.</summary>
         public void PassStartUp()
         {

@@ -46,7 +46,8 @@ sealed class AdsChapter : Chapter
         game.WaitFor("Accept");
         album.Snap(game, "consent-form");
         game.Tap("Accept");
-        Arrive(game);
+        game.PassStartUp();
+        game.WaitForHome();
         CallAdsManager.ShowRewardVideo("reward", null);
         Watch(game, album, "native-rewarded");
 
@@ -136,17 +137,10 @@ sealed class AdsChapter : Chapter
         game.Find<BreakAdsUI>().Transform.Root.GetInChildren<T>(includeInactive: true)
         ?? throw new DriverException($"No {typeof(T).Name}.");
 
+    // The wait outlasts the block on app-open ads that follows the one at launch.
     static void StartWith(GameRun game, string? services)
     {
-        game.Restart(setup => setup with { Services = services });
-        Arrive(game);
-    }
-
-    // The wait outlasts the block on app-open ads that follows the one at launch.
-    static void Arrive(GameRun game)
-    {
-        game.PassStartUp();
-        game.WaitForHome();
+        game.RestartWith(services);
         game.Advance(4);
     }
 

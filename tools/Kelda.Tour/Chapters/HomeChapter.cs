@@ -36,8 +36,8 @@ sealed class HomeChapter : Chapter
         album.Snap(game, "modes");
 
         game.PickMode(GAMEMODE.SPRAY);
-        game.WaitUntil("the loading bar to be half full", () => SimpleSplashAnim.instance.barFill!.FillAmount > 0.5f);
-        album.Snap(game, "mode-loading");
+        game.Advance(1.2);
+        album.Snap(game, "mode-intro");
         game.FinishLevelQuickly();
     }
 

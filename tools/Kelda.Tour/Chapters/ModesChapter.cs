@@ -2,9 +2,11 @@ using Kelda.Driver.Playing;
 
 namespace Kelda.Tour.Chapters;
 
-/// <summary>The mode screen once every mode has been won, from its top to its end.</summary>
+/// <summary>The mode screen once every mode has been won, from its top to its end, and the loading overlay that is off by default.</summary>
 sealed class ModesChapter : Chapter
 {
+    const string WithLoadingOverlay = """{ "remoteConfig": { "values": { "game_config": { "loadingGameMode": true } } } }""";
+
     public override int Order => 810;
 
     public override RunSetup SetupWhenAlone => new() { Settings = SavedGames.Veteran() };
@@ -19,5 +21,18 @@ sealed class ModesChapter : Chapter
         game.Advance(1);
         album.Snap(game, "modes-scrolled");
         game.Tap("Back");
+
+        LoadingOverlay(game, album);
+    }
+
+    static void LoadingOverlay(GameRun game, Album album)
+    {
+        game.RestartWith(WithLoadingOverlay);
+        game.PressPlay();
+        game.PickMode(GAMEMODE.SPRAY);
+        game.WaitUntil("the loading bar to be half full", () => SimpleSplashAnim.instance.barFill!.FillAmount > 0.5f);
+        album.Snap(game, "mode-loading");
+        game.WaitUntil("the level", () => Gameplay.instance.IsLevelRunning);
+        game.RestartWith(services: null);
     }
 }

@@ -13,7 +13,10 @@ sealed class AdPoster(IAdsSdk sdk, HouseProduct product, float aspect, Action on
     protected override void Wake()
     {
         var area = SKRect.Create(PixelsHigh * aspect, PixelsHigh);
-        picture = new Texture2D((int)area.Width, PixelsHigh, canvas => canvas.AdCard(product, area));
+        picture = new Texture2D((int)area.Width, PixelsHigh, canvas => canvas.AdCard(product, area))
+        {
+            Filter = TextureFilter.Mipmapped,
+        };
         Transform.LocalScale = new Vector3(aspect, 1, 1);
         SceneObject.Add(new MeshRenderer(Mesh.Quad, Material.Unlit(picture)));
     }
