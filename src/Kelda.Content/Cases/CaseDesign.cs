@@ -61,7 +61,8 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]
     public SceneObject BuildBare(out Material paintwork)
     {
         paintwork = new Material(Paintwork).SetTexture("_BaseMap", Texture2D.White);
-        return new SceneObject(name).With(new MeshRenderer(body, paintwork), new MeshCollider(workedSide), fittings.ToObject("Fittings"));
+        return new SceneObject(name)
+            .With(new MeshRenderer(body, paintwork), new MeshCollider(workedSide), fittings.ToObject("Fittings"));
     }
 
     static Shape Blank(Outline outline) => outline.Extrude(Thickness, 0.06f, steps: 4);
@@ -71,7 +72,8 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]
 
     static Shape PhoneFront() => Shapes.Group(
         Outline.RoundedRect(Width - 0.13f, Height - 0.13f, 0.2f).Extrude(0.02f, 0.008f, steps: 1).Paint(Palette.Night).Glossy(),
-        Outline.RoundedRect(Width - 0.2f, Height - 0.2f, 0.17f).Flat().Gradient(Palette.Pink, Palette.Violet).Glow(0.8f).Move(z: -0.012f),
+        Outline.RoundedRect(Width - 0.2f, Height - 0.2f, 0.17f).Flat()
+            .Gradient(Palette.Pink, Palette.Violet).Glow(0.8f).Move(z: -0.012f),
         Outline.RoundedRect(0.28f, 0.07f, 0.034f).Flat().Paint(Palette.Night).Move(0, 0.8f, -0.014f),
         Outline.Heart(0.36f).Flat().Paint(Palette.Cream).Glow().Move(z: -0.014f))
         .Turn(y: 180).Move(z: Thickness / 2);

@@ -2,7 +2,7 @@ using Kelda.Content.Modelling;
 
 namespace Kelda.Content.Cases;
 
-/// <summary>The measures that all cases share, and how their face lies in its square texture: upright, in the middle, undistorted.</summary>
+/// <summary>The measures that all cases share. Their face lies upright and undistorted in the middle of its texture.</summary>
 public static class CaseFace
 {
     public const float Width = 1.1f;
@@ -12,7 +12,7 @@ public static class CaseFace
     /// <summary>The worked face looks along -Z from here.</summary>
     public const float SurfaceZ = -Thickness / 2;
 
-    /// <summary>World units across the texture. It makes the face a little over the half of the texture that glue must cover.</summary>
+    /// <summary>World units across the texture, such that the face is a little over the half that glue must cover.</summary>
     public const float TextureSpan = 2.04f;
 
     public static readonly Vector2 SizeInTexture = new Vector2(Width, Height) / TextureSpan;

@@ -12,8 +12,9 @@ public static class CaseTrim
     static readonly Color Glass = Color.Rgb(0x171128);
     static readonly Color Steel = Color.Rgb(0xb7aed6);
 
-    /// <summary>A raised camera plate with a white rim, centred on a spot of the face, with lenses at offsets from that spot.</summary>
-    public static Shape CameraIsland(Outline plate, Color color, Vector2 at, float lensRadius, params (float X, float Y)[] lenses) => Group(
+    /// <summary>A raised camera plate with a white rim at a spot of the face, with lenses at offsets from that spot.</summary>
+    public static Shape CameraIsland(
+        Outline plate, Color color, Vector2 at, float lensRadius, params (float X, float Y)[] lenses) => Group(
         plate.Extrude(0.06f, 0.022f).Paint(Color.White).Glossy(),
         plate.Scale((plate.Max.X - 0.024f) / plate.Max.X, (plate.Max.Y - 0.024f) / plate.Max.Y)
             .Extrude(0.02f, 0.008f, steps: 1).Gradient(color.Darker(0.12f), color.Lighter(0.1f)).Glossy().Move(z: IslandZ + 0.01f),

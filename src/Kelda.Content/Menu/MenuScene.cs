@@ -31,7 +31,8 @@ public static class MenuScene
         shop.AdSpot.SceneObject.Add(new ImmersiveAdObject { pos = "menu" });
         var cameras = Cameras(shop);
         var steps = StepPool.Build(cameras.MainCam, new GlueSteps(cameras.MainCam));
-        var flow = new SceneObject("Steps").With(steps).Add(new StepFlow { AllSteps = steps, emojiEndStep = CheerPopup.Build().As(out var cheer) });
+        var flow = new SceneObject("Steps").With(steps)
+            .Add(new StepFlow { allsteps = steps, emojiEndStep = CheerPopup.Build().As(out var cheer) });
         var level = Level(shop, flow);
         var ui = new SceneObject("Screens").Add(new GameUI());
 
@@ -58,20 +59,26 @@ public static class MenuScene
 
     static CameraController Cameras(ShopRoom shop)
     {
-        var main = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = LayerMask.All.Except(Layers.Brush, Layers.Photo) };
+        var seen = LayerMask.All.Except(Layers.Brush, Layers.Photo);
+        var main = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = seen };
         var (preview, table) = (Workbench.PreviewView().Transform, Workbench.TableView().Transform);
         var (screws, turning, open) = (RepairViews.ChoosingScrew(), RepairViews.TurningScrew(), RepairViews.OpenPhone());
-        return new SceneObject("Cameras")
+        var cameras = new SceneObject("Cameras")
             .With(new SceneObject("Main camera").With(main), PhotoBooth.Build(out var capture), preview, table)
             .With(screws, turning, open)
             .Add(new CameraController
             {
                 _mainCam = main,
                 _captureCamera = capture,
-                _cameraPoint = [shop.DefaultPose, preview, table, screws.Transform, turning.Transform, open.Transform, shop.DecorationPose],
+                _cameraPoint =
+                    [shop.DefaultPose, preview, table, screws.Transform, turning.Transform, open.Transform, shop.DecorationPose],
                 overrideWidth = PhotoBooth.PhotoWidth,
                 overrideHeight = PhotoBooth.PhotoHeight,
             });
+
+        // Each level switches the capture camera on again, and it then frames that level's case.
+        cameras.onImageReady += _ => capture.SceneObject.SetActive(false);
+        return cameras;
     }
 
     static Gameplay Level(ShopRoom shop, StepFlow flow)

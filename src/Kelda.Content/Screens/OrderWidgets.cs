@@ -25,7 +25,7 @@ public static class OrderWidgets
                 Picture(Icons.VideoAd, 88).Anchored(Alignment.Bottom, 0, 4))
             .Anchored(Alignment.TopRight, -128, -470).Inactive().Tappable();
         var offer = button.SceneObject.Add(new CustomerOrderReward { ui = button.RectTransform, toolOrderImage = tube });
-        button.Clicked += offer.Callback_Reward;
+        offer.rewardBtn.Clicked += offer.Callback_Reward;
         return offer;
     }
 }

@@ -18,7 +18,14 @@ public sealed class GlueSteps(Camera worldCam)
     public GlueStep OnCase()
     {
         var root = Station("Glue step", STEP.Glue, out var painter, out var meter);
-        return Wired(root, new GlueStep { step = STEP.Glue, painter = painter, glueRT = Texture, progressBar = meter, glueToolParent = root.Transform });
+        return Wired(root, new GlueStep
+        {
+            step = STEP.Glue,
+            painter = painter,
+            glueRT = Texture,
+            progressBar = meter,
+            glueToolParent = root.Transform,
+        });
     }
 
     public GlueScreenStep OnScreen()
@@ -38,7 +45,15 @@ public sealed class GlueSteps(Camera worldCam)
     SceneObject Station(string name, STEP kind, out GluePainter painter, out Image meter)
     {
         var (tube, rig) = (GlueTube.Everyday.Build(), new PaintRig());
-        var brush = new ParticleSystem { Looping = true, Lifetime = 0, RateOverTime = 30, RateOverDistance = 220, Size = 0.17f, Material = Bead };
+        var brush = new ParticleSystem
+        {
+            Looping = true,
+            Lifetime = 0,
+            RateOverTime = 30,
+            RateOverDistance = 220,
+            Size = 0.17f,
+            Material = Bead,
+        };
         rig.BrushSlot.With(new SceneObject("Glue brush").With(brush).OnLayer(Layers.Brush));
         painter = new GluePainter
         {

@@ -1,6 +1,6 @@
 namespace Kelda.Content.Steps;
 
-/// <summary>A paint camera and the slot for its brush, out of the way below the world. One unit before it is the whole texture.</summary>
+/// <summary>A paint camera and the slot for its brush, far below the world. One unit before it is the whole texture.</summary>
 public sealed class PaintRig
 {
     public PaintRig() => Root = new SceneObject("Paint rig").At(0, -20, 0).With(Camera, BrushSlot);

@@ -17,8 +17,9 @@ public static class StepPanels
     public static SceneObject StepMeter(STEP step, Candy candy, out Image fill) =>
         Meter(out fill, candy, Artwork.Of(step)).Anchored(Alignment.Bottom, 40, TrayTop - 130);
 
-    /// <summary>A hand that shows how to go over the case.</summary>
-    public static SceneObject CaseScrubHint() => ScrubHint().Anchored(Alignment.Center, CaseCentre.X, CaseCentre.Y - 60);
+    /// <summary>A hand that shows how to go over the case. It keeps to the upper half, clear of the resting tool.</summary>
+    public static SceneObject CaseScrubHint() =>
+        ScrubHint(width: 320, height: 190).Anchored(Alignment.Center, CaseCentre.X - 20, CaseCentre.Y + 210);
 
     /// <summary>The same hand, for a player who has not yet picked up the tool.</summary>
     public static SceneObject HintUntilDragged(CaseTool tool) => HintUntil(CaseScrubHint(), () => tool.IsDragging);

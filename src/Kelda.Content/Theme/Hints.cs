@@ -17,12 +17,12 @@ public static class Hints
     public static SceneObject DragHint(Vector2 distance) => Hint(1.2f, Vector2.Zero, distance);
 
     /// <summary>To and fro down an area that is centred on the hint, as when spraying or drying.</summary>
-    public static SceneObject ScrubHint(float width = 280, float height = 520)
+    public static SceneObject ScrubHint(float width, float height)
     {
-        const int Strokes = 5;
+        const int Strokes = 4;
         var corners = Enumerable.Range(0, Strokes + 1)
             .Select(i => new Vector2((i % 2 - 0.5f) * width, (0.5f - (float)i / Strokes) * height));
-        return Hint(2.2f, [.. corners]);
+        return Hint(1.9f, [.. corners]);
     }
 
     static SceneObject Hint(float strokeSeconds, params Vector2[] path)

@@ -18,7 +18,8 @@ public static class DrierModel
             .Gradient(Palette.Pink, Palette.Pink.Lighter(0.25f)).Glossy(),
         Torus(0.127f, 0.02f, 24, 6).Paint(Palette.Gold).Metal().Move(y: -0.155f),
         Cone(0.11f, 0.135f, 0.16f, 0.03f).Scale(1, 1, 0.75f).Paint(Palette.Violet).Glossy().Move(y: -0.08f),
-        Tube(t => 0.078f - 0.014f * t, [new(0.1f, -0.47f, 0), new(0.36f, -0.52f, 0), new(0.6f, -0.62f, 0)], 14).Paint(Palette.Violet).Glossy(),
+        Tube(t => 0.078f - 0.014f * t, [new(0.1f, -0.47f, 0), new(0.36f, -0.52f, 0), new(0.6f, -0.62f, 0)], 14)
+            .Paint(Palette.Violet).Glossy(),
         Box(0.11f, 0.055f, 0.04f, 0.02f, 2).Paint(Palette.Gold).Glossy().Turn(z: -14).Move(0.33f, -0.515f, -0.065f),
         Ellipsoid(0.115f, 0.115f, 0.04f, 20).Paint(Palette.Cream).Glossy().Move(0, -0.49f, -0.18f),
         Torus(0.112f, 0.014f, 24, 6).Turn(x: 90).Paint(Palette.Gold).Metal().Move(0, -0.49f, -0.19f)).ToMesh();
@@ -39,7 +40,9 @@ public static class DrierModel
 
         var tool = new SceneObject("Drier").With(
             Workbench.Held(new SceneObject("Grip").At(Mouth).Scaled(0.85f).With(body), Barrel),
-            air.With(new SceneObject("Streaks").With(Streaks().As(out var streaks)), new SceneObject("Puffs").With(Puffs().As(out var puffs))),
+            air.With(
+                new SceneObject("Streaks").With(Streaks().As(out var streaks)),
+                new SceneObject("Puffs").With(Puffs().As(out var puffs))),
             new Animator("Drier", blowing).As(out var animator));
         var spot = Mesh.Quad.ToObject("Warm spot", Glow).Turned(90, 0, 0).Scaled(0.75f).Inactive();
 

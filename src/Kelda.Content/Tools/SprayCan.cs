@@ -56,7 +56,8 @@ public sealed class SprayCan
     static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     static Shape Wrapper(int sides) =>
-        Patch(sides, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (LabelTop + (v - 1) * LabelHeight)).Glossy(0.6f);
+        Patch(sides, 1, (u, v) => Direction((u - 0.5f) * 360, 0) * Radius + Vector3.Up * (LabelTop + (v - 1) * LabelHeight))
+            .Glossy(0.6f);
 
     static Shape Hardware(int sides) => Group(
         Group(

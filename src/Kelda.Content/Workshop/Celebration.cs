@@ -7,7 +7,8 @@ public static class Celebration
         .With(new SceneObject("Stars").With(Burst(22, Icons.Star.Texture, Color.White, (0.16f, 0.32f))))
         .With(new SceneObject("Sparkles").With(Burst(30, Icons.Sparkle.Texture, Color.White, (0.14f, 0.34f))))
         .OnLayer(Layers.Workshop)
-        .Add(Burst(110, Skin.Rounded.Texture, ParticleColor.OneOf(Palette.Pink, Palette.Sky, Palette.Gold, Palette.Green), (0.07f, 0.12f), 500));
+        .Add(Burst(110, Skin.Rounded.Texture,
+            ParticleColor.OneOf(Palette.Pink, Palette.Sky, Palette.Gold, Palette.Green), (0.07f, 0.12f), 500));
 
     static ParticleSystem Burst(int count, Texture picture, ParticleColor color, FloatRange size, float flutter = 0) => new()
     {

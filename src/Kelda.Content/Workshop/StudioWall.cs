@@ -34,7 +34,8 @@ public static class StudioWall
     {
         const float Height = 4.95f;
         static Outline Opening(float halfWidth, float height) =>
-            Outline.RoundedRect(2 * halfWidth, 2 * height, halfWidth - 0.01f, 12).Within(Outline.Polygon((-2, 0), (2, 0), (2, 6), (-2, 6)));
+            Outline.RoundedRect(2 * halfWidth, 2 * height, halfWidth - 0.01f, 12)
+                .Within(Outline.Polygon((-2, 0), (2, 0), (2, 6), (-2, 6)));
         return Opening(1.62f, Height).Flat().Gradient(Palette.Pink.Lighter(0.62f), Palette.Violet.Lighter(0.15f)).Glow()
             + Opening(1.69f, Height + 0.07f).Minus(Opening(1.57f, Height - 0.05f).Move(y: -0.01f))
                 .Extrude(0.06f, 0.028f, steps: 2).Paint(Palette.Cream).Glow(0.45f);

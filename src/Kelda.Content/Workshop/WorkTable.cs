@@ -44,7 +44,8 @@ public static class WorkTable
                 var (x, sway, phase) = (left + grain.Next(10, (int)Plank - 10), grain.Next(2, 6), grain.NextSingle());
                 (paint.Color, paint.StrokeWidth) = (new SKColor(0xc9, 0x8a, 0x48, (byte)grain.Next(14, 34)), grain.Next(1, 4));
                 canvas.DrawPoints(SKPointMode.Polygon,
-                    [.. Enumerable.Range(0, 33).Select(i => new SKPoint(x + sway * float.SinPi(i / 16f + 2 * phase), i * Side / 32))], paint);
+                    [.. Enumerable.Range(0, 33)
+                        .Select(i => new SKPoint(x + sway * float.SinPi(i / 16f + 2 * phase), i * Side / 32))], paint);
             }
             Fill(left, 3, 0xffd39c5e);
             Fill(left + 3, 2, 0x70fff0d4);
@@ -61,7 +62,8 @@ public static class WorkTable
     {
         const float Square = 46;
         var area = (SKRect)canvas.DeviceClipBounds;
-        using var wash = SKShader.CreateLinearGradient(default, new SKPoint(0, area.Height), [0xffaeeadf, 0xff7fd3c8], SKShaderTileMode.Clamp);
+        using var wash = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, area.Height), [0xffaeeadf, 0xff7fd3c8], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = wash };
         canvas.DrawPaint(paint);
 

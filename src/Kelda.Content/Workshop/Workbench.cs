@@ -17,7 +17,8 @@ public static class Workbench
 
     static readonly Vector2 ShadowDrift = new(0.4f, -0.6f);
 
-    public static SceneObject FlatAnchor() => new SceneObject("Flat anchor").At(0, MatTop + CaseFace.Thickness / 2, 0).Turned(90, 0, 0);
+    public static SceneObject FlatAnchor() =>
+        new SceneObject("Flat anchor").At(0, MatTop + CaseFace.Thickness / 2, 0).Turned(90, 0, 0);
 
     public static SceneObject UprightAnchor(string name) => new SceneObject(name).At(Showcase);
 
@@ -27,12 +28,21 @@ public static class Workbench
     public static SceneObject PreviewView() => new SceneObject("Preview view").At(Showcase + new Vector3(0, -0.15f, -3.5f));
 
     /// <summary>The shadow, on the mat, of a box around the object that this is added to.</summary>
-    public static ContactShadow ShadowOf(Bounds caster, float opacity = 0.3f, float roundness = 0.9f, float surface = MatTop) =>
-        new() { Caster = caster, SurfaceHeight = surface, Opacity = opacity, Roundness = roundness, Softness = 0.11f, FadeHeight = 2, Drift = ShadowDrift };
+    public static ContactShadow ShadowOf(
+        Bounds caster, float opacity = 0.3f, float roundness = 0.9f, float surface = MatTop) => new()
+        {
+            Caster = caster,
+            SurfaceHeight = surface,
+            Opacity = opacity,
+            Roundness = roundness,
+            Softness = 0.11f,
+            FadeHeight = 2,
+            Drift = ShadowDrift,
+        };
 
     /// <summary>
-    /// Poses a tool that is modelled upright, with its tip at the origin and its front to -Z, as a right hand holds it over the case:
-    /// tip to the upper left, the other end raised. It gets its shadow too.
+    /// Poses a tool that is modelled upright, with its tip at the origin and its front to -Z, as a right hand holds it
+    /// over the case: tip to the upper left, the other end raised. It gets its shadow too.
     /// </summary>
     public static SceneObject Held(SceneObject model, Bounds bounds) =>
         model.Turned(112, -30, 0).With(ShadowOf(bounds, opacity: 0.22f, surface: CaseTop));

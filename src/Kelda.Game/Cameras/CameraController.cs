@@ -76,7 +76,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
         {
             t += Time.DeltaTime;
             var eased = moveCurve.Evaluate(Scalar.Clamp01(t / moveDuration));
-            mover.SetPositionAndRotation(Vector3.Lerp(position, target.Position, eased), Quaternion.Slerp(rotation, target.Rotation, eased));
+            mover.Position = Vector3.Lerp(position, target.Position, eased);
+            mover.Rotation = Quaternion.Slerp(rotation, target.Rotation, eased);
             yield return Wait.Frame;
         }
         mover.SetPositionAndRotation(target.Position, target.Rotation);
@@ -93,12 +94,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     Texture2D Photograph(Camera camera)
     {
         var (clearMode, background) = (camera.ClearMode, camera.Background);
-        var film = new RenderTexture(overrideWidth > 0 ? overrideWidth : camera.PixelWidth, overrideHeight > 0 ? overrideHeight : camera.PixelHeight)
-        {
-            Name = "Photograph",
-            HasDepth = true,
-            Antialiased = true,
-        };
+        var width = overrideWidth > 0 ? overrideWidth : camera.PixelWidth;
+        var height = overrideHeight > 0 ? overrideHeight : camera.PixelHeight;
+        var film = new RenderTexture(width, height) { Name = "Photograph", HasDepth = true, Antialiased = true };
         try
         {
             if (transparentBackground)

@@ -3,6 +3,7 @@ namespace Kelda.Game.Cases;
 /// <summary>Owns a case's paint and sticker textures and the material that shows them. It sits on the case's renderer.</summary>
 public sealed class CasePaintRTBinder : Component
 {
+    MeshRenderer? _renderer;
     Material? _matInstance;
     RenderTexture? _paintRT, _stickerRT;
 
@@ -27,7 +28,8 @@ public sealed class CasePaintRTBinder : Component
 
     protected override void Wake()
     {
-        _matInstance = Get<MeshRenderer>()?.OwnMaterial;
+        _renderer = Get<MeshRenderer>();
+        _matInstance = _renderer?.OwnMaterial;
         _paintRT = Rt.MakeColorRT(width, height, "PaintRT");
         _stickerRT = Rt.MakeColorRT(width, height, "StickerRT");
         if (clearOnStart)

@@ -3,7 +3,7 @@ namespace Kelda.Game.Cases;
 /// <summary>The case or phone that a level works on: what the steps paint, hang things on and take apart.</summary>
 public sealed class PhoneCase : Component
 {
-    Transform? _verticalAnchor, _horizonAnchor, _previewAnchor, _screwAnchor;
+    Material? _CaseMaterial;
     SceneObject? _currentStrap;
     bool _isFlipping;
 
@@ -24,6 +24,10 @@ public sealed class PhoneCase : Component
     /// <summary>Marks a phone of the repair levels, which keeps its own materials.</summary>
     public bool FixPhone { get; init; }
 
+    public Transform? _verticalAnchor { private get; set; }
+    public Transform? _horizonAnchor { private get; set; }
+    public Transform? _previewAnchor { private get; set; }
+    public Transform? _screwAnchor { private get; set; }
     public float _flipDuration { private get; init; } = 0.4f;
     public AnimationCurve _flipCurve { private get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public FingerSpin Spin { private get; init; } = new();
@@ -38,11 +42,11 @@ public sealed class PhoneCase : Component
     public CasePaintRTBinder? CasePaintBinder => _casePaintBinder;
     public SceneObject? PhoneStrapSlot => _phoneStrapSlot;
     public SceneObject? Sticker3DSlot => _sticker3DSlot;
-    public Material? CaseMaterial { get; set; }
+    public Material? CaseMaterial { get => _CaseMaterial; set => _CaseMaterial = value; }
     public RenderTexture? _paintRT { get; private set; }
     public RenderTexture? _stickerRT { get; private set; }
 
-    public PhoneParts Phone => Parts ?? throw new InvalidOperationException($"'{Name}' is a case, not a phone that can be repaired.");
+    public PhoneParts Phone => Parts ?? throw new InvalidOperationException($"'{Name}' is a case, not a phone to repair.");
     public bool IsVertical { get; private set; }
     public bool ScreenIsOpen => Hinge.ScreenIsOpen;
     public bool HingeBusy => Hinge.HingeBusy;

@@ -4,27 +4,40 @@ namespace Kelda.Game.Cases;
 public sealed class PhoneParts
 {
     /// <summary>The face of the new screen, which the screen glue covers.</summary>
-    public required MeshCollider ScreenCollider { get; init; }
+    public required MeshCollider _screenCollider { private get; init; }
 
     /// <summary>The layer that shows the glue on the new screen.</summary>
-    public required Transform GlassNewScreen { get; init; }
+    public required Transform glassNewScreen { private get; init; }
 
-    public required Animator GlassAnimator { get; init; }
+    public required Animator _glassAnimator { private get; init; }
 
     /// <summary>The part that slides out broken and comes back new.</summary>
-    public required Transform ScreenBroken { get; init; }
+    public required Transform screenBroken { private get; init; }
 
     public required Renderer screenBrokenMeshRenderer { get; init; }
-    public required Transform NewScreen { get; init; }
-    public required Transform ScreenBrokenPosOut { get; init; }
+    public required Transform newScreen { private get; init; }
+    public required Transform screenBrokenPosOut { private get; init; }
 
     /// <summary>The local position that the screen slides back to.</summary>
     public required Vector3 ScreenBrokenPosIn { get; init; }
 
-    public required IReadOnlyList<ScrewTarget> ListScrewTarget { get; init; }
-    public required SkinnedMeshRenderer CableMesh { get; init; }
-    public required Transform TargetCable { get; init; }
-    public required Transform TargetOutCable { get; init; }
-    public required Transform SphereCable { get; init; }
-    public required Transform Socket { get; init; }
+    public required IReadOnlyList<ScrewTarget> listScrewTarget { private get; init; }
+    public required SkinnedMeshRenderer cableMesh { private get; init; }
+    public required Transform targetCable { private get; init; }
+    public required Transform targetOutCable { private get; init; }
+    public required Transform sphereCable { private get; init; }
+    public required Transform socket { private get; init; }
+
+    public MeshCollider ScreenCollider => _screenCollider;
+    public Transform GlassNewScreen => glassNewScreen;
+    public Animator GlassAnimator => _glassAnimator;
+    public Transform ScreenBroken => screenBroken;
+    public Transform NewScreen => newScreen;
+    public Transform ScreenBrokenPosOut => screenBrokenPosOut;
+    public IReadOnlyList<ScrewTarget> ListScrewTarget => listScrewTarget;
+    public SkinnedMeshRenderer CableMesh => cableMesh;
+    public Transform TargetCable => targetCable;
+    public Transform TargetOutCable => targetOutCable;
+    public Transform SphereCable => sphereCable;
+    public Transform Socket => socket;
 }

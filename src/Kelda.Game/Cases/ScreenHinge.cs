@@ -38,8 +38,8 @@ public sealed class ScreenHinge
             return;
         door.SetParent(pivot);
         var axis = hingeSide is HingeSide.Left or HingeSide.Right ? Vector3.Up : Vector3.Right;
-        swing.Append(pivot.TweenLocalRotate(_closedLocalEuler!.Value + axis * hingeOpenAngle, hingeOpenDuration, RotationMode.Unwrapped)
-            .WithEase(hingeOpenEase));
+        var opened = _closedLocalEuler!.Value + axis * hingeOpenAngle;
+        swing.Append(pivot.TweenLocalRotate(opened, hingeOpenDuration, RotationMode.Unwrapped).WithEase(hingeOpenEase));
         if (alsoPlaceAside && (overrideRestSpot ?? screenRestSpot) is { } restSpot)
             AppendMove(swing, door, restSpot, hingePlaceAsideDuration, hingePlaceAsideEase);
         SwitchCable(cableMesh, true, CableShowDelay);

@@ -6,6 +6,9 @@ public sealed class StepFlow : SceneSingleton<StepFlow>
     const float SetUpDelay = 0.15f;
     const float HandOverDelay = 2;
 
+    List<StepBase> steps = [];
+    PhoneCase? phoneCase;
+
     public event Action<int, StepBase>? onStepStarted;
     public event Action<int, StepBase>? onStepCompleted;
     public event Action? onAllStepsCompleted;
@@ -14,12 +17,14 @@ public sealed class StepFlow : SceneSingleton<StepFlow>
     public bool deactivateInactiveSteps { private get; init; } = true;
 
     /// <summary>Every step of the scene: the pool that levels are built from.</summary>
-    public IReadOnlyList<StepBase> AllSteps { get; set; } = [];
+    public IReadOnlyList<StepBase> allsteps { private get; set; } = [];
+
+    public IReadOnlyList<StepBase> AllSteps { get => allsteps; set => allsteps = value; }
 
     /// <summary>The current level's steps, in order.</summary>
-    public List<StepBase> Steps { get; set; } = [];
+    public List<StepBase> Steps { get => steps; set => steps = value; }
 
-    public PhoneCase? PhoneCase { get; set; }
+    public PhoneCase? PhoneCase { get => phoneCase; set => phoneCase = value; }
 
     /// <summary>Stays on a completed step until the next one starts.</summary>
     public int CurrentIndex { get; set; } = -1;

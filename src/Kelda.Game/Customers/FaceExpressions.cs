@@ -7,6 +7,10 @@ public sealed class FaceExpressions : Component
     static readonly Vector2 PhonemeRange = new(65, 90);
 
     readonly Dictionary<string, int> _idx = [];
+
+    // Refilled for each fade, since talking starts a dozen of them in a second.
+    readonly Dictionary<int, (float From, float To)> targets = [];
+
     Routine? _fadeCo;
     Routine? _talkCo;
 
@@ -20,9 +24,9 @@ public sealed class FaceExpressions : Component
     public Vector2 jawRange { get; init; } = new(35, 65);
     public Vector2 syllableDur { get; init; } = new(0.06f, 0.12f);
 
-    IEnumerable<string> ExpressionShapes => expressions.SelectMany(expression => expression.shapes).Select(shape => shape.name);
+    string[] ExpressionShapes => field ??= [.. expressions.SelectMany(expression => expression.shapes).Select(shape => shape.name)];
 
-    IEnumerable<string> MouthShapes => phonemes.Append(jawOpen);
+    string[] MouthShapes => field ??= [.. phonemes, jawOpen];
 
     public void Play(string id)
     {
@@ -30,17 +34,18 @@ public sealed class FaceExpressions : Component
         if (head is null || Array.Find(expressions, expression => expression.id == id) is not { } found)
             return;
         Log.Info(2);
-        var targets = AtRest(ExpressionShapes);
+        AimAtRest(ExpressionShapes);
         foreach (var shape in found.shapes)
-            Aim(targets, shape.name, shape.weight);
+            Aim(shape.name, shape.weight);
         Log.Info(3);
-        StartFade(targets, found.fade);
+        StartFade(found.fade);
     }
 
     public void Clear(float fade)
     {
         StopTalk();
-        StartFade(AtRest(ExpressionShapes.Concat(MouthShapes)), fade);
+        AimAtRest([.. ExpressionShapes, .. MouthShapes]);
+        StartFade(fade);
     }
 
     public void StartTalk()
@@ -52,7 +57,8 @@ public sealed class FaceExpressions : Component
     public void StopTalk()
     {
         StopRoutine(_talkCo);
-        StartFade(AtRest(MouthShapes), MouthCloseSeconds);
+        AimAtRest(MouthShapes);
+        StartFade(MouthCloseSeconds);
     }
 
     public void _Happy() => Play("Happy");
@@ -74,47 +80,46 @@ public sealed class FaceExpressions : Component
     {
         while (true)
         {
-            var targets = AtRest(phonemes);
-            Aim(targets, GameRandom.Pick(phonemes), Within(PhonemeRange));
-            Aim(targets, jawOpen, Within(jawRange));
+            AimAtRest(phonemes);
+            Aim(GameRandom.Pick(phonemes), Within(PhonemeRange));
+            Aim(jawOpen, Within(jawRange));
             var syllable = Within(syllableDur);
-            StartFade(targets, syllable / 2);
+            StartFade(syllable / 2);
             yield return Wait.Seconds(syllable);
         }
     }
 
-    void StartFade(Dictionary<int, float> targets, float duration)
+    void StartFade(float duration)
     {
         StopRoutine(_fadeCo);
         if (head is not null)
-            _fadeCo = StartRoutine(Fade(head, targets, duration));
+            _fadeCo = StartRoutine(Fade(head, duration));
     }
 
-    static IEnumerator<Wait> Fade(SkinnedMeshRenderer face, Dictionary<int, float> targets, float duration)
+    IEnumerator<Wait> Fade(SkinnedMeshRenderer face, float duration)
     {
-        var starts = targets.ToDictionary(target => target.Key, target => face.GetBlendShapeWeight(target.Key));
         for (var t = Time.DeltaTime; t < duration; t += Time.DeltaTime)
         {
             foreach (var (index, weight) in targets)
-                face.SetBlendShapeWeight(index, Scalar.Lerp(starts[index], weight, t / duration));
+                face.SetBlendShapeWeight(index, Scalar.Lerp(weight.From, weight.To, t / duration));
             yield return Wait.Frame;
         }
         foreach (var (index, weight) in targets)
-            face.SetBlendShapeWeight(index, weight);
+            face.SetBlendShapeWeight(index, weight.To);
     }
 
-    Dictionary<int, float> AtRest(IEnumerable<string> shapes)
+    /// <summary>Begins a new set of targets, with these shapes at 0.</summary>
+    void AimAtRest(string[] shapes)
     {
-        Dictionary<int, float> targets = [];
+        targets.Clear();
         foreach (var shape in shapes)
-            Aim(targets, shape, 0);
-        return targets;
+            Aim(shape, 0);
     }
 
-    void Aim(Dictionary<int, float> targets, string shape, float weight)
+    void Aim(string shape, float weight)
     {
-        if (_idx.TryGetValue(shape, out var index))
-            targets[index] = weight;
+        if (head is not null && _idx.TryGetValue(shape, out var index))
+            targets[index] = (head.GetBlendShapeWeight(index), weight);
     }
 
     static float Within(Vector2 range) => GameRandom.Range(range.X, range.Y);

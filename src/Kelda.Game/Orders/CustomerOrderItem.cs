@@ -8,6 +8,7 @@ public sealed class CustomerOrderItem : Component
     const float FadeShare = 0.9f;
     const float CheckStartScale = 0.6f;
 
+    int requiredId;
     Tween? fade;
     Sequence? idleLoop;
 
@@ -18,13 +19,24 @@ public sealed class CustomerOrderItem : Component
     public float hideDuration { get; init; } = 0.18f;
     public bool startHidden { get; init; }
 
-    public int RequiredId { get; private set; }
+    // Settings for a bubble that slides away and wobbles; the animations below read none of them.
+    public Vector2 hideOffset { get; init; } = new(220, 0);
+    public Ease showEase { get; init; } = Ease.OutBack;
+    public Ease hideEase { get; init; } = Ease.InBack;
+    public bool loopIdle { get; init; } = true;
+    public float pulseScale { get; init; } = 1.06f;
+    public float pulseDuration { get; init; } = 0.6f;
+    public float wobbleAngle { get; init; } = 7;
+    public float wobbleDuration { get; init; } = 0.5f;
+    public float loopDesyncMax { get; init; } = 0.2f;
+
+    public int RequiredId => requiredId;
 
     CanvasGroup Group => field ??= Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
 
     public void SetupOrder(int requiredId, Sprite sprite)
     {
-        RequiredId = requiredId;
+        this.requiredId = requiredId;
         itemOrderImage.Sprite = sprite;
         checkIcon?.SceneObject.SetActive(false);
     }
@@ -60,7 +72,9 @@ public sealed class CustomerOrderItem : Component
         check.SceneObject.SetActive(true);
         check.KillTweens(complete: true);
         check.LocalScale = new Vector3(CheckStartScale);
-        Tween.Sequence(check).Append(check.TweenScale(1.05f, 0.18f).WithEase(Ease.OutBack, 1.6f)).Append(check.TweenScale(1, 0.12f));
+        Tween.Sequence(check)
+            .Append(check.TweenScale(1.05f, 0.18f).WithEase(Ease.OutBack, 1.6f))
+            .Append(check.TweenScale(1, 0.12f));
         checkVfx?.Play();
         StopIdleLoop();
     }

@@ -16,6 +16,10 @@ public sealed class CustomerOrderManager : SceneSingleton<CustomerOrderManager>
     public required IReadOnlyList<CustomerOrderSO> listToolGlue { get; init; }
     public required GlueStep glueStep { get; init; }
 
+    // Settings that nothing reads yet: no drier is offered, and there is only one bubble to show.
+    public IReadOnlyList<CustomerOrderSO> listToolDryer { get; init; } = [];
+    public float showStagger { get; init; } = 0.06f;
+
     public bool isCompleteItem { get; private set; }
     public int countToolGlue { get; private set; }
 

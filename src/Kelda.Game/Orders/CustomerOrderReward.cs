@@ -18,6 +18,7 @@ public sealed class CustomerOrderReward : Component
     public float legTime { get; set; } = 0.9f;
     public bool playOnEnable { get; init; } = true;
 
+    public Button rewardBtn => field ??= Get<Button>()!;
     public CustomerOrderSO? customerOrderSO { get; private set; }
     public Action? OnReward { get; set; }
 

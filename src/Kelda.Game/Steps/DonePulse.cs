@@ -8,7 +8,7 @@ public sealed class DonePulse(Transform? button, PulseShape shape, float doneIdl
     bool _armedIdlePulse;
     Sequence? _donePulseSeq;
 
-    public bool IsRunning => _donePulseSeq is not null;
+    bool _idlePulseActive => _donePulseSeq is not null;
 
     /// <summary>An interaction after which the pulse will come.</summary>
     public void Arm() => Interact(arms: true);
@@ -27,8 +27,8 @@ public sealed class DonePulse(Transform? button, PulseShape shape, float doneIdl
 
     public void StartDonePulse()
     {
-        if (button.IsAlive())
-            _donePulseSeq ??= shape(button, _btnDoneBaseScale);
+        if (button.IsAlive() && !_idlePulseActive)
+            _donePulseSeq = shape(button, _btnDoneBaseScale);
     }
 
     public void StopDonePulse()

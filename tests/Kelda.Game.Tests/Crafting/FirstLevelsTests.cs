@@ -1,5 +1,5 @@
-using Kelda.Content.Cases;
 using Kelda.Driver.Playing;
+using Kelda.Game.Tests.Steps;
 
 namespace Kelda.Game.Tests.Crafting;
 
@@ -14,8 +14,8 @@ public class FirstLevelsTests
         game.WaitForStep(STEP.Spray);
         game.Drag(game.OnCase(0.2f, 0.4f), game.OnCase(0.2f, -0.4f), 0.8);
         var sprayed = Picture.Of(game.Case._paintRT!);
-        Assert.True(Resembles(pink, sprayed.AtUV(UvOf(0.2f, -0.1f))), "The paint lies where the can was.");
-        Assert.Equal(0, sprayed.AtUV(UvOf(-0.35f, 0)).A);
+        Assert.True(Resembles(pink, sprayed.AtUV(StepRun.UvOf(0.2f, -0.1f))), "The paint lies where the can was.");
+        Assert.Equal(0, sprayed.AtUV(StepRun.UvOf(-0.35f, 0)).A);
         game.Tap("Done");
 
         game.WaitForStep(STEP.Blur);
@@ -25,7 +25,7 @@ public class FirstLevelsTests
 
         game.WaitForEndScreen();
         var photograph = Texture2D.Decode(File.ReadAllBytes(CameraController.instance.LastFilePath!))!;
-        Assert.InRange(photograph.Pixels.Count(pixel => Resembles(pink, pixel)), 5_000, 60_000);
+        Assert.InRange(photograph.Pixels.Count(pixel => Resembles(pink, pixel)), 10_000, 100_000);
         game.CollectPay();
         game.DismissRewards();
         Assert.False(paint.IsAlive(), "A finished case takes its textures with it.");
@@ -66,8 +66,6 @@ public class FirstLevelsTests
         Assert.Null(CameraController.instance.LastFilePath);
         Assert.Equal(100, UserInventory.GetCurrencyValue(CurrencyType.CASH));
     }
-
-    static Vector2 UvOf(float right, float up) => new Vector2(right, up) / CaseFace.TextureSpan + new Vector2(0.5f);
 
     static int PaintedPixels(Picture paint) => paint.Pixels.Count(pixel => pixel.A > 20);
 

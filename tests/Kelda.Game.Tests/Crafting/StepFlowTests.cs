@@ -62,6 +62,21 @@ public class StepFlowTests
         }
     }
 
+    [Fact]
+    public void NothingIsOrderedWhileNoColourIsUnlocked()
+    {
+        using var game = Home();
+        game.StartMode(GAMEMODE.SPRAY);
+        var step = (SprayStep)game.WaitForStep(STEP.Spray);
+        CustomerOrderManager.instance.HideItem();
+        foreach (var cell in step.sprayPreviews.Cells)
+            cell.SetUpUnlock(false);
+
+        step.OrderItem();
+
+        Assert.False(CustomerOrderManager.instance.item.IsActiveAndEnabled);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -1,6 +1,6 @@
 namespace Kelda.Game.Steps.Drier;
 
-/// <summary>Drying: the paint melts wherever the drier points, and a full meter ends the step with one sweep over everything.</summary>
+/// <summary>Drying: the paint melts wherever the drier points, and a full meter ends it with one sweep over all.</summary>
 public sealed class BlurStep : StepBase
 {
     const int SweepFramesPerSecond = 60;
@@ -38,7 +38,7 @@ public sealed class BlurStep : StepBase
     public float finishStrength { get; init; } = 0.6f;
     public float finishSweepDuration { get; init; } = 0.5f;
 
-    BlurBrushStamp Blur => field ??= new BlurBrushStamp(blurStampShader)
+    BlurBrushStamp _blur => field ??= new BlurBrushStamp(blurStampShader)
     {
         bleedScale = bleedScale,
         bleedExtraPx = bleedExtraPx,
@@ -46,6 +46,8 @@ public sealed class BlurStep : StepBase
         bleedExtentScale = bleedExtentScale,
         edgeSoftUV = edgeSoftUV,
     };
+
+    float NextFill => Scalar.Clamp01(progressBar.FillAmount + progressPerStamp);
 
     public override void SetUp(PhoneCase phoneCase)
     {
@@ -106,7 +108,7 @@ public sealed class BlurStep : StepBase
         var stamps = (int)(Vector2.Distance(from, uv) / MathF.Max(spacing, 0.0001f)) + 1;
         for (var k = 1; k <= stamps; k++)
         {
-            Blur.Stamp(texture, Vector2.Lerp(from, uv, (float)k / stamps), blurRadiusPx, blurStrength);
+            _blur.Stamp(texture, Vector2.Lerp(from, uv, (float)k / stamps), blurRadiusPx, blurStrength);
             if (autoCompleteAtFull && NextFill >= 1)
             {
                 StartRoutine(Finish(texture));
@@ -117,8 +119,6 @@ public sealed class BlurStep : StepBase
         FillMeter(NextFill, 0.1f);
         (_lastUV, _stampCooldown) = (uv, 1f / Math.Max(1, maxStampsPerSecond));
     }
-
-    float NextFill => Scalar.Clamp01(progressBar.FillAmount + progressPerStamp);
 
     void FillMeter(float fill, float seconds)
     {
@@ -144,11 +144,12 @@ public sealed class BlurStep : StepBase
     {
         var side = Math.Max(4, finishGrid);
         var cells = side * side;
-        var perFrame = (int)Math.Clamp(MathF.Ceiling(cells / (finishSweepDuration * SweepFramesPerSecond)), 1, MostSweepStampsPerFrame);
+        var frames = finishSweepDuration * SweepFramesPerSecond;
+        var perFrame = (int)Math.Clamp(MathF.Ceiling(cells / frames), 1, MostSweepStampsPerFrame);
         for (var i = 0; i < cells; i++)
         {
             var spot = new Vector2(i % side + GameRandom.Value, i / side + GameRandom.Value) / side;
-            Blur.Stamp(texture, spot, finishExtraRadiusMul * blurRadiusPx, finishStrength);
+            _blur.Stamp(texture, spot, finishExtraRadiusMul * blurRadiusPx, finishStrength);
             if ((i + 1) % perFrame == 0 || i + 1 == cells)
                 yield return Wait.Frame;
         }

@@ -30,6 +30,7 @@ public sealed class HairDrier : CaseTool
         toolAnimator.Speed = 0;
         tool.Position = new Vector3(0, CaseToolPainter.RestHeight, 0);
         tool.SceneObject.SetActive(true);
+        brushVisual.SceneObject.SetActive(false);
     }
 
     /// <summary>One frame's work; gives the texture coordinate that the drier is blowing at, if any.</summary>

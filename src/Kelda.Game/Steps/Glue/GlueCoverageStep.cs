@@ -3,7 +3,7 @@ namespace Kelda.Game.Steps.Glue;
 /// <summary>A step that ends by itself once a surface is covered with glue: a wipe fills the last gaps.</summary>
 public abstract class GlueCoverageStep : StepBase
 {
-    float _targetProgress;
+    float _targetProgress, _progress;
     bool _autoFilled;
     Routine? _fillCo;
 
@@ -30,7 +30,7 @@ public abstract class GlueCoverageStep : StepBase
     public bool completeAfterFill { get; init; } = true;
 
     /// <summary>The coverage that the meter shows, in 0..1.</summary>
-    public float Progress { get; private set; }
+    public float Progress => _progress;
 
     protected RenderTexture? SrcRT => glueRT ?? painter.glueCam.TargetTexture;
 
@@ -58,7 +58,8 @@ public abstract class GlueCoverageStep : StepBase
             painter.Tick();
         else
             painter.StopSpraySmooth();
-        ShowProgress(smoothProgress ? Scalar.MoveTowards(Progress, _targetProgress, Time.RealDeltaTime * progressSmoothSpeed) : _targetProgress);
+        var stride = Time.RealDeltaTime * progressSmoothSpeed;
+        ShowProgress(smoothProgress ? Scalar.MoveTowards(_progress, _targetProgress, stride) : _targetProgress);
         if (!_autoFilled && MathF.Max(_targetProgress, Progress) >= completeThreshold)
             FillTheRest();
         if (painter._sprayedThisFrame && SrcRT is { } source && probe.TryProbe(source))
@@ -84,7 +85,7 @@ public abstract class GlueCoverageStep : StepBase
 
     void ShowProgress(float progress)
     {
-        Progress = progress;
+        _progress = progress;
         progressBar?.FillAmount = progress;
         onProgressChanged?.Invoke(progress);
     }
@@ -102,7 +103,8 @@ public abstract class GlueCoverageStep : StepBase
     {
         for (var t = 0f; t < fillDuration; t += Time.RealDeltaTime)
         {
-            Graphics.DrawTexture(texture, WipedArea(texture.Size, Scalar.Clamp01(t / MathF.Max(fillDuration, 0.0001f))), Texture2D.White);
+            var share = Scalar.Clamp01(t / MathF.Max(fillDuration, 0.0001f));
+            Graphics.DrawTexture(texture, WipedArea(texture.Size, share), Texture2D.White);
             yield return Wait.Frame;
         }
         Finish();

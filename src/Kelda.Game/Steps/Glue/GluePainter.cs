@@ -1,6 +1,6 @@
 namespace Kelda.Game.Steps.Glue;
 
-/// <summary>The painter of the glue tubes: it starts when the tube reaches the case, and rests while the finger is over a control.</summary>
+/// <summary>The painter of the glue tubes: it starts on reaching the case, and rests while the finger is on a control.</summary>
 public sealed class GluePainter() : CaseToolPainter(new SoundLatch(bank => bank.PlayGlue(), bank => bank.StopGlue()))
 {
     public required Camera glueCam { get; init; }

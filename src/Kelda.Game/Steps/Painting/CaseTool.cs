@@ -1,10 +1,11 @@
 namespace Kelda.Game.Steps.Painting;
 
-/// <summary>A tool that one finger drags over the case. It follows that finger and finds the spot of the texture under it.</summary>
+/// <summary>A tool that one finger drags over the case. It finds the spot of the texture under that finger.</summary>
 public abstract class CaseTool
 {
     protected const float FingerRayLength = 1000;
 
+    bool _dragging;
     int _activeFingerId = -1;
 
     public required Camera worldCam { get; init; }
@@ -20,7 +21,7 @@ public abstract class CaseTool
     public bool clampUVToRT { get; init; } = true;
     public bool ignoreWhenPointerOverUI { get; init; } = true;
 
-    public bool IsDragging { get; protected set; }
+    public bool IsDragging { get => _dragging; protected set => _dragging = value; }
 
     public static bool IsTouchOverUI(Touch touch) => Pointers.IsOverInterface(touch.FingerId);
 

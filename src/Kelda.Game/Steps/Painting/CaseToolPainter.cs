@@ -13,6 +13,8 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
 
     const float ParkingDistance = 1000;
 
+    ParticleSystem? _ps, _spray;
+
     /// <summary>Raised in every frame in which a hit is about to place the brush.</summary>
     public event Action? Painting;
 
@@ -31,10 +33,10 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
     public float axisPosition { get; init; } = RestHeight;
 
     /// <summary>The effect that the paint camera sees.</summary>
-    public ParticleSystem? brush { get => field.OrNull(); set; }
+    public ParticleSystem? brush { get => _ps.OrNull(); set => _ps = value; }
 
     /// <summary>The effect that the player sees at the nozzle.</summary>
-    public ParticleSystem? ToolEffect { get => field.OrNull(); set; }
+    public ParticleSystem? ToolEffect { get => _spray.OrNull(); set => _spray = value; }
 
     /// <summary>The pulse of the step's Done button, which strokes hold back and arm.</summary>
     public DonePulse? Pulse { get; set; }
@@ -66,7 +68,8 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
 
     public void ReplaceBrush(Template<ParticleSystem>? template, SceneObject slot) => brush = Replace(brush, template, slot);
 
-    public void ReplaceToolEffect(Template<ParticleSystem>? template, SceneObject slot) => ToolEffect = Replace(ToolEffect, template, slot);
+    public void ReplaceToolEffect(Template<ParticleSystem>? template, SceneObject slot) =>
+        ToolEffect = Replace(ToolEffect, template, slot);
 
     /// <summary>One frame's work.</summary>
     public void Tick()
@@ -158,7 +161,8 @@ public abstract class CaseToolPainter(SoundLatch sound) : CaseTool
         return template?.Instantiate(slot.Transform);
     }
 
-    void StickToolToCase(RaycastHit hit) => _toolTarget = lockAxis ? ProjectToDragPlane(hit.Point) : hit.Point + hit.Normal * toolSurfaceOffset;
+    void StickToolToCase(RaycastHit hit) =>
+        _toolTarget = lockAxis ? ProjectToDragPlane(hit.Point) : hit.Point + hit.Normal * toolSurfaceOffset;
 
     void LerpTool() => Tool.Position = Vector3.Lerp(Tool.Position, Destination, Scalar.Clamp01(Time.DeltaTime * followSpeed));
 

@@ -31,8 +31,11 @@ public sealed class ToolDragController : Component
         if (released)
             _dragging = false;
         else if (_dragging)
-            Transform.Position = Vector3.SmoothDamp(Transform.Position, Confined(Target(ray, pointer)), ref _vel, smoothTime, Time.DeltaTime);
+            GlideTo(Confined(Target(ray, pointer)));
     }
+
+    void GlideTo(Vector3 target) =>
+        Transform.Position = Vector3.SmoothDamp(Transform.Position, target, ref _vel, smoothTime, Time.DeltaTime);
 
     void Grab()
     {

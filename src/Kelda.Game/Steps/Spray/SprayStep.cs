@@ -32,7 +32,7 @@ public sealed class SprayStep : SprayCanStep
         base.CompleteStep();
     }
 
-    /// <summary>Has the customer ask for one of the unlocked colours, and puts that can at the head of the list and in the hand.</summary>
+    /// <summary>Has the customer ask for one of the unlocked colours, which moves to the head of the list and is picked.</summary>
     public void OrderItem()
     {
         var unlocked = sprayPreviews.Cells.Where(cell => cell.IsUnlock).ToList();
