@@ -23,8 +23,8 @@ static class InteriorLevels
             new("Sofa plant", Wares.Plant(Palette.Violet).Scale(1.2f), new(2.95f, 0, 2.5f)),
         ],
         [
-            new("Neon heart", Hangings.Neon(Outline.Heart(0.8f), Palette.Pink), new(-1.25f, 4.3f, Wall)),
-            new("Neon star", Hangings.Neon(Outline.Star(0.42f).Turn(-12), Palette.Gold), new(1.25f, 4.3f, Wall)),
+            new("Neon heart", Hangings.Neon(Outline.Heart(0.66f), Palette.Pink), new(-1.3f, 4.1f, Wall)),
+            new("Neon star", Hangings.Neon(Outline.Star(0.36f).Turn(-12), Palette.Gold), new(1.3f, 4.1f, Wall)),
             new("Fairy lights", Hangings.FairyLights(1.15f, 4).InRow(6, Vector3.Right * 1.15f), new(0, 3.52f, Wall)),
         ],
         [

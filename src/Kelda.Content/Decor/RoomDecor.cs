@@ -52,7 +52,8 @@ static class RoomDecor
     static SceneObject InteriorLevel(InteriorLevels.Piece[] pieces, int level)
     {
         var origin = pieces[0].Place;
-        return new SceneObject($"Interior {level + 1}").Placed(origin).With(pieces.Select(piece => piece.Build(origin))).Inactive();
+        return new SceneObject($"Interior {level + 1}").Placed(origin)
+            .With(pieces.Select(piece => piece.Build(origin))).Inactive();
     }
 
     static ParticleSystem Sparkles(Vector3 centre, Vector3 spread, int count) =>

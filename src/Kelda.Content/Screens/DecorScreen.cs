@@ -8,8 +8,7 @@ static class DecorScreen
 {
     public static SceneObject Build(GameUI ui, DecorManager decor)
     {
-        var header = Group("Header",
-            Title("Decorate", 76).Sized(460, 110).Pinned(Alignment.Top, -46, EdgeMargin)).Docked(Alignment.Top, 200);
+        var header = Group("Header", Heading("Decorate", out _)).Docked(Alignment.Top, 200);
         decor.header = header.Add(new CanvasGroup());
         decor.headerRt = header.RectTransform;
 
@@ -23,13 +22,8 @@ static class DecorScreen
             new WhenShown(decor.PlayEntrance)).Inactive();
     }
 
-    static Image OrbitHint() => Pill(Palette.Ink.WithAlpha(0.6f)).Named("Orbit hint").Sized(540, 72).Holding(
+    static Image OrbitHint() => Pill(Palette.Ink.WithAlpha(0.8f)).Named("Orbit hint").Sized(540, 72).Holding(
         Picture(Icons.Chevron, 44).Anchored(Alignment.Left, 42).Turned(0, 0, 180),
         Caption("Drag to look around", 38, Color.White).Stretched(new Insets(72, 0)),
         Picture(Icons.Chevron, 44).Anchored(Alignment.Right, -42));
-
-    sealed class WhenShown(Action action) : Component
-    {
-        protected override void OnEnable() => action();
-    }
 }

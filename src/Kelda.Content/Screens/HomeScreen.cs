@@ -26,15 +26,16 @@ static class HomeScreen
         "I can't wait to show it off!",
     ];
 
-    public static SceneObject Build(GameUI ui, Action onPlay, Action onShop) => Sheet("Home",
+    public static SceneObject Build(GameUI ui, Action onPlay) => Sheet("Home",
         IconButton(Icons.Gear, Candy.Sky, ui.OpenSettings).Named("Gear").Pinned(Alignment.TopLeft, EdgeMargin, EdgeMargin),
-        LevelBadge().Pinned(Alignment.Top, -46, EdgeMargin + 12),
+        Heading("", out var level).Named("Level").Holding(new LevelDisplay { textLevel = level }),
         Wallets.Wallet(),
         Group("Ad place").Sized(548, 120).Pinned(Alignment.TopLeft, EdgeMargin, 178).As(out var adPlace),
         SpeechBubble("", out var chatLine).Sized(540, 156).Pinned(Alignment.Top, 4, 326).PoppingIn().As(out var chat),
         MenuButton("Decor", Icons.Sofa, Candy.Gold, ui.ShowDecorUI).Anchored(Alignment.Bottom, -SideButtonX, ButtonRow)
             .Holding(DecorCards.UpgradeBadge().As(out var badge)).As(out var decor),
-        MenuButton("Shop", Icons.ShopBag, Candy.Pink, onShop).Anchored(Alignment.Bottom, SideButtonX, ButtonRow),
+        MenuButton("Shop", Icons.ShopBag, Candy.Pink, () => ui.Show(UIScreen.ToolShop))
+            .Anchored(Alignment.Bottom, SideButtonX, ButtonRow),
         CandyButton("PLAY", Candy.Green, onPlay, width: PlayWidth, height: PlayHeight)
             .Anchored(Alignment.Bottom, 0, ButtonRow).As(out var play),
         VipButtons(ui).As(out var vip),
@@ -49,11 +50,6 @@ static class HomeScreen
             listChat = ChatLines,
             AdsPos = adPlace.RectTransform,
         }).Inactive();
-
-    static Image LevelBadge() => Pill(Palette.Violet).Named("Level").Sized(330, 92).Holding(
-        Border(Color.White, 46),
-        Title("", 54, Candy.Violet.Lip).Stretched(new Insets(28, 4, 28, 0)).As(out var level),
-        new LevelDisplay { textLevel = level });
 
     static void TurnAway(GameUI ui)
     {
@@ -70,6 +66,8 @@ static class HomeScreen
             .Anchored(Alignment.Bottom, 0, ButtonRow + 60)
             .Holding(bonus, Picture(Icons.Crown, 124).Anchored(Alignment.TopRight, -22, -4).Turned(0, 0, -20))
             .Holding(new CanvasGroup().As(out var serveGroup));
+        var sign = serve.GetAllInChildren<Image>().First(image => image.Sprite == Icons.VideoAd);
+        serve.Holding(new WhenShown(() => sign.Sprite = ui.IsVipPaidFor ? Icons.Done : Icons.VideoAd));
         var skip = CandyButton("Skip", Candy.Sky, () => TurnAway(ui), Icons.Skip, 290, 104)
             .Anchored(Alignment.Bottom, 0, ButtonRow - 100).Holding(new CanvasGroup().As(out var skipGroup));
 

@@ -9,7 +9,7 @@ public static class HomeScreens
     public static SceneObject Build(GameUI ui, Gameplay gameplay, DecorManager decor)
     {
         var toolShop = ToolShopPopup.Build(ui);
-        var home = HomeScreen.Build(ui, onPlay: gameplay.PlayBtn, onShop: () => ToolShopPopup.Open(ui, toolShop));
+        var home = HomeScreen.Build(ui, onPlay: gameplay.PlayBtn);
         var modeList = ModeScreen.Build(ui);
         var decorScreen = DecorScreen.Build(ui, decor);
         var settings = SettingsPopup.Build(ui);
@@ -20,6 +20,7 @@ public static class HomeScreens
             new(UIScreen.Home, home),
             new(UIScreen.ChooseMode, modeList),
             new(UIScreen.Decor, decorScreen),
+            new(UIScreen.ToolShop, toolShop),
             new(UIScreen.Settings, settings),
         ];
         return Sheet("Home screens", home, modeList, decorScreen, toolShop, settings, ui.rating, ModeLoadingOverlay.Build());

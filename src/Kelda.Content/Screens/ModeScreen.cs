@@ -18,10 +18,11 @@ static class ModeScreen
         var grid = Grid(2, CardSize, cards.Select(card => card.SceneObject)).Spaced(40).Padded(new Insets(0, 56, 0, 30));
         return Sheet("Modes",
             GradientBackdrop(Color.Rgb(0xb9a0ff), Color.Rgb(0xff9cc8)),
-            Scroller(Axis.Vertical, grid).Stretched(new Insets(0, BannerStrip.Height, 0, HeaderHeight)),
+            Scroller(Axis.Vertical, grid).Stretched(new Insets(0, BannerStrip.Height, 0, HeaderHeight)).As(out var list),
             Header(),
             BackButton(ui.CloseChooseMode),
             BannerStrip.Backdrop(),
+            new WhenShown(() => list.VerticalPosition = 1),
             new ChooseModeManager { listMode = cards }).Inactive();
     }
 

@@ -26,7 +26,8 @@ static class ToolShopPopup
 
         var shop = Sheet("Tool shop",
             GradientBackdrop(Color.Rgb(0x9d7dff), Color.Rgb(0x5b3fc4)).As(out var backdrop),
-            Sheet("Content", new CanvasGroup().As(out var root), SunRays(2300, Color.White.WithAlpha(0.24f)), panel, Wallets.Wallet()),
+            Sheet("Content", new CanvasGroup().As(out var root),
+                SunRays(2300, Color.White.WithAlpha(0.24f)), panel, Wallets.Wallet()),
             BannerStrip.Backdrop()).Inactive().Add(new ToolSkinsShopUI
             {
                 config = ToolSkinCatalogue.Create(),
@@ -48,12 +49,6 @@ static class ToolShopPopup
         return shop.SceneObject;
     }
 
-    public static void Open(GameUI ui, SceneObject shop)
-    {
-        ui.Hide(UIScreen.Home);
-        shop.SetActive(true);
-    }
-
     static Toggle Tab(string text, ToggleGroup tabs)
     {
         var lit = TabFace(text, Candy.Violet).Stretched();
@@ -68,8 +63,9 @@ static class ToolShopPopup
         return tab;
     }
 
-    static Image TabFace(string text, Candy candy) => Group("Face", Title(text, 52, candy.Lip).Stretched(new Insets(20, 12, 20, 0)))
-        .Add(new Image { Sprite = candy.Face, BorderScale = Skin.FillHeight, RaycastTarget = false });
+    static Image TabFace(string text, Candy candy) =>
+        Group("Face", Title(text, 52, candy.Lip).Stretched(new Insets(20, 12, 20, 0)))
+            .Add(new Image { Sprite = candy.Face, BorderScale = Skin.FillHeight, RaycastTarget = false });
 
     static ShopItemCell Cell()
     {

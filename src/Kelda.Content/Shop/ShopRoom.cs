@@ -19,7 +19,7 @@ public sealed class ShopRoom
     {
         Root = new SceneObject("Shop").Placed(Origin).With(RoomMeshes.Fixtures.Select(fixture => fixture.Build()));
         DefaultPose = Spot("Counter view", new(0, 1.75f, -3), new(11.5f, 0, 0));
-        DecorationPose = Spot("Decor view", new(0, 4, -6.2f), new(25, 0, 0));
+        DecorationPose = Spot("Decor view", new(0, 4, -6.2f), new(23.5f, 0, 0));
         AdSpot = Spot("Immersive ad", FloorPlan.AdCentre);
         AdSpot.LocalScale = new Vector3(FloorPlan.AdSize);
 

@@ -1,6 +1,6 @@
 namespace Kelda.Content.Startup;
 
-/// <summary>The picture behind every start-up screen. It stands still, so that nothing jumps when the scene changes under it.</summary>
+/// <summary>The picture behind every start-up screen. It stands still, so nothing jumps when the scene changes.</summary>
 public static class TitleArt
 {
     public static Image Build() => GradientBackdrop(Color.Rgb(0xffc4e0), Color.Rgb(0xa88bf7)).Holding(
@@ -15,7 +15,8 @@ public static class TitleArt
         Sticker("star", 120).Anchored(Alignment.Center, -420, 270).Turned(0, 0, 16),
         Sticker("heart", 116).Anchored(Alignment.Center, 424, 262).Turned(0, 0, -18),
         Picture(ToolIcons.SprayCan("Title can", Palette.Pink), 300).Anchored(Alignment.Center, -392, -372).Turned(0, 0, -14),
-        Picture(ToolIcons.GlitterShaker("Title glitter", Palette.Violet), 250).Anchored(Alignment.Center, 388, -388).Turned(0, 0, 14));
+        Picture(ToolIcons.GlitterShaker("Title glitter", Palette.Violet), 250)
+            .Anchored(Alignment.Center, 388, -388).Turned(0, 0, 14));
 
     /// <summary>Three hopping dots, which say that something is going on.</summary>
     public static SceneObject BusyDots() =>

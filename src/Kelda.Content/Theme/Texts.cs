@@ -39,6 +39,12 @@ public static class Texts
     public static Image Ribbon(string text, Candy candy, out Label label) => Picture(candy.Ribbon, 760, 200).Named("Ribbon")
         .Holding(Title(text, 78, candy.Lip).Stretched(new Insets(110, 58, 110, 10)).As(out label));
 
+    /// <summary>A title on a pill, in the top row of a screen between its corner button and the coins.</summary>
+    public static Image Heading(string text, out Label label) =>
+        Pill(Palette.Violet).Named("Heading").Sized(330, 92).Pinned(Alignment.Top, -46, EdgeMargin + 12).Holding(
+            Border(Color.White, 46),
+            Title(text, 54, Candy.Violet.Lip).Stretched(new Insets(28, 4, 28, 0)).As(out label));
+
     extension(Label label)
     {
         public Label Aligned(Alignment alignment)

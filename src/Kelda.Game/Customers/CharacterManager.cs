@@ -27,7 +27,9 @@ public sealed class CharacterManager : Component
 
     public ModelController? CurrentModel => _currentModel.OrNull();
 
-    public void FirstSpawnCharacter() => Spawn(_characterPos[0]).Transform.Rotation = FacingTheCounter;
+    public bool IsCustomerAtCounter { get; private set; }
+
+    public void FirstSpawnCharacter() => StandAtCounter(Spawn(_characterPos[0]));
 
     public void NextCharacter()
     {
@@ -36,6 +38,7 @@ public sealed class CharacterManager : Component
 
         CurrentModel?.MoveOut(_moveOutPath);
         _currentModel = null;
+        IsCustomerAtCounter = false;
 
         pendingEntrance?.Kill();
         pendingEntrance = Tween.RealDelay(HandOverDelay, LetNextOneIn).WithTarget(this);
@@ -58,7 +61,7 @@ public sealed class CharacterManager : Component
         customer.FollowPath(_moveInPath, () =>
         {
             SwingDoors(0);
-            customer.Transform.Rotation = FacingTheCounter;
+            StandAtCounter(customer);
             CustomerArrived?.Invoke();
         });
     }
@@ -68,6 +71,12 @@ public sealed class CharacterManager : Component
         var customer = GameRandom.Pick(CustomerCycle.IsVip ? _modelsVip : _models).Instantiate();
         customer.Transform.Position = place.Position;
         return _currentModel = customer;
+    }
+
+    void StandAtCounter(ModelController customer)
+    {
+        customer.Transform.Rotation = FacingTheCounter;
+        IsCustomerAtCounter = true;
     }
 
     void SwingDoors(float yaw)

@@ -34,9 +34,11 @@ sealed class DecorEntrance
             var start = (header is null ? 0 : HeaderLead) + CardStagger * i;
             var group = card.Get<CanvasGroup>() ?? card.SceneObject.Add(new CanvasGroup());
             group.Alpha = 0;
+            // A card rises where the button that opened the screen was, and must not take the rest of a double tap.
+            group.BlocksRaycasts = false;
             card.LocalScale = new Vector3(CardStartScale);
             running.Insert(start, group.TweenFade(1, 0.22f))
-                .Insert(start, Rise(card, CardDrop, 0.28f))
+                .Insert(start, Rise(card, CardDrop, 0.28f).OnComplete(() => group.BlocksRaycasts = true))
                 .Insert(start, card.TweenScale(CardEndScale, 0.2f).WithEase(Ease.OutBack, CardOvershoot));
         }
     }

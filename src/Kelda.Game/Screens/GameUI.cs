@@ -8,6 +8,7 @@ public sealed class GameUI : SceneSingleton<GameUI>
     const float OrbitDelay = 1;
 
     Tween? pendingOrbit;
+    ModelController? paidVip;
 
     /// <summary>Settable, because the panels' buttons call back into this switcher.</summary>
     public IReadOnlyList<Entry> entries { get; set; } = [];
@@ -15,6 +16,11 @@ public sealed class GameUI : SceneSingleton<GameUI>
     public SceneObject? rating { get; set; }
 
     public bool IsAnyShown => entries.Any(entry => entry.panel is { ActiveSelf: true });
+
+    /// <summary>Whether this VIP's ad has been watched: a player who backs out of the modes owes no second one.</summary>
+    public bool IsVipPaidFor => paidVip is not null && paidVip == Customers.CurrentModel;
+
+    static CharacterManager Customers => Gameplay.instance.CharacterManager;
 
     /// <summary>Shows the panels of one screen and hides all others.</summary>
     public void Show(UIScreen screen)
@@ -48,12 +54,10 @@ public sealed class GameUI : SceneSingleton<GameUI>
     {
         if (!CustomerCycle.IsVip)
             return;
-        CallAdsManager.ShowRewardVideo("vip_character", () =>
-        {
-            Gameplay.instance.IngameBG.SceneObject.SetActive(true);
-            Show(UIScreen.ChooseMode);
-            UserTracking.CurrentCustomer = "vip_350";
-        });
+        if (IsVipPaidFor)
+            ServeVip();
+        else
+            CallAdsManager.ShowRewardVideo("vip_character", ServeVip);
     }
 
     public void CloseChooseMode()
@@ -65,17 +69,17 @@ public sealed class GameUI : SceneSingleton<GameUI>
     public void Skip()
     {
         Hide(UIScreen.Home);
-        Gameplay.instance.CharacterManager.NextCharacter();
+        Customers.NextCharacter();
     }
 
     public void ShowDecorUI()
     {
         Show(UIScreen.Decor);
-        Gameplay.instance.CharacterManager.HideCurrentModel();
+        Customers.HideCurrentModel();
         Gameplay.instance.EnableTable(false);
         CameraController.instance.MoveCamera(CAMERA_POINT.DECORATION, true);
         pendingOrbit?.Kill();
-        pendingOrbit = Tween.RealDelay(OrbitDelay, () => SwitchOrbit(true)).WithTarget(this);
+        pendingOrbit = Tween.RealDelay(OrbitDelay, StartOrbit).WithTarget(this);
     }
 
     public void HideDecorUI()
@@ -84,7 +88,7 @@ public sealed class GameUI : SceneSingleton<GameUI>
         pendingOrbit?.Kill();
         SwitchOrbit(false);
         Gameplay.instance.EnableTable(true);
-        Gameplay.instance.CharacterManager.ShowCurrentModel();
+        Customers.ShowCurrentModel();
         CameraController.instance.MoveCamera(CAMERA_POINT.DEFAULT, true);
     }
 
@@ -103,6 +107,21 @@ public sealed class GameUI : SceneSingleton<GameUI>
     protected override void Start() => Show(UIScreen.Home);
 
     static void SwitchOrbit(bool on) => DecorManager.Instance?.DecorOrbitDrag?.SceneObject.SetActive(on);
+
+    static void StartOrbit()
+    {
+        // The orbit turns about the pose it finds, and an ad may have held the camera's glide half way.
+        CameraController.instance.MoveCamera(CAMERA_POINT.DECORATION, false);
+        SwitchOrbit(true);
+    }
+
+    void ServeVip()
+    {
+        paidVip = Customers.CurrentModel;
+        Gameplay.instance.IngameBG.SceneObject.SetActive(true);
+        Show(UIScreen.ChooseMode);
+        UserTracking.CurrentCustomer = "vip_350";
+    }
 
     public readonly record struct Entry(UIScreen screen, SceneObject? panel);
 }

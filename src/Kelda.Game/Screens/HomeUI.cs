@@ -23,7 +23,7 @@ public sealed class HomeUI : Component
     protected override void OnEnable()
     {
         chatBoxText.Text = GameRandom.Pick(listChat);
-        chatBox.SetActive(true);
+        StartRoutine(ChatOnArrival());
         OfferPlay();
         upgradeHint.SetActive(DecorManager.Instance?.HasAnyDecorUpgradeable() ?? false);
         CallAdsManager.ShowONA(AdPlacement, AdsPos);
@@ -36,6 +36,15 @@ public sealed class HomeUI : Component
         playBtn.Transform.KillTweens();
         chatBox.SetActive(false);
         btnDecor.SetActive(false);
+    }
+
+    // Closing the rating brings this screen up while the next customer may still be walking in.
+    IEnumerator<Wait> ChatOnArrival()
+    {
+        chatBox.SetActive(false);
+        while (!Gameplay.instance.CharacterManager.IsCustomerAtCounter)
+            yield return Wait.Frame;
+        chatBox.SetActive(true);
     }
 
     void OfferPlay()

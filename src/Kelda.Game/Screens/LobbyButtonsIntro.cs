@@ -66,7 +66,9 @@ public sealed class LobbyButtonsIntro : Component
         var rise = Tween.Sequence()
             .Append(button.TweenScale(1, seconds).WithEase(Ease.OutBack))
             .Join(button.TweenAnchoredY(rest.Y, seconds).WithEase(Ease.OutCubic));
-        return group is null ? rise : rise.Join(group.TweenFade(1, FadeShare * seconds)).AppendCallback(() => group.TakeTouches(true));
+        if (group is not null)
+            rise.Join(group.TweenFade(1, FadeShare * seconds)).AppendCallback(() => group.TakeTouches(true));
+        return rise;
     }
 
     void Stop()

@@ -5,11 +5,9 @@ public sealed class SimpleSplashAnim : SceneSingleton<SimpleSplashAnim>
 {
     const float AlmostFull = 0.99f;
     const float LastStretchSeconds = 0.2f;
-    const float DotSeconds = 0.25f;
     const float LogoStartScale = 0.92f;
     const float LogoBob = 10;
     const float PhoneTilt = 8;
-    static readonly string[] Captions = ["Loading.", "Loading..", "Loading...", "Loading"];
 
     float progress;
     bool finished;
@@ -49,7 +47,7 @@ public sealed class SimpleSplashAnim : SceneSingleton<SimpleSplashAnim>
         BounceLogo();
         RockPhone();
         if (loadingText is not null)
-            dots = StartRoutine(CountDots(loadingText));
+            dots = StartRoutine(LoadingDots.Count(loadingText));
         if (autoSimulate)
             simulation = StartRoutine(Simulate());
     }
@@ -90,17 +88,6 @@ public sealed class SimpleSplashAnim : SceneSingleton<SimpleSplashAnim>
     }
 
     protected override void OnDisable() => StopAnimating();
-
-    static IEnumerator<Wait> CountDots(Label label)
-    {
-        for (var i = 0; ; i = (i + 1) % Captions.Length)
-        {
-            label.Text = Captions[i];
-            label.Transform.KillTweens(complete: true);
-            label.Transform.TweenPunchScale(0.05f, 0.2f, vibrato: 6, elasticity: 0.8f);
-            yield return Wait.Seconds(DotSeconds);
-        }
-    }
 
     IEnumerator<Wait> Simulate()
     {

@@ -8,4 +8,5 @@ public enum UIScreen
     Settings,
     Rating,
     Decor,
+    ToolShop,
 }

@@ -19,6 +19,9 @@ public abstract class AdSplash<T> : SceneSingleton<T> where T : AdSplash<T>
     public required Image loadingBar { protected get; init; }
     public required Label loadingText { protected get; init; }
 
+    /// <summary>The share of its lag that the bar makes up each frame.</summary>
+    public float smoothSpeed { protected get; init; } = FakeProgress.UsualSmoothSpeed;
+
     static CommonRemoteConfig Common => CommonRemoteConfig.instance;
 
     static bool IsRemoteFetched => RemoteConfig.Ins.OrNull() is { isDataFetched: true };

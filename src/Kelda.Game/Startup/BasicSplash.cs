@@ -11,6 +11,7 @@ public class BasicSplash : Component
     public required Label loadingText { private get; init; }
     public required Label currentProgressTxt { private get; init; }
     public float loadDuration { private get; init; } = 12;
+    public float smoothSpeed { private get; init; } = FakeProgress.UsualSmoothSpeed;
 
     protected override void Start() => StartRoutine(LoadGame());
 
@@ -19,7 +20,7 @@ public class BasicSplash : Component
     IEnumerator<Wait> LoadGame()
     {
         var commentary = new LoadingCommentary(loadingBar, loadingText, currentProgressTxt);
-        yield return Wait.For(commentary.Run(loadDuration));
+        yield return Wait.For(commentary.Run(loadDuration, smoothSpeed));
 
         loadingText.Text = "Starting game";
         loadingBar.TweenFill(1, LastFillSeconds);

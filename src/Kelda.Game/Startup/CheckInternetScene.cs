@@ -1,6 +1,6 @@
 namespace _0.SeftoLib.Splash;
 
-/// <summary>The first scene's gate: goes on to the splash once an address has answered, and otherwise waits for a retry.</summary>
+/// <summary>The first scene's gate: goes on to the splash once an address has answered, or else waits for a retry.</summary>
 public sealed class CheckInternetScene : Component
 {
     const int SplashSceneIndex = 1;

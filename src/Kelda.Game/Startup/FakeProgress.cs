@@ -1,9 +1,10 @@
 namespace Kelda.Game.Startup;
 
 /// <summary>Fills a loading bar in fits and starts, never ahead of the share of its time that has passed.</summary>
-sealed class FakeProgress(Image loadingBar, float loadDuration, FloatRange jump)
+sealed class FakeProgress(Image loadingBar, float loadDuration, float smoothSpeed, FloatRange jump)
 {
-    const float smoothSpeed = 0.02f;
+    public const float UsualSmoothSpeed = 0.02f;
+
     const int FramesPerJump = 4;
     const float PauseAbove = 0.9f;
 
@@ -40,7 +41,7 @@ sealed class FakeProgress(Image loadingBar, float loadDuration, FloatRange jump)
             stopTimer -= Time.DeltaTime;
         }
 
-        loadingBar.FillAmount += (currentProgress - loadingBar.FillAmount) * smoothSpeed;
+        loadingBar.FillAmount += (currentProgress - loadingBar.FillAmount) * Scalar.Clamp01(smoothSpeed);
         currentTime += Time.DeltaTime;
         targetProgress = Scalar.Clamp01(currentTime / loadDuration);
     }

@@ -1,4 +1,3 @@
-using Kelda.Foundation.Singletons;
 using Olvex_Library.NET;
 
 namespace Kelda.Game.Startup;

@@ -27,10 +27,10 @@ sealed class LoadingCommentary(Image loadingBar, Label loadingText, Label curren
     int currentMessageIndex;
     int? percentShown;
 
-    public IEnumerator<Wait> Run(float loadDuration)
+    public IEnumerator<Wait> Run(float loadDuration, float smoothSpeed)
     {
         ShowPercent(0);
-        return new FakeProgress(loadingBar, loadDuration, Jump).Run(Follow);
+        return new FakeProgress(loadingBar, loadDuration, smoothSpeed, Jump).Run(Follow);
     }
 
     public void ShowPercent(int percent)

@@ -20,7 +20,7 @@ public sealed class SimpleSplash : AdSplash<SimpleSplash>
         CallAdsManager.ShowBannerNA();
     }
 
-    protected override IEnumerator<Wait> ShowProgress(float loadDuration) => Commentary.Run(loadDuration);
+    protected override IEnumerator<Wait> ShowProgress(float loadDuration) => Commentary.Run(loadDuration, smoothSpeed);
 
     protected override void AnnounceStart()
     {

@@ -7,14 +7,11 @@ public sealed class Splash : AdSplash<Splash>
 {
     const string StartingText = "Starting game";
     const float AdDelaySeconds = 1;
-    const float DotSeconds = 0.25f;
-
-    static readonly string[] LoadingTexts = ["Loading.", "Loading..", "Loading...", "Loading"];
 
     protected override void Start()
     {
         base.Start();
-        StartRoutine(AnimateDots());
+        StartRoutine(LoadingDots.Count(loadingText, lastWords: StartingText));
     }
 
     protected override IEnumerator<Wait> StartAds()
@@ -29,18 +26,7 @@ public sealed class Splash : AdSplash<Splash>
     }
 
     protected override IEnumerator<Wait> ShowProgress(float loadDuration) =>
-        new FakeProgress(loadingBar, loadDuration, jump: (0.05f, 0.1f)).Run();
+        new FakeProgress(loadingBar, loadDuration, smoothSpeed, jump: (0.05f, 0.1f)).Run();
 
     protected override void AnnounceStart() => loadingText.Text = StartingText;
-
-    IEnumerator<Wait> AnimateDots()
-    {
-        for (var i = 0; loadingText.Text != StartingText; i++)
-        {
-            loadingText.Text = LoadingTexts[i % LoadingTexts.Length];
-            loadingText.Transform.KillTweens(complete: true);
-            loadingText.Transform.TweenPunchScale(0.05f, 0.2f, vibrato: 6, elasticity: 0.8f);
-            yield return Wait.Seconds(DotSeconds);
-        }
-    }
 }

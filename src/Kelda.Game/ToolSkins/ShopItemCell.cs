@@ -8,7 +8,7 @@ public sealed class ShopItemCell : Component
     const float UnlockScale = 1.2f;
     const float UnlockSeconds = 0.25f;
 
-    /// <summary>What pulses and shakes. It is a child, so that neither disturbs the grid or the growing of the whole cell.</summary>
+    /// <summary>What pulses and shakes. It is a child, so that neither disturbs the grid or the cell's growing.</summary>
     public required RectTransform face { get; init; }
 
     public required Image icon { get; init; }

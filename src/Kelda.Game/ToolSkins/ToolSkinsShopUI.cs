@@ -167,7 +167,8 @@ public sealed class ToolSkinsShopUI : Component
         running?.Kill();
     }
 
-    Toggle ToggleOf(ToolCategory tab) => tab switch { ToolCategory.Glue => tabGlue, ToolCategory.Dryer => tabDryer, _ => tabTable };
+    Toggle ToggleOf(ToolCategory tab) =>
+        tab switch { ToolCategory.Glue => tabGlue, ToolCategory.Dryer => tabDryer, _ => tabTable };
 
     ShopItemCell? CellOf(string skinId) => cells.Find(cell => cell.SkinId == skinId);
 

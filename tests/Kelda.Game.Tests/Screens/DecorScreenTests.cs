@@ -58,9 +58,43 @@ public sealed class DecorScreenTests
         Assert.True(Vector3.Distance(atTheCounter, Camera.Main.Transform.Forward) < 0.001f);
     }
 
+    [Fact]
+    public void A_double_tap_on_Decor_buys_nothing()
+    {
+        using var game = HomeRun.Launch(coins: 600);
+        var button = game.PointOf("Home/Decor");
+
+        game.Tap(button);
+        game.Advance(0.2);
+        game.Tap(button);
+        Assert.Equal(600, HomeRun.Coins);
+
+        game.Advance(0.3);
+        game.Tap(button);
+        Assert.Equal(400, HomeRun.Coins);
+    }
+
+    [Fact]
+    public void An_ad_during_the_opening_glide_does_not_leave_the_view_tilted()
+    {
+        using var game = HomeRun.Launch();
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
+        game.Tap("Home/Decor");
+        game.TapPastAd("Upgrade Wall");
+        game.Advance(2);
+        var afterTheAd = Camera.Main!.Transform.Forward;
+
+        game.Tap("Back");
+        game.Tap("Home/Decor");
+        game.Advance(2);
+
+        Assert.True(Vector3.Distance(afterTheAd, Camera.Main.Transform.Forward) < 0.001f);
+    }
+
     static bool RoomShowsTheLast(DecorType kind) => kind switch
     {
-        DecorType.Interior => Decor.interiorObjects.All(piece => piece!.ActiveInHierarchy && piece.Transform.LocalScale == Vector3.One),
+        DecorType.Interior =>
+            Decor.interiorObjects.All(piece => piece!.ActiveInHierarchy && piece.Transform.LocalScale == Vector3.One),
         DecorType.Wall => Decor.wallMaterial!.GetTexture("_MainTex") == Decor.wallTextures[^1],
         _ => Decor.floorMaterial!.GetTexture("_MainTex") == Decor.floorTextures[^1],
     };

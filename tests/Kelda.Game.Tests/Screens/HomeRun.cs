@@ -11,7 +11,8 @@ static class HomeRun
 
     public static GameRun Launch(int level = 2, int coins = 0, int customer = 1, string? services = null)
     {
-        var settings = new Dictionary<string, object>(SavedGames.AtLevel(level)) { [CoinsKey] = coins, [CustomerCycle.Key] = customer };
+        var settings = SavedGames.AtLevel(level);
+        (settings[CoinsKey], settings[CustomerCycle.Key]) = (coins, customer);
         var game = GameRun.LaunchWithAds(new RunSetup { Settings = settings, Services = services });
         game.WaitForHome();
         return game;

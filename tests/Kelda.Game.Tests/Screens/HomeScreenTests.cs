@@ -21,6 +21,60 @@ public sealed class HomeScreenTests
         Assert.Equal((300, "vip_350"), (HomeRun.Coins, UserTracking.CurrentCustomer));
     }
 
+    [Fact]
+    public void Backing_out_of_the_modes_keeps_the_ad_that_was_watched_for_this_VIP_but_not_for_the_next()
+    {
+        using var game = HomeRun.Launch(customer: VipTurn);
+        game.TapForReward("VIP");
+        game.TapWhenReady("Back");
+
+        game.TapWhenReady("VIP");
+        Assert.True(game.CanTap("Back"));
+
+        game.Tap("Back");
+        StoredSettings.SetInt(CustomerCycle.Key, VipTurn - 1);
+        game.TapWhenReady("Skip");
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
+        game.TapWhenReady("VIP");
+        Assert.False(game.Shows("Modes"));
+        game.WaitUntil("the ad", () => game.Loop.SystemLayer.SuspendsGame);
+    }
+
+    [Fact]
+    public void A_customer_who_is_still_walking_in_does_not_chat_and_on_arriving_leaves_the_shop_open()
+    {
+        using var game = HomeRun.Launch(customer: VipTurn);
+        game.TapWhenReady("Skip");
+        GameUI.instance.ShowRating();
+        game.Advance(0.5);
+        game.Tap("Later");
+        game.WaitFor("PLAY");
+        Assert.False(game.Shows("Home/Bubble"));
+
+        game.Tap("Home/Shop");
+        game.Advance(5);
+        Assert.False(game.Shows("Home"));
+
+        game.Tap("Tool shop/Close");
+        game.WaitFor("PLAY");
+        Assert.True(game.Shows("Home/Bubble"));
+    }
+
+    [Fact]
+    public void The_modes_open_at_their_top_wherever_they_were_left()
+    {
+        using var game = HomeRun.Launch();
+        game.PressPlay();
+        var list = game.Find<ChooseModeManager>().GetInChildren<ScrollView>()!;
+        game.Drag(new Vector2(270, 200), new Vector2(270, 800));
+        Assert.True(list.VerticalPosition < 0.5f);
+
+        game.Tap("Back");
+        game.PressPlay();
+
+        Assert.Equal(1, list.VerticalPosition, precision: 3);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(VipTurn)]

@@ -79,8 +79,9 @@ public sealed class ContentCarousel : Component, IBeginDragHandler, IDragHandler
 
     void TurnBy(int step)
     {
+        var next = CurrentIndex + step;
         if (pages > 0)
-            CurrentIndex = infiniteLooping ? (CurrentIndex + step + pages) % pages : Math.Clamp(CurrentIndex + step, 0, pages - 1);
+            CurrentIndex = infiniteLooping ? (next + pages) % pages : Math.Clamp(next, 0, pages - 1);
     }
 
     void SlideToPage(RectTransform strip)
@@ -92,10 +93,11 @@ public sealed class ContentCarousel : Component, IBeginDragHandler, IDragHandler
 
     void TiltPages(IReadOnlyList<Transform> children)
     {
+        var share = Scalar.Clamp01(Time.DeltaTime * rotationSpeed);
         for (var i = 0; i < Math.Min(pages, children.Count); i++)
         {
             var tilt = Quaternion.Euler(0, 0, maxRotationAngle * Scalar.Clamp01((float)Math.Abs(CurrentIndex - i) / pages));
-            children[i].LocalRotation = Quaternion.Slerp(children[i].LocalRotation, tilt, Scalar.Clamp01(Time.DeltaTime * rotationSpeed));
+            children[i].LocalRotation = Quaternion.Slerp(children[i].LocalRotation, tilt, share);
         }
     }
 }
