@@ -1,5 +1,4 @@
 using Kelda.Content;
-using Kelda.Content.Shop;
 using Kelda.Content.Theme;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
@@ -18,8 +17,7 @@ static class DesktopGame
     public static void Play(Options options)
     {
         using var signals = new QuitSignals();
-        SvgPictures.WarmUp();
-        ShopRoom.WarmUp();
+        using var warmUp = new WarmUp();
         var content = KeldaContent.Create();
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);

@@ -57,7 +57,7 @@ public sealed class ShopRoom
     public Transform AdSpot { get; }
 
     /// <summary>Modelling the room and its customers takes about a second, which this spends on another thread.</summary>
-    public static void WarmUp() => Task.Run(() =>
+    public static Task WarmUp() => Task.Run(() =>
     {
         foreach (var models in new[] { typeof(RoomMeshes), typeof(InteriorLevels), typeof(RoomDecor) })
             RuntimeHelpers.RunClassConstructor(models.TypeHandle);

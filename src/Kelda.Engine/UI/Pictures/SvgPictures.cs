@@ -17,7 +17,7 @@ public static class SvgPictures
     static readonly Lock Reading = new();
 
     /// <summary>The first picture and the first letter cost a visible pause, which this spends on another thread.</summary>
-    public static void WarmUp() => Task.Run(() =>
+    public static Task WarmUp() => Task.Run(() =>
     {
         Read(WarmUpSample).Dispose();
         Fonts.GlyphOf('A', bold: true);
