@@ -2,7 +2,9 @@ using Kelda.Services;
 
 namespace Kelda.App;
 
-/// <summary>Puts a game together from its devices, content and services. The window and the test driver both start here.</summary>
+/// <summary>
+/// Puts a game together from its devices, content and services. The window and the test driver both start here.
+/// </summary>
 public static class Composition
 {
     /// <exception cref="StartupException">The content has no scene of that name.</exception>

@@ -27,7 +27,8 @@ public sealed record Options
     public string? Scene { get; init; }
     public bool Help { get; init; }
 
-    public string DataRoot => DataParent is null ? DataFolder.UnderApplicationData(FolderName) : Path.Combine(DataParent, FolderName);
+    public string DataRoot =>
+        DataParent is null ? DataFolder.UnderApplicationData(FolderName) : Path.Combine(DataParent, FolderName);
 
     public static string Usage(IEnumerable<string> scenes) => $"{OptionList}\n\nScenes:\n  {string.Join("\n  ", scenes)}";
 
@@ -63,7 +64,8 @@ public sealed record Options
             : throw new StartupException($"Bad size \"{text}\": give --size as WxH, each from {SmallestSide} to {LargestSide}.");
 
     static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+            && side is >= SmallestSide and <= LargestSide
             ? side
             : null;
 }

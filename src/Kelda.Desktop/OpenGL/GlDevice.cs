@@ -85,9 +85,11 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     public void Copy(RenderTexture source, RenderTexture destination, Rect pixels) =>
-        Blit(TargetOf(source).Framebuffer, TargetOf(destination).Framebuffer, pixels.Intersect(new Rect(Vector2.Zero, source.Size)));
+        Blit(TargetOf(source).Framebuffer, TargetOf(destination).Framebuffer,
+            pixels.Intersect(new Rect(Vector2.Zero, source.Size)));
 
-    public IReadback BeginReadback(RenderTexture source) => new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
+    public IReadback BeginReadback(RenderTexture source) =>
+        new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
 
     public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
 
@@ -103,7 +105,9 @@ public sealed class GlDevice : IGraphicsDevice
     internal void BindTexture(int unit, Texture texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        var copy = texture is RenderTexture drawn ? TargetOf(drawn) : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
+        var copy = texture is RenderTexture drawn
+            ? TargetOf(drawn)
+            : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
         copy.Bind(texture);
     }
 
@@ -118,7 +122,8 @@ public sealed class GlDevice : IGraphicsDevice
         Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        Gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit,
+        Gl.BlitFramebuffer(
+            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit,
             sourceArea.Size == destinationArea.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 

@@ -25,7 +25,8 @@ sealed unsafe class GlMesh : GlObject
         void Attribute(int components, VertexAttribPointerType type, int bytes)
         {
             Gl.EnableVertexAttribArray(location);
-            Gl.VertexAttribPointer(location++, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+            Gl.VertexAttribPointer(
+                location++, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
             offset += bytes;
         }
     }

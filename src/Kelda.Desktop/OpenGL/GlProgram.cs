@@ -85,7 +85,8 @@ sealed unsafe class GlProgram : GlObject
             var name = Gl.GetActiveUniform(program, i, out _, out var type);
             if (!name.StartsWith('_'))
                 continue;
-            if (type is not (UniformType.Sampler2D or UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4))
+            if (type is not (UniformType.Sampler2D or UniformType.Float or UniformType.FloatVec2
+                or UniformType.FloatVec3 or UniformType.FloatVec4))
                 throw new NotSupportedException($"The property {name} is not a texture, a float or a vector.");
             var location = Gl.GetUniformLocation(program, name);
             var initial = Vector4.Zero;

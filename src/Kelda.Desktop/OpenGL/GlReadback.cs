@@ -15,7 +15,8 @@ sealed unsafe class GlReadback : GlObject, IReadback
         buffer = Gl.GenBuffer();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
-        Gl.BufferData(BufferTargetARB.PixelPackBuffer, (nuint)(width * height * sizeof(Color32)), null, BufferUsageARB.StreamRead);
+        Gl.BufferData(
+            BufferTargetARB.PixelPackBuffer, (nuint)(width * height * sizeof(Color32)), null, BufferUsageARB.StreamRead);
         Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);

@@ -3,7 +3,9 @@ using Texture = Kelda.Engine.Rendering.Texture;
 
 namespace Kelda.Desktop.OpenGL;
 
-/// <summary>A texture with a framebuffer. An antialiased one is drawn in a second, multisampled buffer and resolved when read.</summary>
+/// <summary>
+/// A texture with a framebuffer. An antialiased one is drawn in a second, multisampled buffer and resolved when read.
+/// </summary>
 sealed class GlTarget : GlTexture
 {
     readonly List<uint> renderbuffers = [];
@@ -15,7 +17,8 @@ sealed class GlTarget : GlTexture
     {
         (width, height) = (texture.Width, texture.Height);
         Framebuffer = plain = NewFramebuffer();
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
 
         var samples = texture.Antialiased ? (uint)texture.Samples : 0;
         if (texture.Antialiased)

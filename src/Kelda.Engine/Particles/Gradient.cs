@@ -6,7 +6,9 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     /// <summary>White that stays solid for the first part of the way, then fades out.</summary>
     public static Gradient FadeOut(float from = 0) => new((from, Color.White), (1, Color.White.WithAlpha(0)));
 
-    /// <summary>White that has faded in at <paramref name="solidFrom"/> and starts fading out at <paramref name="solidTo"/>.</summary>
+    /// <summary>
+    /// White that has faded in at <paramref name="solidFrom"/> and starts fading out at <paramref name="solidTo"/>.
+    /// </summary>
     public static Gradient FadeInOut(float solidFrom, float solidTo) =>
         new((0, Color.White.WithAlpha(0)), (solidFrom, Color.White), (solidTo, Color.White), (1, Color.White.WithAlpha(0)));
 

@@ -13,7 +13,9 @@ public sealed class ParticleColor
 
     public static ParticleColor OneOf(params Color[] palette) => new(_ => GameRandom.Pick(palette));
 
-    /// <summary>Runs through the gradient again and again while the effect emits, carrying on from one play to the next.</summary>
+    /// <summary>
+    /// Runs through the gradient again and again while the effect emits, carrying on from one play to the next.
+    /// </summary>
     public static ParticleColor Cycling(Gradient gradient, float seconds) =>
         new(time => gradient.Evaluate(Scalar.Repeat(time / seconds, 1)));
 

@@ -16,7 +16,9 @@ sealed class ParticleSwarm(ParticleSystem effect)
 
     public void Clear() => particles.Clear();
 
-    /// <param name="headStart">Seconds that it has already flown in this frame, so that a stream does not come out in clumps.</param>
+    /// <param name="headStart">
+    /// Seconds that it has already flown in this frame, so that a stream does not come out in clumps.
+    /// </param>
     public void Add(Vector3 worldOrigin, Vector3 worldStroke, float secondsEmitted, float headStart)
     {
         if (IsFull)

@@ -87,7 +87,9 @@ public sealed class ParticleSystem : Renderer, IAnimated
     /// <summary>Lays each picture's width along its flight or, when it has no speed, along the stroke that left it.</summary>
     public bool AlignToMotion { get; set; }
 
-    /// <summary>The distance over which a stroke's direction follows a turn, so that a slow hand's jitter is evened out.</summary>
+    /// <summary>
+    /// The distance over which a stroke's direction follows a turn, so that a slow hand's jitter is evened out.
+    /// </summary>
     public float StrokeLag { get; set; }
 
     public LayerMask CollidesWith { get; set; }

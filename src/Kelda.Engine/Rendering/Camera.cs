@@ -99,13 +99,15 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => GameLoop.Current.Graphics.Remove(this);
 
-    float HalfHeight(float depth) => Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2);
+    float HalfHeight(float depth) =>
+        Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2);
 
     Vector2 HalfView(float depth) => new Vector2(Aspect, 1) * HalfHeight(depth);
 
     Matrix4x4 WorldToClip(float aspect)
     {
-        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        var view = Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
         var (zoom, span) = (1 / HalfHeight(1), Far - Near);
         var projection = new Matrix4x4 { M11 = zoom / aspect, M22 = zoom };
         if (Orthographic)

@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Rendering;
 
-/// <summary>The soft shadow of a box around its object, cast on a level surface. It blurs, drifts and fades with height.</summary>
+/// <summary>
+/// The soft shadow of a box around its object, cast on a level surface. It blurs, drifts and fades with height.
+/// </summary>
 public sealed class ContactShadow : Renderer
 {
     // Clear of the surface by enough not to flicker against it.

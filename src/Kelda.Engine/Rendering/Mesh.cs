@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Rendering;
 
-/// <summary>Triangles in local space. The front of a, b, c is the side that Cross(b - a, c - a) points to: clockwise on screen.</summary>
+/// <summary>
+/// Triangles in local space. The front of a, b, c is the side that Cross(b - a, c - a) points to: clockwise on screen.
+/// </summary>
 public sealed class Mesh : GpuResource
 {
     public Mesh(Vertex[] vertices, int[] indices)

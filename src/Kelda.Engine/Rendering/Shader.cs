@@ -32,5 +32,6 @@ public sealed class Shader : GpuResource
     public static Shader? Find(string name) => Resources.Load<Shader>(name);
 
     /// <summary>Sets a texture for every material that does not set its own.</summary>
-    public static void SetGlobalTexture(string property, Texture? texture) => GameLoop.Current.Graphics.Globals.SetTexture(property, texture);
+    public static void SetGlobalTexture(string property, Texture? texture) =>
+        GameLoop.Current.Graphics.Globals.SetTexture(property, texture);
 }

@@ -1,6 +1,8 @@
 namespace Kelda.Engine.Rendering;
 
-/// <summary>Gathers textured triangles into as few draws as it can: in screen pixels over the frame, in world units for a camera.</summary>
+/// <summary>
+/// Gathers textured triangles into as few draws as it can: in screen pixels over the frame, in world units for a camera.
+/// </summary>
 public sealed class SpriteBatch
 {
     const int Capacity = 6 * 1024;
@@ -17,7 +19,9 @@ public sealed class SpriteBatch
 
     internal SpriteBatch(IGraphicsDevice device) => this.device = device;
 
-    /// <summary>The material of what is drawn next; none for a plain see-through picture. Set it before drawing: it stays as it was left.</summary>
+    /// <summary>
+    /// The material of what is drawn next; none for a plain see-through picture. Set it before drawing: it stays as it was left.
+    /// </summary>
     public Material? Material
     {
         get => material;
@@ -49,7 +53,8 @@ public sealed class SpriteBatch
         new Vector3(area.X, area.Y, 0), new Vector3(area.X, area.Top, 0), new Vector3(area.Right, area.Top, 0),
         new Vector3(area.Right, area.Y, 0), uv, tint);
 
-    public void Quad(Texture picture, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Rect uv, Color32 tint)
+    public void Quad(
+        Texture picture, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Rect uv, Color32 tint)
     {
         var first = new Vertex(bottomLeft, uv.Min, tint);
         var opposite = new Vertex(topRight, uv.Max, tint);
@@ -76,5 +81,6 @@ public sealed class SpriteBatch
             device.Draw(gathered, material ?? Plain, texture);
     }
 
-    internal void Reset(Vector2 targetSize) => (count, texture, material, clip, pixelsPerUnit) = (0, null, null, null, targetSize / Screen.Size);
+    internal void Reset(Vector2 targetSize) =>
+        (count, texture, material, clip, pixelsPerUnit) = (0, null, null, null, targetSize / Screen.Size);
 }
