@@ -3,6 +3,7 @@ using Kelda.Content.Debugging;
 using Kelda.DevTools.AdPanels;
 using Kelda.Driver.Playing;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
+using Olvex_Library.NET;
 
 namespace Kelda.DevTools.Tests;
 
@@ -44,6 +45,9 @@ public sealed class AdPanelTests
 
         game.PressEveryControlIn(demo.SceneObject);
         AssertLogged(game, "Interstitial ready: True", "Interstitial ad finished.", "Reward granted.", "DestroyMrec called");
+
+        Tap(game, "Load inter");
+        Assert.True(AdsManager.IsInterstitialReady("launch"), "The pacing holds the next interstitial back.");
 
         demo.rewardPosInput!.Text = "";
         Tap(game, "Show reward");
@@ -94,5 +98,6 @@ public sealed class AdPanelTests
         }
     }
 
-    static void AssertLogged(GameRun game, params string[] lines) => Assert.All(lines, line => Assert.True(game.Log.Contains(line), line));
+    static void AssertLogged(GameRun game, params string[] lines) =>
+        Assert.All(lines, line => Assert.True(game.Log.Contains(line), line));
 }

@@ -71,6 +71,23 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void AnAdGivesWayToAnOpenWindowAndComesBackWhileTheBannerStays()
+    {
+        using var game = GameRun.Launch(new() { Debug = true, Settings = SavedGames.AtLevel(2) });
+        game.AcceptConsent();
+        game.PassStartUp();
+        game.Advance(2);
+        var (layer, ad) = (game.Loop.SystemLayer, game.ViewNamed("NativeOverlay"));
+
+        game.OpenDebugOverlay();
+        Assert.Null(layer.ViewAt(ad.Bounds.Center));
+        Assert.NotNull(layer.ViewAt(new Vector2(Screen.Width / 2, 10)));
+
+        game.Tap("Ads debug/Close");
+        Assert.Same(ad, layer.ViewAt(ad.Bounds.Center));
+    }
+
+    [Fact]
     public void TheShippedConfigurationIsCleanAndShowsInGreen()
     {
         using var game = Launch();
@@ -79,7 +96,8 @@ public sealed class OverlayTests
         Assert.EndsWith("\n✅ Không có lỗi nào được phát hiện.", overlay.adCoreDebug.Text);
         Assert.All([overlay.adsConfigText, overlay.adCore2Text, overlay.admobNativeText], text => Assert.Equal(Green, text.Color));
         Assert.Contains("\n  \"typeMediation\": 2,", overlay.adsConfigText.Text.ReplaceLineEndings("\n"));
-        Assert.Equal(("⚠️ No remote config available", Color.White), (overlay.customConfigText.Text, overlay.customConfigText.Color));
+        Assert.Equal(("⚠️ No remote config available", Color.White),
+            (overlay.customConfigText.Text, overlay.customConfigText.Color));
     }
 
     [Theory]
@@ -145,8 +163,11 @@ public sealed class OverlayTests
         }
     }
 
-    [Fact]
-    public void ClearingDataKeepsToTheGamesOwnFoldersAndFollowsNoLink()
+    [Theory]
+    [InlineData("beside")]
+    [InlineData("beside/keep.txt")]
+    [InlineData("nowhere")]
+    public void ClearingDataKeepsToTheGamesOwnFoldersAndFollowsNoLink(string target)
     {
         using var game = Launch();
         var beside = Directory.CreateDirectory(game.Data.PathOf("beside")).FullName;
@@ -154,9 +175,9 @@ public sealed class OverlayTests
         File.WriteAllText(Path.Combine(game.Data.Files, "photo.png"), "");
         if (!OperatingSystem.IsWindows())
         {
-            Directory.CreateSymbolicLink(Path.Combine(game.Data.Files, "link"), beside);
+            Directory.CreateSymbolicLink(Path.Combine(game.Data.Files, "link"), game.Data.PathOf(target));
             Directory.Delete(game.Data.Cache);
-            Directory.CreateSymbolicLink(game.Data.Cache, beside);
+            Directory.CreateSymbolicLink(game.Data.Cache, game.Data.PathOf(target));
         }
 
         StoredSettings.SetInt("Saved", 1);

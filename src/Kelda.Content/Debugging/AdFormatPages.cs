@@ -26,7 +26,8 @@ static class AdFormatPages
     {
         var controls = new NADebugRealtime { nativePos = Field("Position"), debugText = Note("No ad core loads this format.") };
         return Format(Section("Try it",
-            Pads(3, controls.nativePos, Pad("Request", Candy.Muted, controls.RequestNative), Pad("Show", Candy.Muted, controls.ShowNative)),
+            Pads(3, controls.nativePos,
+                Pad("Request", Candy.Muted, controls.RequestNative), Pad("Show", Candy.Muted, controls.ShowNative)),
             controls.debugText,
             controls));
     }

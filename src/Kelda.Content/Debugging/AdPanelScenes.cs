@@ -12,19 +12,25 @@ static class AdPanelScenes
 {
     const float CanvasUnitsPerUnit = 300;
 
+    // The medium rectangle lies over the log, clear of the banner and of every control.
+    const float DemoLogHeight = 656;
+
     public static IEnumerable<SceneObject> Test()
     {
-        var (frameAt, markerAt) = (new Vector2(345, 590), new Vector2(-190, 590));
-        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(560, 260).Anchored(Alignment.Center, markerAt.X, markerAt.Y)
-            .Holding(Title("Overlay goes here", 30).Sized(280, 50).Pinned(Alignment.Top, 0, 10), Title("", 52).Stretched().As(out var place))
-            .Holding(Caption("drag me", 30, Color.White).Pinned(Alignment.Bottom, 0, 12));
+        var (frameAt, markerAt) = (new Vector2(345, 590), new Vector2(-185, 590));
+        var marker = Touchable(Plate(Palette.Pink, 36)).Named("Marker").Sized(650, 290)
+            .Anchored(Alignment.Center, markerAt.X, markerAt.Y)
+            .Holding(Title("Overlay goes here", 34).Sized(400, 56).Pinned(Alignment.Top, 0, 14))
+            .Holding(Title("", 52).Stretched().As(out var place))
+            .Holding(Caption("drag me", 30, Color.White).Pinned(Alignment.Bottom, 0, 20));
         var test = new TestMonet
         {
             trans = marker.SceneObject.Add(new UIDragObject { tmp = place }),
             objectImmersive = new SceneObject("Immersive place").At(new Vector3(frameAt / CanvasUnitsPerUnit, 0)),
             inputField = Field("Group or position", "launch"),
         };
-        var frame = Group("Immersive frame", Border(Palette.Violet, 32)).Sized(330, 330).Anchored(Alignment.Center, frameAt.X, frameAt.Y);
+        var frame = Group("Immersive frame", Border(Palette.Violet, 32)).Sized(330, 330)
+            .Anchored(Alignment.Center, frameAt.X, frameAt.Y);
         var panel = Panel("Ad test panel", 396,
             Group("Stage").Sized(SectionWidth, 360),
             Section("Through the ad facade", Pads(3,
@@ -35,7 +41,7 @@ static class AdPanelScenes
                 Pad("Collapsible", Candy.Green, test.ShowCollapse),
                 Pad("Load native BN", Candy.Sky, test.InitBNNA), Pad("Show native BN", Candy.Green, test.ShowBNNA),
                 Pad("Show reward", Candy.Gold, test.ShowRW))),
-            Section("Immersive ad, straight from the SDK", Pads(2,
+            Section("Immersive ad, from the SDK into the frame above", Pads(2,
                 Pad("Load immersive", Candy.Sky, test.LoadImmersive), Pad("Show immersive", Candy.Green, test.ShowImmersiveAds))));
         return
         [
@@ -50,8 +56,8 @@ static class AdPanelScenes
     {
         var demo = new AdsDemoUI
         {
-            interstitialPosInput = Field("Interstitial group or position", "launch"),
-            requestInterstitialBtn = Pad("Request inter", Candy.Sky),
+            interstitialPosInput = Field("Group or position", "launch"),
+            requestInterstitialBtn = Pad("Load inter", Candy.Sky),
             checkInterstitialBtn = Pad("Inter ready?", Candy.Violet),
             showInterstitialBtn = Pad("Show inter", Candy.Green),
             rewardPosInput = Field("Reward position", "reward"),
@@ -63,20 +69,21 @@ static class AdPanelScenes
             showMrecBtn = Pad("Show MREC", Candy.Green),
             hideMrecBtn = Pad("Hide MREC", Candy.Pink),
             destroyMrecBtn = Pad("Destroy MREC", Candy.Red),
-            mrecTargetObject = Group("MREC place").Pinned(Alignment.Bottom, 0, 335),
+            mrecTargetObject = Group("MREC place").Pinned(Alignment.Bottom, 0, BannerStrip.Height + 12 + DemoLogHeight / 2),
             nativePosInput = Field("Position"),
             requestNativeBtn = Pad("Request", Candy.Muted),
             showNativeBtn = Pad("Show", Candy.Muted),
             refreshNativeBtn = Pad("Refresh", Candy.Muted),
             finishNativeBtn = Pad("Finish", Candy.Muted),
         };
-        var panel = Panel("Ad demo panel", 540,
+        var panel = Panel("Ad demo panel", DemoLogHeight,
             Section("Full-screen ads",
-                Pads(1, demo.interstitialPosInput),
-                Pads(3, demo.requestInterstitialBtn, demo.checkInterstitialBtn, demo.showInterstitialBtn,
-                    demo.rewardPosInput, demo.showRewardBtn, demo.checkAppOpenReadyBtn)),
+                Pads(4,
+                    demo.interstitialPosInput, demo.requestInterstitialBtn, demo.checkInterstitialBtn, demo.showInterstitialBtn),
+                Pads(3, demo.rewardPosInput, demo.showRewardBtn, demo.checkAppOpenReadyBtn)),
             Section("Banner and medium rectangle", Pads(3,
-                demo.showBannerBtn, demo.hideBannerBtn, demo.destroyBannerBtn, demo.showMrecBtn, demo.hideMrecBtn, demo.destroyMrecBtn)),
+                demo.showBannerBtn, demo.hideBannerBtn, demo.destroyBannerBtn,
+                demo.showMrecBtn, demo.hideMrecBtn, demo.destroyMrecBtn)),
             Section("The SDK's native ads, which no core loads", Pads(5,
                 demo.nativePosInput, demo.requestNativeBtn, demo.showNativeBtn, demo.refreshNativeBtn, demo.finishNativeBtn)));
         return

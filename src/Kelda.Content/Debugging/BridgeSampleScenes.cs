@@ -26,10 +26,10 @@ static class BridgeSampleScenes
         return [StageCamera().SceneObject, panel.With(sample)];
     }
 
-    // Both sections keep clear of the middle and the bottom of the screen, where the overlays appear.
+    // The middle of the screen is left to the overlay that appears there.
     public static IEnumerable<SceneObject> Overlays()
     {
-        var panel = Panel("Bridge overlays", 1120,
+        var panel = Panel("Bridge overlays", 560,
             Section("Overlay", Pads(4,
                 Pad("Centre", Candy.Green).Named("BtnShowBanner"),
                 Pad("Corner", Candy.Green).Named("BtnShowOverlay"),
@@ -39,6 +39,8 @@ static class BridgeSampleScenes
                 Pad("Show banner", Candy.Green, AdsController2.ShowCollapsedBanner),
                 Pad("Count", Candy.Gold).Named("BtnCount"),
                 Pad("Hide banner", Candy.Red).Named("BtnHideBanner"))));
-        return [StageCamera().SceneObject, panel.With(BackButton(SceneHistory.LoadLastScene), new AdsController2())];
+        var place = Group("Overlay place", Border(Palette.Violet, 32), Caption("Centre overlay", 36, Palette.Haze).Stretched())
+            .Sized(560, 460).Anchored(Alignment.Center, 0, 0);
+        return [StageCamera().SceneObject, panel.With(place, BackButton(SceneHistory.LoadLastScene), new AdsController2())];
     }
 }

@@ -1,4 +1,5 @@
 using Kelda.DevTools.Logging;
+using Kelda.DevTools.Overlay;
 using Olvex_Library.DEBUG;
 
 namespace Kelda.Content.Debugging;
@@ -65,14 +66,15 @@ static class DebugKit
     public static SceneObject Pads(int columns, params IEnumerable<SceneNode> controls) =>
         Grid(columns, new Vector2((InnerWidth + Gap) / columns - Gap, PadHeight), controls).Spaced(Gap);
 
-    /// <summary>A line to type into; its name shows while it is empty.</summary>
+    /// <summary>A line to type into, under its name.</summary>
     public static TextInput Field(string name, string text = "")
     {
-        var (label, placeholder) = (Inside("", Palette.Ink), Inside(name, Palette.Haze));
-        var plate = Touchable(Plate(Palette.Cream, 28)).Named(name).Holding(placeholder, label);
+        var (label, placeholder) = (Inside("", Palette.Ink), Inside("type here", Palette.Haze));
+        var caption = Line(name, 26, Palette.Violet).Stretched(new Insets(24, 58, 12, 6));
+        var plate = Touchable(Plate(Palette.Cream, 28)).Named(name).Holding(caption, placeholder, label);
         return plate.SceneObject.Add(new TextInput { Label = label, Placeholder = placeholder.SceneObject, Text = text });
 
-        static Label Inside(string text, Color color) => Line(text, 36, color).Stretched(new Insets(24, 8));
+        static Label Inside(string text, Color color) => Line(text, 36, color).Stretched(new Insets(24, 8, 12, 38));
     }
 
     /// <summary>A switch that starts on.</summary>
@@ -84,7 +86,7 @@ static class DebugKit
         return Group($"{name} row", Line(name, 36).Stretched(), face).Sized(InnerWidth, PadHeight);
     }
 
-    /// <summary>The newest lines of the log on a plate, to be sized and placed; the view goes on an object that stays active.</summary>
+    /// <summary>The newest lines of the log on a plate. The view goes on an object that stays active.</summary>
     public static SceneObject LogPane(out LogView view)
     {
         var text = Readout();
@@ -94,10 +96,13 @@ static class DebugKit
         return Group("Log lines", Plate(Color.Rgb(0x17102a), 36).Stretched(), scroller);
     }
 
-    /// <summary>A dark sheet over the game, with a title and a way to close it.</summary>
+    /// <summary>A dark sheet over the game and over every ad but the banner, with a title and a way to close it.</summary>
     public static SceneObject Window(string title, params IEnumerable<SceneNode> content)
     {
-        var window = Sheet(title, Wash(Palette.Night), Title(title, 64).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, EdgeMargin, 24));
+        var window = Sheet(title,
+            Wash(Palette.Night),
+            Title(title, 64).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, EdgeMargin, 24),
+            Group("Above the banner", new AdFreeArea()).Stretched(new Insets(0, BannerStrip.Height + Gap, 0, 0)));
         var close = CloseButton(() => window.SetActive(false)).Anchored(Alignment.TopRight, -88, -76);
         return window.With(content).With(close).Inactive();
     }

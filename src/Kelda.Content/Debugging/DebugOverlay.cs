@@ -24,7 +24,7 @@ public static class DebugOverlay
             tabs.Pinned(Alignment.Bottom, 0, BannerStrip.Height + 8),
             pages.Stretched(new Insets(0, BannerStrip.Height + TabsHeight, 0, HeaderHeight)),
             selector);
-        var canvas = ScreenCanvas("Overlay canvas", AboveTheGame, Opener("Ads", Candy.Gold, 160, window, out var opener), window);
+        var canvas = ScreenCanvas("Overlay canvas", AboveTheGame, Opener("Ads", Candy.Gold, 146, window, out var opener), window);
 
         Tab("Inter", Candy.Sky, AdFormatPages.Interstitial().As(out var interstitial));
         Tab("Reward", Candy.Sky, AdFormatPages.Rewarded().As(out var reward));
@@ -42,10 +42,11 @@ public static class DebugOverlay
                 Readout().As(out var service), Fact("App token", out var token), Fact("Manual start", out var manual)),
             Section("Force a source at the next start", Sources(out var sources), Fact("Source", out var source)),
             Section("Attribution record", Readout("Attribution: ----").As(out var note),
-                Fact("Tracker token", out var trackerToken), Fact("Tracker name", out var trackerName), Fact("Network", out var network),
-                Fact("Campaign", out var campaign), Fact("Ad group", out var adGroup), Fact("Creative", out var creative),
-                Fact("Click label", out var clickLabel), Fact("Cost type", out var costType), Fact("Cost amount", out var costAmount),
-                Fact("Cost currency", out var costCurrency), Fact("Install referrer", out var referrer)),
+                Fact("Tracker token", out var trackerToken), Fact("Tracker name", out var trackerName),
+                Fact("Network", out var network), Fact("Campaign", out var campaign), Fact("Ad group", out var adGroup),
+                Fact("Creative", out var creative), Fact("Click label", out var clickLabel), Fact("Cost type", out var costType),
+                Fact("Cost amount", out var costAmount), Fact("Cost currency", out var costCurrency),
+                Fact("Install referrer", out var referrer)),
             Report("custom_config in use", out var customInUse),
             Report("ads_config in use", out var adsInUse)));
         Tab("Tools", Candy.Pink, Page(
@@ -53,8 +54,9 @@ public static class DebugOverlay
             Section("This device",
                 Pads(2, Pad("Dump textures", Candy.Sky, RTInspector.Dump), Pad("Clear data", Candy.Red).As(out var clear)),
                 Note("The dump goes to the log. Clearing deletes the saved game and the photographs at once.")),
-            Section("Without effect in this game",
-                Pads(2, Pad("Mediation debugger", Candy.Muted).As(out var debugger), Pad("Ignore IAP", Candy.Muted).As(out var ignoreIap)))));
+            Section("Without effect in this game", Pads(2,
+                Pad("Mediation debugger", Candy.Muted).As(out var debugger),
+                Pad("Ignore IAP", Candy.Muted).As(out var ignoreIap)))));
 
         var manager = new DebugManager
         {
@@ -131,7 +133,8 @@ public static class DebugOverlay
     static SceneObject Records(out Label[] texts, string[] keys)
     {
         texts = [.. keys.Select(_ => Readout())];
-        return Page([Note("A record in green is the one that the game ships with."), .. keys.Zip(texts, (key, text) => Section(key, text))]);
+        var legend = Note("A record in green is the one that the game ships with.");
+        return Page([legend, .. keys.Zip(texts, (key, text) => Section(key, text))]);
     }
 
     // The last button lies beyond the sources, and so lifts the override.

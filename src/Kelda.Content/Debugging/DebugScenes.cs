@@ -31,11 +31,13 @@ public static class DebugScenes
     internal static Label Heading(string title) => Title(title, 72).Pinned(Alignment.Top, 0, 70);
 
     /// <summary>A title, sections below it, and at the bottom the log, which is where most controls answer.</summary>
-    internal static SceneObject Panel(string title, float logHeight, params IEnumerable<SceneNode> sections) => ScreenCanvas(title, 0,
-        Heading(title),
-        Column(sections).Spaced(16).Pinned(Alignment.Top, 0, TitleHeight),
-        LogPane(out var log).Sized(SectionWidth, logHeight).Pinned(Alignment.Bottom, 0, BannerStrip.Height + 12),
-        log);
+    internal static SceneObject Panel(string title, float logHeight, params IEnumerable<SceneNode> sections) =>
+        ScreenCanvas(title, 0,
+            Heading(title),
+            Column(sections).Spaced(16).Pinned(Alignment.Top, 0, TitleHeight),
+            LogPane(out var log).Sized(SectionWidth, logHeight).Pinned(Alignment.Bottom, 0, BannerStrip.Height + 12),
+            log);
 
-    static Func<IEnumerable<SceneObject>> Flagged(Func<IEnumerable<SceneObject>> build) => () => [.. StartupScenes.Flags(), .. build()];
+    static Func<IEnumerable<SceneObject>> Flagged(Func<IEnumerable<SceneObject>> build) =>
+        () => [.. StartupScenes.Flags(), .. build()];
 }

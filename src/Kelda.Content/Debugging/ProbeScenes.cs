@@ -51,6 +51,7 @@ static class ProbeScenes
         ScreenCanvas("Upper canvas", 5, Target("Gold card", Palette.Gold, -20, 10)),
     ];
 
-    static Image Target(string name, Color color, float x, float y) => Touchable(Plate(color)).Named(name).Sized(480, 260)
-        .Anchored(Alignment.Center, x, y).Holding(Title(name, 44).Sized(400, 70).Pinned(Alignment.Top, 0, 24), new UIRaycastProbe());
+    static Image Target(string name, Color color, float x, float y) =>
+        Touchable(Plate(color)).Named(name).Sized(480, 260).Anchored(Alignment.Center, x, y)
+            .Holding(Title(name, 44).Sized(400, 70).Pinned(Alignment.Top, 0, 24), new UIRaycastProbe());
 }

@@ -2,7 +2,7 @@ using Olvex_Library.NET;
 
 namespace Kelda.DevTools.AdPanels;
 
-/// <summary>Stands in for the splash and the overlay in a panel's scene: loads the banner, and logs why a request was refused.</summary>
+/// <summary>Stands in for the splash and the overlay in a panel's scene: loads the banner and logs refused requests.</summary>
 public sealed class AdPanelSupport : Component
 {
     const float SdkStartSeconds = 1;
@@ -25,11 +25,12 @@ public sealed class AdPanelSupport : Component
 
     protected override void Start()
     {
-        // A tester need not sit out the pause that a player gets before the first interstitial.
-        AdsManager.Ins.LastTimeFSAd = -LongAgoSeconds;
         if (LoadsBanner)
             StartRoutine(LoadBanner());
     }
+
+    // A tester need not sit out the pause that a player gets between two full-screen ads.
+    protected override void Update() => AdsManager.Ins.LastTimeFSAd = -LongAgoSeconds;
 
     static IEnumerator<Wait> LoadBanner()
     {

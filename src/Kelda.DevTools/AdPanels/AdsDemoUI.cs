@@ -47,8 +47,8 @@ public sealed class AdsDemoUI : Component
         Wire(hideMrecBtn, AdsManager.HideMrec, "[Demo] HideMrec called");
         Wire(destroyMrecBtn, AdsManager.DestroyMrec, "[Demo] DestroyMrec called");
 
-        checkAppOpenReadyBtn?.Clicked += () =>
-            Log.Info($"[Demo] IsLaunchReady: {AdsManager.IsLaunchAppOpenReady()}, IsResumeReady: {AdsManager.IsResumeAppOpenReady()}");
+        checkAppOpenReadyBtn?.Clicked += () => Log.Info(
+            $"[Demo] IsLaunchReady: {AdsManager.IsLaunchAppOpenReady()}, IsResumeReady: {AdsManager.IsResumeAppOpenReady()}");
     }
 
     static void Wire(Button? button, Action call, string line) => button?.Clicked += call + (() => Log.Info(line));

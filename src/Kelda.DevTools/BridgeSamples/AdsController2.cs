@@ -34,9 +34,9 @@ public sealed class AdsController2 : Component
         if (AdsInstances.Ins3 is null)
             SampleInstances.CreateShared();
 
-        showBannerButton = SceneButtons.Bind("BtnShowBanner", () => Overlays.ShowOverlayByPos(CentreLayout, CloseableMillis, 0.5f, 0.5f));
+        showBannerButton = SceneButtons.Bind("BtnShowBanner", () => ShowOverlay(CentreLayout, 0.5f, 0.5f));
         hideBannerButton = SceneButtons.Bind("BtnHideBanner", () => Banner.HideBanner());
-        showOverlayButton = SceneButtons.Bind("BtnShowOverlay", () => Overlays.ShowOverlayByPos(CornerLayout, CloseableMillis, 0.2f, 0));
+        showOverlayButton = SceneButtons.Bind("BtnShowOverlay", () => ShowOverlay(CornerLayout, 0.2f, 0));
         hideOverlayButton = SceneButtons.Bind("BtnHideOverlay", () => Overlays.CloseOverlay(CentreLayout));
         countButton = SceneButtons.Bind("BtnCount", () => Banner.ExpandBanner(ExpandedMillis));
         if (countButton is null)
@@ -50,4 +50,6 @@ public sealed class AdsController2 : Component
         if (Input.WasPressed(Key.Escape))
             SceneHistory.LoadLastScene();
     }
+
+    static void ShowOverlay(string layout, float x, float y) => Overlays.ShowOverlayByPos(layout, CloseableMillis, x, y);
 }

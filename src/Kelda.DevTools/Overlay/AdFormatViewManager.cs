@@ -68,7 +68,9 @@ public sealed class AdFormatViewManager : Component
     public void Android_OnClickedEvent(string adUnit) => Native.ShowEvent(Clicked);
     public void Android_OnFullScreenContentOpenedEvent(string adUnit) => Native.ShowEvent(FullScreenContentOpened);
     public void Android_OnFullScreenContentClosedEvent(string group) => Native.ShowEvent(FullScreenContentClosed);
-    public void Android_OnFullScreenContentFailedEvent(string adUnit, string error) => Native.ShowEvent(FullScreenContentFailed, error);
+
+    public void Android_OnFullScreenContentFailedEvent(string adUnit, string error) =>
+        Native.ShowEvent(FullScreenContentFailed, error);
 
     internal void FollowLoads<THub>() where THub : AdLoadEvents<THub>
     {

@@ -25,7 +25,8 @@ public sealed class AdUnitView : Component
 
     public void ShowStatus(AdStatus status) => statusText.Text = status.ToString();
 
-    public void ShowEvent(AdmobEventType type, string info = "") => (eventNameText.Text, eventInfoText.Text) = (type.ToString(), info);
+    public void ShowEvent(AdmobEventType type, string info = "") =>
+        (eventNameText.Text, eventInfoText.Text) = (type.ToString(), info);
 
     public void ShowLoaded(string info = "")
     {

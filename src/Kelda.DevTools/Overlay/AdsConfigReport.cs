@@ -39,7 +39,8 @@ public static class AdsConfigReport
 
         report.AddIf(interstitial.minTimeInterstitialShow < 0, "❌ minTimeInterstitialShow < 0.");
         report.AddIf(interstitial.decreaseInterTPI < 0, "❌ decreaseInterTPI < 0.");
-        report.AddIf(interstitial.breakAd is { isUse: true, breakTime: <= 0 }, "❌ breakAd được bật nhưng breakTime không hợp lệ.");
+        report.AddIf(interstitial.breakAd is { isUse: true, breakTime: <= 0 },
+            "❌ breakAd được bật nhưng breakTime không hợp lệ.");
     }
 
     static void CheckOtherFormats(StructAdsConfig ads, CoreConfigReport report)

@@ -197,7 +197,10 @@ public sealed class DebugManager : Component
     {
         var remote = RemoteConfig.Ins;
         CheckVariants(Asset.adsConfigsAndroid, AdsTexts,
-            [remote.ads_config, remote.ads_config_google, remote.ads_config_applovin, remote.ads_config_mtg, remote.ads_config_unity]);
+            [
+                remote.ads_config, remote.ads_config_google, remote.ads_config_applovin, remote.ads_config_mtg,
+                remote.ads_config_unity,
+            ]);
         CheckVariants(Asset.customConfigsAndroid,
             [customConfigText, customConfigGGText, customConfigApplovinText, customConfigMtgText, customConfigUnityText],
             [

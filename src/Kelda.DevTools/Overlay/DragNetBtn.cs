@@ -1,6 +1,6 @@
 namespace Olvex_Library.DEBUG;
 
-/// <summary>Opens a panel, and can be dragged out of the way along the top edge. It is anchored to the middle of its area.</summary>
+/// <summary>Opens a panel, and can be dragged along the top edge. It is anchored to the middle of its area.</summary>
 public sealed class DragNetBtn : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
 {
     bool isDrag;

@@ -8,6 +8,9 @@ public sealed class SystemLayer
     /// <summary>From back to front.</summary>
     public IReadOnlyList<SystemView> Views => views;
 
+    /// <summary>A view that reaches in here is neither drawn nor touched, unless it suspends the game.</summary>
+    public Rect? KeptClear { get; set; }
+
     public bool SuspendsGame => views.Exists(static view => view.SuspendsGame);
 
     internal bool HidesGame => views.Exists(static view => view.HidesGame);
@@ -24,7 +27,7 @@ public sealed class SystemLayer
     public SystemView? ViewAt(Vector2 point)
     {
         for (var i = views.Count - 1; i >= 0; i--)
-            if (views[i].SuspendsGame || views[i].Bounds.Contains(point))
+            if (views[i].SuspendsGame || (views[i].Bounds.Contains(point) && !GivesWay(views[i])))
                 return views[i];
         return null;
     }
@@ -41,8 +44,11 @@ public sealed class SystemLayer
     {
         (batch.Material, batch.Clip) = (null, null);
         foreach (var view in views)
-            Log.Guard(static call => call.View.Draw(call.Batch), (View: view, Batch: batch));
+            if (!GivesWay(view))
+                Log.Guard(static call => call.View.Draw(call.Batch), (View: view, Batch: batch));
     }
+
+    bool GivesWay(SystemView view) => !view.SuspendsGame && KeptClear is { } area && area.Overlaps(view.Bounds);
 
     static int LevelOf(SystemView view) => view.SuspendsGame ? 1 : view.StaysBehind ? -1 : 0;
 }

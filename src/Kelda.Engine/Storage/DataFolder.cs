@@ -54,13 +54,15 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Inside(Root, name);
 
-    /// <summary>Empties the persistent and the cache folder.</summary>
+    /// <summary>Empties the persistent and the cache folder. A link is removed, and what it leads to is left alone.</summary>
     public void ClearFiles()
     {
         foreach (var folder in (string[])[Files, Cache])
         {
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
+            else
+                File.Delete(folder);
         }
         CreateSubfolders();
     }

@@ -10,7 +10,8 @@ public static class DebugMoves
     extension(GameRun game)
     {
         /// <summary>The overlay's tabs, by the words on them.</summary>
-        public string[] DebugTabs => [.. game.Find<SelectPanels>().BtnsParent.Children.Select(tab => tab.GetInChildren<Label>()!.Text)];
+        public string[] DebugTabs =>
+            [.. game.Find<SelectPanels>().BtnsParent.Children.Select(tab => tab.GetInChildren<Label>()!.Text)];
 
         /// <summary>A debug run is a test device in a region that may ask for consent before the ads start.</summary>
         public void AcceptConsent()

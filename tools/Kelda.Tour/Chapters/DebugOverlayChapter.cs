@@ -4,10 +4,13 @@ namespace Kelda.Tour.Chapters;
 
 sealed class DebugOverlayChapter : Chapter
 {
-    const string BrokenConfiguration = """
+    const string BrokenAdsAndACampaign = """
         { "remoteConfig": { "values": { "ads_config": {
             "interstitial": { "decreaseInterTPI": -1, "posInfos": [{ "pos": "typo", "isShow": true, "timeShow": 2.5 }] },
-            "rewarded": { "isEnable": false } } } } }
+            "rewarded": { "isEnable": false } } } },
+          "attribution": { "appToken": "made-up-1234", "record": {
+            "trackerToken": "k3ld4", "trackerName": "Spring sale", "network": "House ads", "campaign": "Glitter week",
+            "adGroup": "Crafters", "creative": "Pink case", "clickLabel": "Play now" } } }
         """;
 
     public override int Order => 950;
@@ -19,7 +22,7 @@ sealed class DebugOverlayChapter : Chapter
         game.Restart(setup => setup with { Scene = null, Services = null, Debug = true });
         game.AcceptConsent();
         game.PassStartUp();
-        CloseTheMenuAd(game);
+        game.Advance(2);
         game.TripleTapCorner();
         album.Snap(game, "debug-buttons");
 
@@ -40,21 +43,18 @@ sealed class DebugOverlayChapter : Chapter
         game.Step(2);
         album.Snap(game, "debug-console");
 
-        game.Restart(setup => setup with { Services = BrokenConfiguration });
+        game.Restart(setup => setup with { Services = BrokenAdsAndACampaign });
         game.AcceptConsent();
         game.PassStartUp();
-        CloseTheMenuAd(game);
+        game.Advance(2);
         game.OpenDebugOverlay();
         game.OpenDebugTab("Report");
         game.Advance(0.3);
         album.Snap(game, "debug-report-of-faults");
-    }
-
-    // It would lie over the top of every page.
-    static void CloseTheMenuAd(GameRun game)
-    {
-        game.Advance(5);
-        if (game.CanTap("Close ad"))
-            game.Tap("Close ad");
+        game.OpenDebugTab("Source");
+        game.Tap("mtg");
+        game.Advance(0.3);
+        album.Snap(game, "debug-source-of-a-campaign");
+        game.Tap("not forced");
     }
 }

@@ -14,8 +14,10 @@ sealed class DebugScenesChapter : Chapter
         album.Snap(game, "ad-test-panel");
 
         Open(DebugScenes.AdDemo);
-        Tap("Request inter", "Inter ready?", "App open ready?", "Show banner");
+        Tap("Load inter", "Inter ready?", "App open ready?", "Show banner");
         album.Snap(game, "ad-demo-panel");
+        Tap("Show MREC");
+        album.Snap(game, "ad-demo-rectangle");
 
         Open(DebugScenes.BridgeSample);
         album.Snap(game, "bridge-sample");
