@@ -16,15 +16,20 @@ public static class StartupScenes
     public static void AddStartupScenes(this ContentLibrary library) =>
         library.AddScene(ConnectivityName, ConnectivityScene).AddScene(SplashName, SplashScene);
 
-    /// <summary>The start-up flags and debug tools, for whichever scene the game starts in; nothing once they have been placed.</summary>
+    /// <summary>The start-up flags and debug tools, for whichever scene comes first; nothing once they are placed.</summary>
     public static IEnumerable<SceneObject> Flags()
     {
         if (SceneManager.Find<Olvex_SETUP>() is not null)
             return [];
 
         var debug = GameLoop.Current.Host.IsDebug;
-        var flags = new SceneObject("Start-up flags").With(
-            new Olvex_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug, startDebugConsole = DebugConsole.Start });
+        var flags = new SceneObject("Start-up flags").With(new Olvex_SETUP
+        {
+            isDebugRunTime = debug,
+            isHack = debug,
+            useAdmobTestID = debug,
+            startDebugConsole = DebugConsole.Start,
+        });
         return [debug ? flags.With(DebugOverlay.Build()) : flags];
     }
 

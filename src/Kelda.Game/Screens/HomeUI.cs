@@ -1,3 +1,4 @@
+using _0.SeftoLib.Scripts.Loading;
 using Kelda.Game.Decor;
 
 namespace Kelda.Game.Screens;
@@ -26,7 +27,7 @@ public sealed class HomeUI : Component
         StartRoutine(ChatOnArrival());
         OfferPlay();
         upgradeHint.SetActive(DecorManager.Instance?.HasAnyDecorUpgradeable() ?? false);
-        CallAdsManager.ShowONA(AdPlacement, AdsPos);
+        StartRoutine(ShowAdOnceUncovered());
         btnDecor.SetActive(true);
     }
 
@@ -45,6 +46,14 @@ public sealed class HomeUI : Component
         while (!Gameplay.instance.CharacterManager.IsCustomerAtCounter)
             yield return Wait.Frame;
         chatBox.SetActive(true);
+    }
+
+    // An overlay ad is drawn above everything, the curtain's logo included.
+    IEnumerator<Wait> ShowAdOnceUncovered()
+    {
+        while (LoadingScene.IsCurtainDown)
+            yield return Wait.Frame;
+        CallAdsManager.ShowONA(AdPlacement, AdsPos);
     }
 
     void OfferPlay()

@@ -18,6 +18,8 @@ public sealed class LoadingScene : SceneSingleton<LoadingScene>
     public required Image fade { private get; init; }
     public bool ignoreStart { private get; init; }
 
+    public static bool IsCurtainDown => !IsNull && instance.content.SceneObject.ActiveSelf;
+
     public void LoadMenu() => LoadScene(menu);
 
     public void LoadGame() => LoadScene(gameplay);

@@ -29,8 +29,14 @@ public class StartupTests
 
         TutorialProgress.MarkDone();
         game.Restart();
-        game.PassStartUp();
+        game.WaitForScene(MenuScene.Name);
+        game.Advance(0.8);
+        var adPlace = game.Find<HomeUI>().AdsPos.ScreenRect.Center;
+        Assert.True(game.Shows("Curtain/Title"));
+        Assert.Null(game.Loop.SystemLayer.ViewAt(adPlace));
+
         game.WaitForHome();
+        game.WaitUntil("the home screen's ad", () => game.Loop.SystemLayer.ViewAt(adPlace) is not null);
     }
 
     [Theory]

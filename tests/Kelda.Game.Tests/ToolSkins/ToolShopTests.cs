@@ -68,7 +68,8 @@ public sealed class ToolShopTests
             game.Tap(cell);
         game.Advance(1);
 
-        Assert.All(Cells, cell => Assert.Equal((Vector3.One, Vector2.Zero), (cell.Transform.LocalScale, cell.face.AnchoredPosition)));
+        Assert.All(Cells, cell =>
+            Assert.Equal((Vector3.One, Vector2.Zero), (cell.Transform.LocalScale, cell.face.AnchoredPosition)));
         Assert.All(Cells, cell => Assert.InRange(cell.face.LocalScale.X, 1, cell.IsOwned ? 1 : 1.06f));
     }
 
