@@ -8,6 +8,9 @@ public static class StickerStep
 
     const float HandleSize = 92;
 
+    // Longer than a stroke along the tray takes, which would otherwise pick a sticker up instead of scrolling.
+    const float PickUpSeconds = 0.7f;
+
     /// <summary>The frame lies under the tray and Done, so that however large it grows the player can go on.</summary>
     public static StickerManager3D Build(Camera worldCam)
     {
@@ -37,7 +40,7 @@ public static class StickerStep
     static ItemPreview Cell()
     {
         var cell = TrayCell();
-        return cell.Root.Add(new ItemPreview { imgIcon = cell.Icon, imgReward = cell.Badge });
+        return cell.Root.Add(new ItemPreview { imgIcon = cell.Icon, imgReward = cell.Badge, longPressSeconds = PickUpSeconds });
     }
 
     // Both controls are at the top, away from Done and from the finger's own hand.

@@ -65,7 +65,8 @@ public sealed class TutorialPointer : Component
         if (!target.IsAlive())
             return;
         var goal = offsetInTargetSpace ? target.TransformPoint(offsetLocal) : target.Position + offsetLocal;
-        Transform.Position = instant ? goal : Vector3.Lerp(Transform.Position, goal, Scalar.Clamp01(Time.RealDeltaTime * followLerp));
+        var share = Scalar.Clamp01(Time.RealDeltaTime * followLerp);
+        Transform.Position = instant ? goal : Vector3.Lerp(Transform.Position, goal, share);
         if (billboard && Eye is { } eye)
             Transform.Rotation = eye.Rotation;
 

@@ -29,7 +29,7 @@ public sealed class CharmAndStrapTests
     [Theory]
     [InlineData(STEP.Sticker3D, "Star charm")]
     [InlineData(STEP.PhoneStrap, "Daisy strap")]
-    public void DonePulsesThreeSecondsAfterAPickAndNeverBeforeOne(STEP kind, string item)
+    public void DonePulsesThreeSecondsAfterAPickAndNeverBeforeALevelsFirst(STEP kind, string item)
     {
         using var game = Level(kind);
         var done = game.OpenStep!.GetAllInChildren<Button>().Single(button => button.Name == "Done").Transform;
@@ -39,6 +39,11 @@ public sealed class CharmAndStrapTests
         game.PickItem(item);
 
         Assert.InRange(game.WaitUntil("the pulse", () => done.LocalScale.X > 1), 2.9f, 3.1f);
+
+        game.FinishLevelQuickly();
+        Begin(game, kind);
+        game.Advance(4);
+        Assert.Equal(Vector3.One, done.LocalScale);
     }
 
     [Theory]
@@ -74,6 +79,40 @@ public sealed class CharmAndStrapTests
         Assert.InRange(Quaternion.Angle(Quaternion.Identity, body.Rotation), 0, 0.1f);
     }
 
+    [Fact]
+    public void SwitchingTheSpinOffEndsARunningSpinSoThatNothingJerksTheCaseLater()
+    {
+        using var game = Level(STEP.Sticker3D);
+        game.Case.DragRotate = true;
+        game.Press(BesideCase);
+        game.MoveTo(BesideCase + new Vector2(40, 0));
+
+        game.Case.DragRotate = false;
+        game.MoveTo(BesideCase + new Vector2(300, 0));
+        game.Case.DragRotate = true;
+        game.Step(2);
+        Assert.Equal(10, Quaternion.Angle(Quaternion.Identity, game.Case.Transform.Rotation), 0.1f);
+
+        game.Drag(BesideCase, BesideCase + new Vector2(80, 0), finger: 1);
+        Assert.Equal(30, Quaternion.Angle(Quaternion.Identity, game.Case.Transform.Rotation), 0.1f);
+    }
+
+    [Fact]
+    public void APendantGrabbedWhereItHangsOverTheEdgeStaysOnATurnedCase()
+    {
+        using var game = Level(STEP.Sticker3D);
+        game.PickItem("Teddy charm");
+        game.DragCharmTo(0.3f, -0.85f);
+        game.Drag(BesideCase, BesideCase + new Vector2(160, 0));
+        var charm = game.Find<DraggableOnSurface>();
+
+        game.Press(game.CharmPoint);
+        game.Advance(0.5);
+
+        Assert.True(charm.Dragging && !charm.TryUpdate(game.CharmPoint, snap: false));
+        AssertAt(charm.Transform, 0.3f, -0.85f);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(180)]
@@ -93,7 +132,7 @@ public sealed class CharmAndStrapTests
         game.PickItem("Teddy charm");
         game.DragCharmTo(0.35f, 0.3f);
         game.Advance(3);
-        var pendant = game.Find<DraggableOnSurface>().GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant").Transform;
+        var pendant = game.Case.GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant").Transform;
         var widest = 0f;
         float Tilt() => Quaternion.Angle(game.Case.Transform.Rotation, pendant.Rotation);
         game.Stepped += () => widest = MathF.Max(widest, Tilt());
@@ -152,22 +191,28 @@ public sealed class CharmAndStrapTests
     static GameRun Level(params STEP[] steps)
     {
         var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        Begin(game, steps);
+        return game;
+    }
+
+    static void Begin(GameRun game, params STEP[] steps)
+    {
         game.WaitForHome();
         Gameplay.instance.ChooseMode(new GameModeSO { gameMode = GAMEMODE.SPRAY, listSteps = steps, listPhoneCase = [] });
         game.WaitForStep(steps[0]);
         game.Advance(1.5);
-        return game;
     }
 
     static string[] Hanging(GameRun game) =>
     [
-        .. game.Case.Sticker3DSlot!.Transform.Children.Concat(game.Case.PhoneStrapSlot!.Transform.Children).Select(child => child.Name),
+        .. game.Case.Sticker3DSlot!.Transform.Children.Concat(game.Case.PhoneStrapSlot!.Transform.Children)
+            .Select(child => child.Name),
     ];
 
     static string[] Framed(GameRun game) =>
     [
         .. ((DecoratingStep)game.OpenStep!).spawnItem.Children
-            .Where(cell => (cell.Get<CharmPreview>()?.imgSelect ?? cell.Get<PhoneStrapPreview>()!.imgSelect!).SceneObject.ActiveSelf)
+            .Where(cell => (cell.Get<CharmPreview>()?.imgSelect ?? cell.Get<PhoneStrapPreview>()?.imgSelect)!.IsActiveAndEnabled)
             .Select(cell => cell.Name),
     ];
 

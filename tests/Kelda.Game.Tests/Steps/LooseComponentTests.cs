@@ -43,6 +43,24 @@ public class LooseComponentTests
     }
 
     [Fact]
+    public void TheSelectorPicksStickersForAStepThatDoesNotButNeverThroughAControl()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        game.DropSticker("heart", game.OnCase(0, 0));
+        game.Add(new StickerSelectInput { manager = step });
+        step.Enabled = false;
+
+        (Vector2 Tap, int Selected)[] taps =
+            [(game.PointOf("Sticker handle"), 0), (game.OnCase(0, -0.7f), -1), (game.OnCase(0, 0), 0)];
+        foreach (var (tap, selected) in taps)
+        {
+            game.Tap(tap);
+            Assert.Equal(selected, step.selected);
+        }
+    }
+
+    [Fact]
     public void TheSingleStampComponentStampsOnReleaseAndWipesOnRemoval()
     {
         using var game = Open(STEP.Sticker2D);
@@ -55,7 +73,8 @@ public class LooseComponentTests
             _caseMat = game.Case.CaseMaterial!,
             _stampShader = StickerStep.Stamp,
             _stickerRT = texture,
-            _tempItemPreview = () => Panels.Picture(null, 100).As(out var picture).SceneObject.Add(new ItemSticker { Picture = picture }),
+            _tempItemPreview = () => Panels.Picture(null, 100).As(out var picture).SceneObject
+                .Add(new ItemSticker { Picture = picture }),
             _listAttachmentPreview = step.scrollRect,
         });
         stamper.SetupStep();

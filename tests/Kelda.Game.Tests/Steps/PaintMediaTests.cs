@@ -20,7 +20,8 @@ public class PaintMediaTests
         Assert.False(game.Shows("Galaxy"));
         var screen = game.Screenshot();
         var spots = Enumerable.Range(-4, 9).Select(i => i * 0.09f).ToList();
-        var revealed = spots.Count(x => Resembles(galaxy.GetPixel(new Vector2(0.5f + x / 1.1f, 0.6f)), screen[game.OnCase(x, 0.2f)]));
+        var revealed = spots.Count(x =>
+            Resembles(galaxy.GetPixel(new Vector2(0.5f + x / 1.1f, 0.6f)), screen[game.OnCase(x, 0.2f)]));
         Assert.InRange(revealed, 7, 9);
         Assert.All(spots, x => Assert.True(Resembles(Color.White, screen[game.OnCase(x, -0.6f)])));
     }
@@ -41,7 +42,7 @@ public class PaintMediaTests
 
             Assert.All(line, color => Assert.InRange(color.A, 0.8f, 1));
             Assert.Contains(line, color => line.Any(other => !Resembles(color, other)));
-            Assert.All(results, earlier => Assert.InRange(earlier.Zip(line, Resembles).Count(alike => alike), 0, line.Length / 2));
+            Assert.All(results, other => Assert.InRange(other.Zip(line, Resembles).Count(alike => alike), 0, line.Length / 2));
             results.Add(line);
         }
     }
@@ -75,9 +76,29 @@ public class PaintMediaTests
 
         game.Drag(game.OnCase(0, 0.5f), game.OnCase(0, -0.5f), seconds: 1);
         var paint = Picture.Of(game.Case._paintRT!);
-        var flakes = Enumerable.Range(170, 170).SelectMany(y => new[] { paint[245, y], paint[265, y] }).Average(pixel => pixel.A / 255f);
+        var flakes = Enumerable.Range(170, 170).SelectMany(y => new[] { paint[245, y], paint[265, y] })
+            .Average(pixel => pixel.A / 255f);
         Assert.InRange(flakes, 0.1f, 0.7f);
         Assert.All(Enumerable.Range(0, paint.Height), y => Assert.Equal(0, paint[160, y].A));
+    }
+
+    [Fact]
+    public void TheShakerRattlesOnBesideTheCaseButNotAfterASecondFingerHasPressedDone()
+    {
+        using var game = Open(STEP.Glitter);
+        var (painter, rattle) = (game.Find<StepGlitter>().painter, AudioManager.Instance.Glitter!);
+        game.Press(game.OnCase(0, 0));
+
+        foreach (var (right, sprinkles) in new[] { (0, true), (-0.85f, false), (0, true) })
+        {
+            game.MoveTo(game.OnCase(right, 0));
+            game.Advance(0.3);
+            Assert.Equal((sprinkles, true), (painter.IsSprinkling, rattle.IsPlaying));
+        }
+
+        game.Tap("Done", finger: 1);
+        game.Advance(0.3);
+        Assert.Equal((false, false), (painter.IsSprinkling, rattle.IsPlaying));
     }
 
     [Theory]

@@ -99,6 +99,24 @@ public sealed class PopitTests
         Assert.Null(SceneManager.Find<TutorialFinger>());
     }
 
+    [Fact]
+    public void SkippingTheDemonstrationAndResettingBothLeaveAStepThatTakesTapsAndHintsWhenIdle()
+    {
+        using var game = Launch();
+        var step = OpenBubbles(game);
+        game.WaitUntil("the first pop", () => game.Bubbles[0].IsClicked);
+
+        step.SkipTutorial();
+        Assert.Null(SceneManager.Find<TutorialFinger>());
+        game.PopBubbles();
+        Assert.True(step.AwaitsDone);
+
+        step.OnReset();
+        game.TapBubble(game.Bubbles[1]);
+        Assert.Equal([game.Bubbles[1]], game.Bubbles.Where(bubble => bubble.IsClicked));
+        Assert.InRange(game.WaitUntil("the hint", () => step._tutorialPlaying), 4.9f, 5.1f);
+    }
+
     static GameRun Launch(bool demonstrated = false) => GameRun.LaunchWithAds(new RunSetup
     {
         Settings = new(SavedGames.Veteran()) { [PopitStep.PREF_TUTORIAL] = demonstrated ? 1 : 0 },

@@ -82,7 +82,7 @@ public class StickerTests
     }
 
     [Fact]
-    public void AQuickDragScrollsAndNeitherAMissNorAnEndedStepLeavesAStickerOrAGhost()
+    public void ADragAlongTheTrayScrollsAndNeitherAMissNorAnEndedStepLeavesAStickerOrAGhost()
     {
         using var game = Open(STEP.Sticker2D);
         var step = game.Find<StickerManager3D>();
@@ -90,13 +90,57 @@ public class StickerTests
         Assert.Null(step.Transform.Find("Ghost_heart"));
 
         var cell = game.PointOf("star");
-        game.Drag(cell, cell - new Vector2(100, 0), seconds: 0.08);
-        Assert.True(step.scrollRect.HorizontalPosition > 0.01f);
+        game.Drag(cell, cell - new Vector2(150, 0), seconds: 0.5);
+        Assert.InRange(cell.X - game.PointOf("star").X, 135, 165);
         game.Advance(2);
+
+        game.ScrollIntoView(game.CellOf("panda"));
+        cell = game.PointOf("panda");
+        game.Press(cell);
+        game.Advance(0.8);
+        game.MoveTo(cell - new Vector2(15, 0));
+        Assert.NotNull(step.Transform.Find("Ghost_panda"));
+        game.Release(cell);
 
         game.DropSticker("panda", game.OnCase(0, 0), () => game.Tap("Done", finger: 1));
         Assert.Null(step.Transform.Find("Ghost_panda"));
         Assert.Empty(step.Stickers);
+    }
+
+    [Fact]
+    public void ASecondFingerCannotTakeAGhostButCanMoveAFrameThatTheFirstOnlyTapped()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        var (dropped, moved) = (game.OnCase(0, 0.2f), game.OnCase(0.1f, -0.4f));
+
+        game.DropSticker("heart", dropped, () => game.Drag(game.PointOf(game.CellOf("heart")), moved, finger: 1));
+        var sticker = Assert.Single(step.Stickers);
+        Assert.InRange(Vector2.Distance(UvOf(0, 0.2f), sticker.uv), 0, 0.01f);
+        Assert.Null(step.Transform.Find("Ghost_heart"));
+
+        game.Tap(dropped);
+        game.Drag(dropped, moved, finger: 1);
+        Assert.InRange(Vector2.Distance(UvOf(0.1f, -0.4f), sticker.uv), 0, 0.01f);
+    }
+
+    [Fact]
+    public void TheWheelScalesAGhostWithinBoundsButNotTheStickerThatItLeaves()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        game.DropSticker("heart", game.OnCase(0, 0.4f));
+
+        game.DropSticker("star", game.OnCase(0, -0.4f), () =>
+        {
+            foreach (var (notches, scale) in new[] { (2, 1.2f), (-20, 0.3f), (99, 6) })
+            {
+                game.Wheel(game.OnCase(0, -0.4f), notches);
+                Assert.Equal(scale, step.Transform.Find("Ghost_star")!.LocalScale.X, 0.001f);
+            }
+        });
+
+        Assert.Equal(step.Stickers[0].sizeU, step.Stickers[1].sizeU);
     }
 
     [Fact]
@@ -120,7 +164,7 @@ public class StickerTests
         Assert.Single(step.Stickers);
     }
 
-    /// <summary>On the screen, the flag and its frame have this centre and width, and are turned this far counter-clockwise.</summary>
+    /// <summary>The flag and its frame show with this centre and width, turned this far counter-clockwise.</summary>
     static void AssertFlagShows(GameRun game, Vector2 centre, float width, float degrees)
     {
         var screen = game.Screenshot();
@@ -129,7 +173,7 @@ public class StickerTests
         Assert.True(Resembles(Red, At(-0.9f, 0.2f)) && Resembles(Red, At(-0.2f, 0.85f)), "Red is at the top left.");
         Assert.True(Resembles(Green, At(0.9f, 0.2f)) && Resembles(Green, At(0.2f, 0.85f)), "Green is at the top right.");
         Assert.True(Resembles(Blue, At(-0.85f, -0.85f)) && Resembles(Blue, At(0.85f, -0.85f)), "Blue is below.");
-        Assert.True(Resembles(Color.White, At(-1.08f, 0)) && Resembles(Color.White, At(0, -1.08f)), "The case is bare beyond it.");
+        Assert.True(Resembles(Color.White, At(-1.08f, 0)) && Resembles(Color.White, At(0, -1.08f)), "Beyond it is bare.");
         var corner = centre + new Vector2(width / 2 + 16).Rotated(degrees);
         Assert.InRange(Vector2.Distance(corner, game.PointOf("Sticker handle")), 0, 3);
     }

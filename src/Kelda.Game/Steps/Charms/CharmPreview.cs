@@ -5,7 +5,8 @@ public sealed class CharmPreview : CatalogueCell<CharmDefinitionDataSO>
 {
     public CharmDefinitionDataSO definition => Item;
 
-    public void SetUp(CharmDefinitionDataSO definition) => base.SetUp(definition, () => CharmEvents.RequestSpawn(definition, this));
+    public void SetUp(CharmDefinitionDataSO definition) =>
+        base.SetUp(definition, () => CharmEvents.RequestSpawn(definition, this));
 
     public override void SetUp(CharmDefinitionDataSO data, Action onClick) => SetUp(data);
 }

@@ -46,7 +46,9 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     /// <summary>Aims for the spot of the surface under a screen point; false, and no change, when there is none.</summary>
     public bool TryUpdate(Vector2 screenPos, bool snap)
     {
-        if (cam is null || backSurface is null || !backSurface.Raycast(cam.ScreenPointToRay(screenPos), out var hit, rayMaxDistance))
+        if (cam is null || backSurface is null)
+            return false;
+        if (!backSurface.Raycast(cam.ScreenPointToRay(screenPos), out var hit, rayMaxDistance))
             return false;
         AimAt(hit.Point, hit.Normal, snap);
         return true;

@@ -36,7 +36,8 @@ public sealed class PopItNode : Component
     protected override void Wake()
     {
         _collider = Get<BoxCollider>();
-        if ((GetInChildren<SkinnedMeshRenderer>() ?? GetInParents<SkinnedMeshRenderer>()) is not { Mesh.BlendShapes.Count: > 0 } skin)
+        var skin = GetInChildren<SkinnedMeshRenderer>() ?? GetInParents<SkinnedMeshRenderer>();
+        if (skin is not { Mesh.BlendShapes.Count: > 0 })
         {
             Log.Warning($"[PopItNode] '{Name}' has no skinned mesh with a blend shape, so it cannot be pressed in.");
             return;

@@ -12,6 +12,7 @@ public abstract class CableStep : StepBase
     public bool done { get; protected set; }
 
     // Taken from the phone at set-up, before which a step does nothing.
+    protected PhoneCase phoneCase { get; private set; } = null!;
     protected Transform target { get; private set; } = null!;
     protected Transform dragPlane { get; private set; } = null!;
     protected Transform socket { get; private set; } = null!;
@@ -22,6 +23,7 @@ public abstract class CableStep : StepBase
 
     public override void SetUp(PhoneCase phoneCase)
     {
+        this.phoneCase = phoneCase;
         var phone = phoneCase.Phone;
         cam = cam.OrNull() ?? Camera.Main;
         (target, dragPlane, socket, screenBroken) = (phone.TargetCable, phone.TargetCable, phone.Socket, phone.ScreenBroken);

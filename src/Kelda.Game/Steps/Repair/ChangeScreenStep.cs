@@ -5,7 +5,6 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>Fits the new screen: plug it in, swipe it shut, and put the screws back.</summary>
 public sealed class ChangeScreenStep : CableStep
 {
-    PhoneCase? phoneCase;
     Vector3 startPosTool;
     Quaternion startRot;
 
@@ -40,7 +39,6 @@ public sealed class ChangeScreenStep : CableStep
     public override void SetUp(PhoneCase phoneCase)
     {
         base.SetUp(phoneCase);
-        this.phoneCase = phoneCase;
         Driver.screws = phoneCase.Phone.ListScrewTarget;
         (startPosTool, startRot) = (target.Position, target.Rotation);
         (nextStep, nextStepCrew, plugOutOfReach) = (false, false, true);
@@ -53,8 +51,9 @@ public sealed class ChangeScreenStep : CableStep
 
     public void TryAttachOrReturn()
     {
+        var seated = socket.Rotation * Quaternion.Euler(rotOffsetEuler);
         if (DistanceToSocket <= snapRadius)
-            MovePlug(socket.Position, socket.Rotation * Quaternion.Euler(rotOffsetEuler), attachDuration, Ease.OutCubic, SeatPlug);
+            MovePlug(socket.Position, seated, attachDuration, Ease.OutCubic, SeatPlug);
         else if (returnIfMiss)
             MovePlug(startPosTool, startRot, returnDuration, Ease.OutQuad, OfferPlug);
     }
@@ -70,7 +69,7 @@ public sealed class ChangeScreenStep : CableStep
     public void NextScrewIn()
     {
         nextStepCrew = true;
-        phoneCase?.SetupScrewPos(null, false);
+        phoneCase.SetupScrewPos(null, false);
         Driver.SetUp(this);
         foreach (var screw in Driver.screws)
             screw.OrNull()?.SceneObject.SetActive(true);
@@ -104,7 +103,7 @@ public sealed class ChangeScreenStep : CableStep
         if (!nextStep)
             DragPlug();
         else if (!nextStepCrew && Swipe.Detect(Vector2.UnitX, tutRight))
-            phoneCase?.FlipClose(true, true, NextScrewIn);
+            phoneCase.FlipClose(true, true, NextScrewIn);
         else if (nextStepCrew && !Driver.busy && FirstTouch.Pressed())
             TryPick(FirstTouch.CurrentPos());
     }

@@ -33,7 +33,8 @@ public sealed class RemoveScreenStep : CableStep
 
     protected override void Update()
     {
-        if (!TakesInput || done)
+        // An ad after the step before holds the opening swing, but not the hand-over to this one.
+        if (!TakesInput || done || phoneCase.HingeBusy)
             return;
         if (!dragging && FirstTouch.Pressed() && HitHandle())
         {

@@ -77,5 +77,6 @@ public sealed class Screwdriver
         PutAway();
     }
 
-    static Tween Sink(Transform part, ScrewTarget screw) => part.TweenMove(screw.Seat.Position, screw.duration).WithEase(Ease.InSine);
+    static Tween Sink(Transform part, ScrewTarget screw) =>
+        part.TweenMove(screw.Seat.Position, screw.duration).WithEase(Ease.InSine);
 }

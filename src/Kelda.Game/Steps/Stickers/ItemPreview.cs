@@ -4,8 +4,8 @@ namespace Kelda.Game.Steps.Stickers;
 /// A sticker's cell. A quick drag scrolls the list; a slower one, or one that leaves the list, picks up a ghost of the sticker
 /// to drop on the case. A tap on a locked cell offers an ad.
 /// </summary>
-public sealed class ItemPreview : Widget,
-    IPointerDownHandler, IPointerUpHandler, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ItemPreview : Widget, IPointerDownHandler, IPointerUpHandler,
+    IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     const float SHORT_TAP_TIME = 0.25f;
     const float ScalePerNotch = 0.1f;
@@ -38,6 +38,7 @@ public sealed class ItemPreview : Widget,
     Sprite sprite => Item._iconPreview;
     ScrollView? scrollRect => manager?.scrollRect;
     float CanvasScale => canvas?.ScaleFactor ?? 1;
+    float HeldFor => Time.RealNow - pressTime;
 
     public void SetUp(ItemDataSO item, Canvas? canvas, StickerManager3D manager)
     {
@@ -73,7 +74,7 @@ public sealed class ItemPreview : Widget,
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        var isTap = pointer.PointerId == pressedBy && !scrolling && Time.RealNow - pressTime <= SHORT_TAP_TIME && !HasMoved(pointer);
+        var isTap = pointer.PointerId == pressedBy && !scrolling && HeldFor <= SHORT_TAP_TIME && !HasMoved(pointer);
         if (isTap && !IsUnlock && manager is { TakesInput: true })
             PromptUnlock();
     }
@@ -130,11 +131,12 @@ public sealed class ItemPreview : Widget,
     // The step can end while a sticker is in the air, and the cell then hears no more of that finger.
     protected override void OnDisable() => EndGesture();
 
-    bool HasMoved(PointerEvent pointer) => Vector2.Distance(pointer.Position, pressPosition) >= CanvasScale * Pointers.DragThreshold;
+    bool HasMoved(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, pressPosition) >= CanvasScale * Pointers.DragThreshold;
 
     bool PicksUp(PointerEvent pointer) =>
         (pickupWhenExitScrollRect && scrollRect?.RectTransform.ContainsScreenPoint(pointer.Position) == false)
-        || (Time.RealNow - pressTime >= longPressSeconds && HasMoved(pointer));
+        || (HeldFor >= longPressSeconds && HasMoved(pointer));
 
     void PickUp(PointerEvent pointer)
     {
@@ -147,6 +149,7 @@ public sealed class ItemPreview : Widget,
             .Transform.SetParent(canvas.Transform, keepWorld: false);
         ghostScale = 1;
         scrollRect?.OnEndDrag(pointer);
+        scrollRect?.StopMovement();
         scrolling = false;
     }
 

@@ -1,6 +1,6 @@
 namespace Kelda.Game.Steps.Stickers;
 
-/// <summary>A simpler way with stickers, outside the sequencer: one follows the mouse, and is stamped for good on release.</summary>
+/// <summary>Simpler stickers, outside the sequencer: one follows the mouse, and is stamped for good on release.</summary>
 public sealed class StepSticker : Component
 {
     public const string StickerFolder = "prefabs/gameplay/stickers";
@@ -62,7 +62,8 @@ public sealed class StepSticker : Component
         sticker.Transform.Position = _camera.WorldToScreenPoint(hit.Point + hit.Normal * SurfaceGap) with { Z = 0 };
         if (!Input.WasReleased(MouseButton.Left) || sticker.IsOnHandle)
             return;
-        stamp?.Stamp(_stickerRT, sprite.Texture, hit.TextureCoord, sprite.Size * sticker.SizeUV / sprite.Size.X, sticker.RotationRad);
+        var size = sprite.Size * sticker.SizeUV / sprite.Size.X;
+        stamp?.Stamp(_stickerRT, sprite.Texture, hit.TextureCoord, size, sticker.RotationRad);
         Current = null;
     }
 

@@ -3,7 +3,8 @@ using Olvex_Library.Common;
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>The frame round the selected sticker: drag it to move, drag its corner to resize and turn, or press delete.</summary>
-public sealed class StickerGizmoUI : Widget, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class StickerGizmoUI : Widget,
+    IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     const int NoPointer = int.MinValue;
     const float MarginPixels = 32;

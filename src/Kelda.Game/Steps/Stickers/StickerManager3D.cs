@@ -80,7 +80,7 @@ public sealed class StickerManager3D : DecoratingStep
         return found;
     }
 
-    /// <summary>Selects the topmost sticker at a point, or none where the case is bare. A point off the case changes nothing.</summary>
+    /// <summary>Selects the topmost sticker at a point, or none on the bare case. Off the case, nothing changes.</summary>
     public void TrySelectByClick(Vector2 screenPos)
     {
         if (RaycastUV(screenPos, out var uv, out _))
@@ -187,7 +187,8 @@ public sealed class StickerManager3D : DecoratingStep
         if (unlocked.Count == 0)
             return;
         var ordered = GameRandom.Pick(unlocked);
-        CustomerOrderManager.instance.OrderItem(new CustomerOrderManager.OrderEntry(ordered.Item.id, ordered.Item._iconPreview), true);
+        var entry = new CustomerOrderManager.OrderEntry(ordered.Item.id, ordered.Item._iconPreview);
+        CustomerOrderManager.instance.OrderItem(entry, playShowAnim: true);
         ordered.Transform.SetAsFirstSibling();
     }
 

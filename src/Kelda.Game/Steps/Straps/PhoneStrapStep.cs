@@ -7,7 +7,8 @@ public sealed class PhoneStrapStep : DecoratingStep
 
     public required Template<PhoneStrapPreview> phoneStrapPreviewPrefab { get; init; }
 
-    public ItemList<PhoneStrapPreview, PhoneStrapDataSO> phoneStrapPreviews => field ??= new(this, ItemFamily.PhoneStrap, Hang, Hang);
+    public ItemList<PhoneStrapPreview, PhoneStrapDataSO> phoneStrapPreviews =>
+        field ??= new(this, ItemFamily.PhoneStrap, Hang, Hang);
 
     public SceneObject? currentPhoneStrap { get => field.OrNull(); private set; }
 

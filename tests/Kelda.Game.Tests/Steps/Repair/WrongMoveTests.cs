@@ -55,7 +55,9 @@ public sealed class WrongMoveTests : IDisposable
         game.Tap(game.ScreenPointOf(Phone.ListScrewTarget[0].Seat.Position) + new Vector2(22, 22));
         Assert.True(step.Driver.busy);
         TapScrew(1);
+        game.WaitUntil("the tool to spin", () => step.toolAnim!.GetBool("Spin"));
         game.WaitUntil("the screw to come out", () => !step.Driver.busy);
+        Assert.False(step.toolAnim!.GetBool("Spin"));
         TapScrew(1);
         game.WaitForHand();
         Assert.Equal([0], Removed);
@@ -71,7 +73,11 @@ public sealed class WrongMoveTests : IDisposable
         game.PeelGlass();
         game.TakeScrewsOut();
         var step = (ScreenOutStep)game.WaitForStep(STEP.ScreenOut);
-        game.Drag(Middle, Middle - new Vector2(200, 0), seconds: 1);
+        game.Press(Middle);
+        game.Slide([Middle, Middle - new Vector2(200, 0)], seconds: 1);
+        Assert.False(step.tut1Animator!.SceneObject.ActiveSelf, "A finger that came before the hint needs none.");
+        game.Release(Middle);
+        Assert.True(step.tut1Animator.SceneObject.ActiveSelf);
         var pried = step.toolAnimator!.CurrentState().NormalisedTime;
         game.Advance(3);
         Assert.InRange(pried, 0.4, 0.6);
@@ -85,7 +91,7 @@ public sealed class WrongMoveTests : IDisposable
         foreach (var (cm, degrees) in new[] { (1.4f, 180), (2, 90), (2, 150), (2, 0) })
         {
             Swipe(cm, degrees);
-            Assert.True(step.TakesInput && step.tut2Animator!.SceneObject.ActiveSelf, $"{cm} cm at {degrees} degrees opens nothing.");
+            Assert.True(step.TakesInput && step.tut2Animator!.SceneObject.ActiveSelf, $"{cm} cm at {degrees} degrees.");
         }
         Swipe(1.52f, 160);
         game.WaitForStep(STEP.RemoveScreen);
@@ -126,6 +132,26 @@ public sealed class WrongMoveTests : IDisposable
     }
 
     [Fact]
+    public void ThePlugCannotBePulledOutOfAScreenThatAnAdHasHeldInMidSwing()
+    {
+        OpenThePhone();
+        // An ad lets real time, and so the hand-over, run on while the swing stands still.
+        game.Pause();
+        game.Clock.Advance(3);
+        game.Resume();
+        var step = (RemoveScreenStep)game.WaitForStep(STEP.RemoveScreen);
+        Assert.True(game.Case.HingeBusy);
+
+        game.Press(game.ScreenPointOf(Phone.TargetCable.Position));
+        game.MoveTo(Middle + new Vector2(200, 0));
+        game.Release(Middle + new Vector2(200, 0));
+        game.WaitUntil("the screen to lie open", () => game.Case.ScreenIsOpen);
+
+        Assert.False(step.done);
+        AssertAt(Phone.Socket.Position, Phone.TargetCable);
+    }
+
+    [Fact]
     public void OnlyASwipeToTheRightClosesAndTheScrewsGoBackInAnyOrderOneAtATime()
     {
         OpenThePhone();
@@ -135,7 +161,10 @@ public sealed class WrongMoveTests : IDisposable
         foreach (var (cm, degrees) in new[] { (1.4f, 0), (2, 180), (2, -90) })
             Swipe(cm, degrees);
         Assert.False(game.Case.HingeBusy);
-        Swipe(1.52f, -20);
+        // A flick, all of whose travel comes with its release.
+        game.Press(Middle);
+        game.Release(SwipeEnd(1.52f, -20));
+        Assert.True(game.Case.HingeBusy);
         Swipe(2, 0);
         game.WaitForHand();
         game.Advance(1);
@@ -177,11 +206,37 @@ public sealed class WrongMoveTests : IDisposable
         Assert.Empty(Removed);
     }
 
+    [Fact]
+    public void WithoutAnimatorOrHandATweenSpinsTheToolAndALooseTipGoesAlong()
+    {
+        game.WaitForStep(STEP.PeelGlass);
+        var (tool, tip, screw) = (RepairTools.Screwdriver(out _), new SceneObject("Tip"), Phone.ListScrewTarget[2]);
+        StepFlow.instance.Steps[1] = game.Add(new SceneObject("Bare step").With(tool, tip)).Add(new StepUnscrew
+        {
+            step = STEP.ScrewOut,
+            Driver = new Screwdriver { tool = tool.Transform, screwMask = LayerMask.Of(Content.Layers.Screws) },
+            bitTip = tip.Transform,
+            enableTutorialOnStart = false,
+        });
+        StepFlow.instance.JumpTo(1);
+        game.Advance(1);
+        var (atRest, widest) = (tool.Transform.Rotation, 0f);
+        game.Stepped += () => widest = MathF.Max(widest, Quaternion.Angle(atRest, tool.Transform.Rotation));
+
+        TapScrew(2);
+        game.WaitUntil("the screw to come out", () => screw.removed);
+
+        Assert.InRange(widest, 160, 180);
+        AssertAt(screw.Seat.Position + Vector3.Back * 1.2f * screw.pullUp, tip.Transform);
+    }
+
+    static Vector2 SwipeEnd(float cm, float degrees) => Middle + Vector2.UnitX.Rotated(degrees) * cm / 2.54f * Screen.Dpi;
+
     static void AssertAt(Vector3 place, Transform part) => Assert.Equal(0, Vector3.Distance(place, part.Position), 3);
 
     void TapScrew(int index) => game.Tap(game.ScreenPointOf(Phone.ListScrewTarget[index].screwMesh!.Position));
 
-    void Swipe(float cm, float degrees) => game.Drag(Middle, Middle + Vector2.UnitX.Rotated(degrees) * cm / 2.54f * Screen.Dpi, 0.2);
+    void Swipe(float cm, float degrees) => game.Drag(Middle, SwipeEnd(cm, degrees), 0.2);
 
     void OpenThePhone()
     {
