@@ -35,7 +35,9 @@ sealed class Bubble
         pressed = new Shape([.. hollow], [.. shallow.Triangles]);
     }
 
-    /// <summary>The bubble at a spot of the face, in the case's space, so that paint lands on it where it lands on the case.</summary>
+    /// <summary>
+    /// The bubble at a spot of the face, in the case's space, so that paint lands on it where it lands on the case.
+    /// </summary>
     public Mesh At(Vector2 spot, Color color)
     {
         var offset = new Vector3(spot, CaseFace.SurfaceZ);

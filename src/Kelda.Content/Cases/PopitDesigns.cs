@@ -14,7 +14,8 @@ static class PopitDesigns
     {
         var cloud = Group(Ellipsoid(0.13f, 0.115f, 0.06f), Ellipsoid(0.085f, 0.08f, 0.05f).Move(0.115f, -0.03f).AndMirrored());
         var trim = Group(
-            CameraIsland(Outline.RoundedRect(0.42f, 0.4f, 0.13f), Aqua, new(-0.25f, 0.71f), 0.068f, (-0.08f, 0.075f), (0.08f, -0.075f)),
+            CameraIsland(Outline.RoundedRect(0.42f, 0.4f, 0.13f), Aqua, new(-0.25f, 0.71f), 0.068f,
+                (-0.08f, 0.075f), (0.08f, -0.075f)),
             cloud.Glossy(0.6f).WithFace(0.005f, 0.11f).Move(0.245f, 0.71f, SurfaceZ),
             SideButtons(Lemon));
         return new(Shell(name, 0.2f, trim, [.. Rainbow.Select(color => color.Lighter(0.3f)), Rose.Lighter(0.2f)]),

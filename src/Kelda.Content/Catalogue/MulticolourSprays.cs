@@ -23,7 +23,8 @@ public static class MulticolourSprays
     static Sprite PatternOf(string name) => Drawings.Load("Patterns/" + name.ToLowerInvariant().Replace(' ', '-'));
 
     static SprayDataSO Changing(int id, string name, bool free, float seconds, Color[] paints) =>
-        Can(id, name, free, paints, () => SprayEffects.Brush(ParticleColor.Cycling(Gradient.Evenly([.. paints, paints[0]]), seconds)));
+        Can(id, name, free, paints,
+            () => SprayEffects.Brush(ParticleColor.Cycling(Gradient.Evenly([.. paints, paints[0]]), seconds)));
 
     static SprayDataSO Patterned(int id, string name, bool free, Color[] paints) => Can(id, name, free, paints, () =>
     {

@@ -17,6 +17,13 @@ public static class PopitCases
     {
         var design = new Lazy<PopitDesign>(() => model(name));
         Template<PhoneCase> template = () => design.Value.Build();
-        return new PopitCaseDataSO { Name = name, id = id, isUnlock = free, icon = CaseDesign.IconOf(name, template), casePopit = template };
+        return new PopitCaseDataSO
+        {
+            Name = name,
+            id = id,
+            isUnlock = free,
+            icon = CaseDesign.IconOf(name, template),
+            casePopit = template,
+        };
     }
 }

@@ -63,7 +63,8 @@ public static class PointingHand
         AnimationClip Dragging() => Press(1.8f,
                 down: phase => Scalar.SmoothStep(0, 0.14f, phase) - Scalar.SmoothStep(0.7f, 0.82f, phase),
                 spread: phase => Scalar.InverseLerp(0.12f, 0.45f, phase))
-            .Move(hand, phase => new Vector3(drag, 0) * (Scalar.SmoothStep(0.22f, 0.66f, phase) - Scalar.SmoothStep(0.82f, 1, phase)));
+            .Move(hand, phase =>
+                new Vector3(drag, 0) * (Scalar.SmoothStep(0.22f, 0.66f, phase) - Scalar.SmoothStep(0.82f, 1, phase)));
 
         AnimationClip Press(float seconds, Func<float, float> down, Func<float, float> spread) => new AnimationClip(seconds)
             .Move(hand, phase => Vector3.Lerp(Lifted, new Vector3(-0.02f, 0.05f, 0), down(phase)))

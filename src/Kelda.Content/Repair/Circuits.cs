@@ -22,7 +22,8 @@ public static class Circuits
         outline.Extrude(height, MathF.Min(0.012f, height * 0.4f), steps: 1).Paint(color).Move(z: -height / 2);
 
     /// <summary>Something printed on a surface of that height.</summary>
-    public static Shape Print(Outline outline, Color color, float height = 0) => outline.Flat().Paint(color).Move(z: -height - 0.002f);
+    public static Shape Print(Outline outline, Color color, float height = 0) =>
+        outline.Flat().Paint(color).Move(z: -height - 0.002f);
 
     /// <summary>A board with its parts, which are modelled as if they stood on the floor.</summary>
     public static Shape Board(Outline outline, Color color, params Shape[] parts) =>
@@ -46,7 +47,8 @@ public static class Circuits
     public static Shape Trace(params (float X, float Y)[] points) => Group(points.Zip(points.Skip(1), (from, to) =>
         {
             var run = new Vector2(to.X - from.X, to.Y - from.Y);
-            var piece = Outline.RoundedRect(run.Length() + 0.012f, 0.012f, 0.005f, 1).Turn(Vector2.SignedAngle(Vector2.UnitX, run));
+            var piece = Outline.RoundedRect(run.Length() + 0.012f, 0.012f, 0.005f, 1)
+                .Turn(Vector2.SignedAngle(Vector2.UnitX, run));
             return Print(piece.Move(from.X + run.X / 2, from.Y + run.Y / 2), Brass);
         }))
         + Print(Outline.Circle(0.016f, 10).Move(points[^1].X, points[^1].Y), Brass);

@@ -3,7 +3,9 @@ using static Kelda.Content.Repair.PhoneMeasures;
 
 namespace Kelda.Content.Repair;
 
-/// <summary>The protective glass. It lies on a row of bones that curl it up from its bottom right corner and carry it off.</summary>
+/// <summary>
+/// The protective glass. It lies on a row of bones that curl it up from its bottom right corner and carry it off.
+/// </summary>
 public sealed class CrackedGlass(PhoneDesign design)
 {
     const int Bones = 44;

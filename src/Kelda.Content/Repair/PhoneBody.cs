@@ -31,7 +31,8 @@ public static class PhoneBody
         Group(design.ScrewsAcross.Select(x => ScrewHole(design.Body).Move(x))));
 
     static Shape ScrewHole(Color body) => Group(
-        Outline.Circle(Screws.HeadRadius + 0.008f).Flat().Gradient(body.Darker(0.12f), body.Darker(0.42f)).Matte().Move(z: -0.002f),
+        Outline.Circle(Screws.HeadRadius + 0.008f).Flat().Gradient(body.Darker(0.12f), body.Darker(0.42f)).Matte()
+            .Move(z: -0.002f),
         Torus(0.03f, 0.007f, 16, 6).Turn(x: 90).Paint(Palette.Gold).Metal(),
         Outline.Circle(0.03f, 16).Flat().Paint(Palette.Night).Matte().Move(z: -0.004f));
 }

@@ -52,7 +52,8 @@ public static class PhoneInsides
         Buzzer().Move(0, -0.83f));
 
     static Outline LongBoard() =>
-        Outline.Polygon((-0.45f, 0.9f), (-0.45f, 0.25f), (0.14f, 0.25f), (0.14f, -0.7f), (0.45f, -0.7f), (0.45f, 0.9f)).Rounded(0.05f);
+        Outline.Polygon((-0.45f, 0.9f), (-0.45f, 0.25f), (0.14f, 0.25f), (0.14f, -0.7f), (0.45f, -0.7f), (0.45f, 0.9f))
+            .Rounded(0.05f);
 
     static Shape CableClamp() =>
         (Slab(0.13f, 0.25f, 0.06f, Steel).Metal(0.6f) + Rivet().Move(0, 0.08f, -0.06f).AndMirrored(Vector3.Up))

@@ -46,7 +46,13 @@ public static class RepairSteps
 
     public static RemoveScreenStep Unplug(Camera worldCam) => new SceneObject("Unplug step")
         .With(PointingHand.Pointer("Pulling hand", PlugPull).Saying("Pull the plug!").As(out var hand).SceneObject)
-        .Add(new RemoveScreenStep { step = STEP.RemoveScreen, cam = worldCam, tutorialPointer = hand, detachRadius = SocketReach });
+        .Add(new RemoveScreenStep
+        {
+            step = STEP.RemoveScreen,
+            cam = worldCam,
+            tutorialPointer = hand,
+            detachRadius = SocketReach,
+        });
 
     public static ChangeScreenStep Refit(Camera worldCam) => new SceneObject("Refit step")
         .With(

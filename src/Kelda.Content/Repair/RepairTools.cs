@@ -53,8 +53,10 @@ public static class RepairTools
         var wrist = new SceneObject("Wrist").Turned(-14, 163, 0).With(blade, Chips());
         var seam = Workbench.MatTop + Cases.CaseFace.Thickness / 2 - PhoneMeasures.RimZ + 0.012f;
         var pry = new AnimationClip(PrySeconds)
-            .Move(wrist.Transform, phase => new Vector3(0.05f * (1 - Scalar.SmoothStep(0, 0.06f, phase)), 0, PryRun * Progress(phase)))
-            .Turn(wrist.Transform, phase => new Vector3(Lever(phase) * 13, 0, 0) + Vector3.Up * 9 * float.SinPi(2 * Levers * phase));
+            .Move(wrist.Transform, phase =>
+                new Vector3(0.05f * (1 - Scalar.SmoothStep(0, 0.06f, phase)), 0, PryRun * Progress(phase)))
+            .Turn(wrist.Transform, phase =>
+                new Vector3(Lever(phase) * 13, 0, 0) + Vector3.Up * 9 * float.SinPi(2 * Levers * phase));
         return new SceneObject("Prying tool").At(PhoneMeasures.Width / 2 - 0.01f, seam, -PryRun / 2 + 0.15f)
             .With(wrist).Inactive().Add(new Animator("screentool", pry));
     }

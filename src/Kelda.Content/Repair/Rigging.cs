@@ -2,7 +2,9 @@ namespace Kelda.Content.Repair;
 
 public static class Rigging
 {
-    /// <summary>Ties a vertex to the two nearest of evenly spaced bones, by its share of the way from the first to the last.</summary>
+    /// <summary>
+    /// Ties a vertex to the two nearest of evenly spaced bones, by its share of the way from the first to the last.
+    /// </summary>
     public static BoneWeight AlongChain(float share, int bones)
     {
         var place = Scalar.Clamp01(share) * (bones - 1);

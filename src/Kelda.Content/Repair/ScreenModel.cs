@@ -17,7 +17,8 @@ public sealed class ScreenModel(PhoneDesign design)
 
     static readonly Outline Tick =
         Outline.Polygon((-0.1f, 0), (-0.03f, -0.075f), (0.105f, 0.055f), (0.07f, 0.09f), (-0.03f, -0.005f), (-0.065f, 0.035f));
-    static readonly Outline Cross = Outline.RoundedRect(0.22f, 0.05f, 0.02f).Plus(Outline.RoundedRect(0.05f, 0.22f, 0.02f)).Turn(45);
+    static readonly Outline Cross =
+        Outline.RoundedRect(0.22f, 0.05f, 0.02f).Plus(Outline.RoundedRect(0.05f, 0.22f, 0.02f)).Turn(45);
 
     readonly Mesh slab = Group(
         design.Edge(SlabInset).Extrude(ScreenThickness, 0.016f).Paint(Palette.Night).Glossy(),
@@ -66,7 +67,8 @@ public sealed class ScreenModel(PhoneDesign design)
             Circuits.Slab(Outline.RoundedRect(0.26f, 0.34f, 0.05f).Minus(Outline.RoundedRect(0.19f, 0.27f, 0.03f)),
                 0.022f, Palette.Cream).Glossy(),
             Print(Outline.RoundedRect(0.2f, 0.28f, 0.03f), Palette.Night),
-            Print(Outline.RoundedRect(0.05f, 0.02f, 0.006f, 1), Brass, 0.002f).Glow(0.7f).InRow(6, Vector3.Up * 0.038f).Move(0.04f)
+            Print(Outline.RoundedRect(0.05f, 0.02f, 0.006f, 1), Brass, 0.002f).Glow(0.7f).InRow(6, Vector3.Up * 0.038f)
+                .Move(0.04f)
                 .AndMirrored())
         .Move(z: -0.008f));
 

@@ -43,7 +43,8 @@ public static class ScreenPictures
         canvas.DrawRoundRect(sheet, paint);
         canvas.ClipRoundRect(sheet, antialias: true);
         for (var i = 0; i < design.Blows.Count; i++)
-            Shatter(canvas, design.Blows[i], seed: i + design.Blows.Count, reach: i == 0 ? 560 : 190, SKColors.White.WithAlpha(235));
+            Shatter(canvas, design.Blows[i], seed: i + design.Blows.Count, reach: i == 0 ? 560 : 190,
+                SKColors.White.WithAlpha(235));
     });
 
     static Texture2D Picture(Action<SKCanvas> paint) => new(Width, Height, paint) { Filter = TextureFilter.Mipmapped };
@@ -53,7 +54,8 @@ public static class ScreenPictures
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(Palette.Ink.WithAlpha(0.25f)) };
         canvas.DrawRoundRect(SKRect.Create(tile.Left, tile.Top + 5, tile.Width, tile.Height), corner, corner, paint);
         using var wash = SKShader.CreateLinearGradient(
-            new SKPoint(0, tile.Top), new SKPoint(0, tile.Bottom), [ToSkia(candy.Top), ToSkia(candy.Bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, tile.Top), new SKPoint(0, tile.Bottom), [ToSkia(candy.Top), ToSkia(candy.Bottom)],
+            SKShaderTileMode.Clamp);
         (paint.Color, paint.Shader) = (SKColors.White, wash);
         canvas.DrawRoundRect(tile, corner, corner, paint);
         sign.Paint(canvas, SKRect.Inflate(tile, -9, -9));

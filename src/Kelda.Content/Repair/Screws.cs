@@ -23,7 +23,8 @@ public static class Screws
             .Paint(Circuits.Steel).Finished(new Finish(0.9f, 0.55f)).Turn(x: 90).Move(y: -0.01f),
         Cylinder(HeadRadius - 0.002f, 0.014f, 0.004f).Paint(Palette.Ink.Lighter(0.15f)).Move(y: -0.018f),
         Cylinder(0.021f, Length, 0.008f, 10).Paint(Circuits.Steel.Darker(0.3f)).Metal().Move(y: -Length / 2 - 0.015f),
-        Torus(0.023f, 0.006f, 10, 4).Turn(z: 9).Paint(Circuits.Steel).Metal().InRow(7, Vector3.Up * 0.02f).Move(y: -0.105f)).ToMesh();
+        Torus(0.023f, 0.006f, 10, 4).Turn(z: 9).Paint(Circuits.Steel).Metal().InRow(7, Vector3.Up * 0.02f).Move(y: -0.105f))
+            .ToMesh();
 
     /// <summary>The slot itself is where a loose screw's head stands, since the screwdriver flies there to put it back.</summary>
     public static ScrewTarget Slot(float across)

@@ -61,6 +61,12 @@ public static class BrushAndGlitterSteps
     static GlitterPreview GlitterCell()
     {
         var cell = TrayCell();
-        return cell.Root.Add(new GlitterPreview { icon = cell.Icon, btn = cell.Button, imgReward = cell.Badge, imgSelect = cell.Frame });
+        return cell.Root.Add(new GlitterPreview
+        {
+            icon = cell.Icon,
+            btn = cell.Button,
+            imgReward = cell.Badge,
+            imgSelect = cell.Frame,
+        });
     }
 }

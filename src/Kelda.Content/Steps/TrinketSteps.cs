@@ -11,13 +11,20 @@ public static class TrinketSteps
     public static CharmStep Charms()
     {
         var canvas = StepCanvas(ItemTray(out var list), Done().As(out var done));
-        var step = new CharmStep { step = STEP.Sticker3D, _btnDone = done.Transform, spawnItem = list, charmPreviewPrefab = CharmCell };
+        var step = new CharmStep
+        {
+            step = STEP.Sticker3D,
+            _btnDone = done.Transform,
+            spawnItem = list,
+            charmPreviewPrefab = CharmCell,
+        };
+        bool IsPicked() => step.current is not null;
         bool IsMoved() => step.current?.Transform.LocalPosition.Length() > MovedDistance;
         bool IsTurned() => step.current is { } charm && MathF.Abs(charm.Transform.Forward.X) > TurnedSine;
 
         canvas.With(
-            HintUntil(PickHint(), () => step.current is not null),
-            HintUntil(DragHint(new Vector2(130, 230)).Anchored(Alignment.Center, 20, -130), IsMoved, () => step.current is not null),
+            HintUntil(PickHint(), IsPicked),
+            HintUntil(DragHint(new Vector2(130, 230)).Anchored(Alignment.Center, 20, -130), IsMoved, IsPicked),
             HintUntil(SwipeHint(new Vector2(380, 0)).Anchored(Alignment.Center, -330, -190), IsTurned, IsMoved));
         return new SceneObject("Charm step").With(canvas).Add(step);
     }

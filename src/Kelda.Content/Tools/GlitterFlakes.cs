@@ -74,16 +74,17 @@ public static class GlitterFlakes
     };
 
     /// <param name="density">Flakes for each texture unit of a stroke; a resting shaker drops half as many a second.</param>
-    static ParticleSystem Scatter(float density, float radius, Texture picture, FloatRange size, ParticleColor color, float turn) => new()
-    {
-        Looping = true,
-        Lifetime = 0,
-        RateOverTime = density / 2,
-        RateOverDistance = density,
-        Shape = EmitterShape.Circle(radius),
-        Texture = picture,
-        Size = size,
-        Rotation = (0, turn),
-        Color = color,
-    };
+    static ParticleSystem Scatter(
+        float density, float radius, Texture picture, FloatRange size, ParticleColor color, float turn) => new()
+        {
+            Looping = true,
+            Lifetime = 0,
+            RateOverTime = density / 2,
+            RateOverDistance = density,
+            Shape = EmitterShape.Circle(radius),
+            Texture = picture,
+            Size = size,
+            Rotation = (0, turn),
+            Color = color,
+        };
 }

@@ -20,7 +20,8 @@ public sealed class PaintBrush
         Bristles(from: 0.13f, girth: 1).Gradient(Color.Rgb(0xd9a566), Color.Rgb(0xffe9c2)).Matte(),
         Cylinder(0.145f, 0.14f, 0.02f).Scale(1, 1, 0.4f).Paint(Color.Rgb(0xc9c4e0)).Metal(0.4f).Move(y: FerruleTop - 0.06f),
         Torus(0.143f, 0.011f).Scale(1, 1, 0.44f).InRow(2, Vector3.Up * 0.085f).Gilded().Move(y: FerruleTop - 0.06f),
-        Grip.Extrude(0.08f, 0.036f).Gradient(Palette.Violet.Darker(0.12f), Palette.Violet).Glossy(0.2f).Move(y: FerruleTop - 0.39f),
+        Grip.Extrude(0.08f, 0.036f).Gradient(Palette.Violet.Darker(0.12f), Palette.Violet).Glossy(0.2f)
+            .Move(y: FerruleTop - 0.39f),
         Outline.Heart(0.085f).Dome(0.014f).Paint(Palette.Cream).Glossy().Move(0, FerruleTop - 0.19f, -0.04f)).ToMesh();
 
     static readonly Mesh WetTip = Bristles(from: 0, girth: 1.2f).Glossy(0.9f).ToMesh();

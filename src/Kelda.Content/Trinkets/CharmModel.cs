@@ -24,7 +24,8 @@ sealed class CharmModel(string name, Func<Shape> figure)
 
     readonly Lazy<Mesh> pendant = new(() => (Ring(0.034f, 0.012f) + figure().Scale(PendantScale).Move(y: -EyeletDrop)).ToMesh());
 
-    public Sprite Icon => field ??= ModelIcons.Of(name, () => pendant.Value.ToObject(name).Placed(default, new Vector3(0, -12, 8)));
+    public Sprite Icon => field ??=
+        ModelIcons.Of(name, () => pendant.Value.ToObject(name).Placed(default, new Vector3(0, -12, 8)));
 
     public DraggableOnSurface Build()
     {
@@ -47,6 +48,7 @@ sealed class CharmModel(string name, Func<Shape> figure)
                 Stiffness = 8,
                 Damping = 6,
                 MaxAngle = 55,
+                Jolt = Vector3.Right * 1.6f,
                 Surface = new Plane(Vector3.Back, -StandOff),
             },
             PendantShadow.Of(hanging.Transform, body, charm));

@@ -12,7 +12,8 @@ static class Ornaments
     public static readonly Color Lavender = Color.Rgb(0xb39bff);
     public static readonly Color Aqua = Color.Rgb(0x5cc6ff);
 
-    public static readonly Color[] Rainbow = [Color.Rgb(0xff6b8e), Color.Rgb(0xffa94d), Lemon, Color.Rgb(0x6fe08a), Aqua, Lavender];
+    public static readonly Color[] Rainbow =
+        [Color.Rgb(0xff6b8e), Color.Rgb(0xffa94d), Lemon, Color.Rgb(0x6fe08a), Aqua, Lavender];
 
     public static Shape Ring(float radius, float thickness) => Torus(radius, thickness, 14, 6).Turn(x: 90).Gilded();
 
@@ -28,7 +29,8 @@ static class Ornaments
             .Paint(Palette.Ink).Matte();
 
     public static Shape Daisy(float radius, Color petals) => Group(
-        Ellipsoid(radius * 0.33f, radius * 0.48f, radius * 0.2f, 8).Move(y: radius * 0.56f).Around(6, Vector3.UnitZ).Paint(petals),
+        Ellipsoid(radius * 0.33f, radius * 0.48f, radius * 0.2f, 8).Move(y: radius * 0.56f).Around(6, Vector3.UnitZ)
+            .Paint(petals),
         Sphere(radius * 0.32f, 8).Paint(Palette.Gold).Move(z: -radius * 0.1f)).Glossy(0.7f);
 
     public static Shape Bow(float width, Color color) => Group(
@@ -40,7 +42,8 @@ static class Ornaments
     public static Shape Wearing(this Shape body, Shape part, float x, float y) =>
         body + part.Move(x, y, body.FrontAt(new Vector2(x, y)));
 
-    public static Shape WearingPair(this Shape body, Shape part, float x, float y) => body.Wearing(part, x, y).Wearing(part, -x, y);
+    public static Shape WearingPair(this Shape body, Shape part, float x, float y) =>
+        body.Wearing(part, x, y).Wearing(part, -x, y);
 
     /// <summary>Eyes and rosy cheeks, <paramref name="span"/> apart.</summary>
     public static Shape WithEyes(this Shape body, float y, float span) => body

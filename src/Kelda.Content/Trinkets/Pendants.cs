@@ -21,12 +21,14 @@ static class Pendants
     public static Shape Teddy()
     {
         var (fur, cream) = (Color.Rgb(0xd9955a), Color.Rgb(0xffe9cf));
-        var ear = Ellipsoid(0.07f, 0.07f, 0.045f, 12).Paint(fur) + Ellipsoid(0.04f, 0.04f, 0.02f, 10).Paint(Rose).Move(z: -0.032f);
+        var ear = Ellipsoid(0.07f, 0.07f, 0.045f, 12).Paint(fur)
+            + Ellipsoid(0.04f, 0.04f, 0.02f, 10).Paint(Rose).Move(z: -0.032f);
         var muzzle = Ellipsoid(0.062f, 0.046f, 0.03f, 12).Paint(cream)
             .Wearing(Ellipsoid(0.022f, 0.015f, 0.012f, 8).Paint(Palette.Ink), 0, 0.014f)
             .Wearing(Smile(0.04f), 0, -0.018f);
         var head = Ellipsoid(0.19f, 0.16f, 0.12f, 20).Paint(fur).Glossy(0.65f).WithEyes(0.01f, 0.16f).Wearing(muzzle, 0, -0.045f);
-        var foot = Ellipsoid(0.058f, 0.064f, 0.055f, 12).Paint(fur).Wearing(Ellipsoid(0.033f, 0.037f, 0.012f, 10).Paint(cream), 0, 0);
+        var foot = Ellipsoid(0.058f, 0.064f, 0.055f, 12).Paint(fur)
+            .Wearing(Ellipsoid(0.033f, 0.037f, 0.012f, 10).Paint(cream), 0, 0);
         return Group(
             head,
             ear.Move(0.145f, 0.125f).AndMirrored(),
@@ -41,7 +43,8 @@ static class Pendants
     {
         (float X, float Y)[] seeds = [(0.165f, 0.07f), (0.07f, 0.1f), (0.115f, -0.1f), (0.04f, -0.115f), (0.045f, -0.185f)];
         var seed = Ellipsoid(0.011f, 0.018f, 0.008f, 6).Paint(Color.Rgb(0xfff2b0)).Glow(0.4f);
-        var berry = Lathe(Profile.Smooth((0, -0.26f), (0.09f, -0.215f), (0.19f, -0.06f), (0.222f, 0.08f), (0.15f, 0.18f), (0, 0.195f)))
+        var berry = Lathe(Profile.Smooth(
+                (0, -0.26f), (0.09f, -0.215f), (0.19f, -0.06f), (0.222f, 0.08f), (0.15f, 0.18f), (0, 0.195f)))
             .Scale(1, 1, 0.55f).Gradient(Color.Rgb(0xf0234a), Color.Rgb(0xff6272)).Glossy(0.95f)
             .WithFace(0.01f, 0.15f);
         var leaves = Ellipsoid(0.048f, 0.022f, 0.105f, 10).Move(z: -0.09f).Turn(x: -24).Around(7).Scale(1.15f, 1.1f, 0.8f);

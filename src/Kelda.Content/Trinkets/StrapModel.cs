@@ -51,6 +51,8 @@ sealed class StrapModel(string name, Func<Shape> strap)
             // Enough to hang still for the photograph, a second after the closing spin.
             Damping = 9,
             MaxAngle = 32,
+            // Mostly toward the viewer: sideways it would leave the screen.
+            Jolt = new Vector3(1, 0, -3),
             Surface = new Plane(Vector3.Right, 0),
             FloorHeight = Workbench.MatTop + HalfThickness,
         });

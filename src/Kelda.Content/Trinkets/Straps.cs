@@ -31,7 +31,8 @@ static class Straps
         Cord(Palette.Gold),
         Threaded(45, 0.06f, i => i % 2 == 1
             ? Sphere(0.019f, 6).Gilded()
-            : Sphere(0.046f, 12).Gradient(-Vector3.UnitZ, Color.Rgb(0xd99bc4), Color.Rgb(0xf3c9e0), Color.Rgb(0xfffaf5)).Glossy(1)),
+            : Sphere(0.046f, 12).Gradient(-Vector3.UnitZ, Color.Rgb(0xd99bc4), Color.Rgb(0xf3c9e0), Color.Rgb(0xfffaf5))
+                .Glossy(1)),
         Bow(0.33f, Palette.Pink).Move(0.02f, -0.19f, -0.05f));
 
     public static Shape GoldChain() => Group(
@@ -76,7 +77,9 @@ static class Straps
 
     static Shape Cord(Color color) => Tube(_ => 0.01f, LoopPoints(16, 0), 5, 2).Paint(color);
 
-    /// <summary>Parts spread evenly round the loop, each with its Y along it; a share of the loop stays bare at both ends.</summary>
+    /// <summary>
+    /// Parts spread evenly round the loop, each with its Y along it; a share of the loop stays bare at both ends.
+    /// </summary>
     static Shape Threaded(int count, float bare, Func<int, Shape> part) => Repeat(count, i =>
     {
         var (at, turn) = OnLoop(float.Lerp(bare, 1 - bare, i / (count - 1f)));

@@ -47,6 +47,9 @@ public sealed class SpringBone(params Transform[] bones) : Component
     /// <summary>The world height that the chain comes to lie at when it would fall lower.</summary>
     public float FloorHeight { get; init; } = float.NegativeInfinity;
 
+    /// <summary>The world velocity of the chain's end as it appears, so that it arrives with a swing.</summary>
+    public Vector3 Jolt { get; init; }
+
     protected override void Wake()
     {
         for (var i = 0; i < bones.Length; i++)
@@ -79,7 +82,7 @@ public sealed class SpringBone(params Transform[] bones) : Component
             bones[i].LocalRotation = joints[i].RestRotation;
             joints[i].Start = bones[i].Position;
             joints[i].End = bones[i].TransformPoint(joints[i].LocalEnd);
-            joints[i].Velocity = Vector3.Zero;
+            joints[i].Velocity = Jolt * (i + 1) / bones.Length;
         }
         earlierWorldToSpace = null;
         isPlaced = true;

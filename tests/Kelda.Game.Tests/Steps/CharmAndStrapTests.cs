@@ -130,11 +130,12 @@ public sealed class CharmAndStrapTests
     {
         using var game = Level(STEP.Sticker3D);
         game.PickItem("Teddy charm");
+        var pendant = game.Case.GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant").Transform;
+        float Tilt() => Quaternion.Angle(game.Case.Transform.Rotation, pendant.Rotation);
+        game.WaitUntil("the charm to arrive with a swing", () => Tilt() > 10, timeout: 0.5);
         game.DragCharmTo(0.35f, 0.3f);
         game.Advance(3);
-        var pendant = game.Case.GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant").Transform;
         var widest = 0f;
-        float Tilt() => Quaternion.Angle(game.Case.Transform.Rotation, pendant.Rotation);
         game.Stepped += () => widest = MathF.Max(widest, Tilt());
 
         game.Drag(BesideCase, BesideCase + new Vector2(250, 0), seconds: 0.25);

@@ -37,7 +37,8 @@ public static class RepairMoves
             game.LookAfter(0.8, "peeling", look);
         }
 
-        public void TakeScrewsOut(Action<string>? look = null) => game.FollowHand(game.WaitForStep(STEP.ScrewOut), "unscrew", look);
+        public void TakeScrewsOut(Action<string>? look = null) =>
+            game.FollowHand(game.WaitForStep(STEP.ScrewOut), "unscrew", look);
 
         public void PryOpen(Action<string>? look = null)
         {

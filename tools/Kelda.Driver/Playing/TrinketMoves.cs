@@ -16,7 +16,9 @@ public static class TrinketMoves
         public Vector2 OnFace(float right, float up) =>
             game.ScreenPointOf(game.Case.Sticker3DSlot!.Transform.TransformPoint(new Vector3(right, up, 0)));
 
-        /// <summary>Picks a charm once the case stands up, moves it beside the camera, and turns the case to look at it.</summary>
+        /// <summary>
+        /// Picks a charm once the case stands up, moves it beside the camera, and turns the case to look at it.
+        /// </summary>
         public void HangCharm(string name, Action<string> look)
         {
             var (from, to) = (new Vector2(60, 420), new Vector2(210, 420));
