@@ -54,7 +54,8 @@ public sealed record ServiceSettings
         }
         catch (JsonException failure)
         {
-            throw new StartupException($"The services file '{overrideFile}' {Describe(failure)}. Correct it or leave out --services.");
+            throw new StartupException(
+                $"The services file '{overrideFile}' {Describe(failure)}. Correct it or leave out --services.");
         }
     }
 

@@ -59,20 +59,24 @@ public static class FirebaseEvent
 
     public static void LogEventAdRequest(
         string adFormat, string adMediation, string adSource, string adUnitId, bool isLoad, int loadTime) =>
-        LogAdEvent("ad_request", adFormat, adMediation, adSource, adUnitId, Flag("is_load", isLoad), Digits("load_time", loadTime));
+        LogAdEvent("ad_request", adFormat, adMediation, adSource, adUnitId,
+            Flag("is_load", isLoad), Digits("load_time", loadTime));
 
     public static void LogEventAdClick(string adFormat, string adMediation, string adSource, string adUnitId, string placement) =>
         LogAdEvent("ad_click", adFormat, adMediation, adSource, adUnitId, Placement(placement));
 
-    public static void LogEventAdExpanded(string adFormat, string adMediation, string adSource, string adUnitId, string placement) =>
+    public static void LogEventAdExpanded(
+        string adFormat, string adMediation, string adSource, string adUnitId, string placement) =>
         LogAdEvent("ad_expanded", adFormat, adMediation, adSource, adUnitId, Placement(placement));
 
-    public static void LogEventAdCollapsed(string adFormat, string adMediation, string adSource, string adUnitId, string placement) =>
+    public static void LogEventAdCollapsed(
+        string adFormat, string adMediation, string adSource, string adUnitId, string placement) =>
         LogAdEvent("ad_collapsed", adFormat, adMediation, adSource, adUnitId, Placement(placement));
 
     public static void LogEventAdComplete(
         string adFormat, string adMediation, string adSource, string adUnitId, string placement, int adDuration) =>
-        LogAdEvent("ad_complete", adFormat, adMediation, adSource, adUnitId, Placement(placement), Digits("ad_duration", adDuration));
+        LogAdEvent("ad_complete", adFormat, adMediation, adSource, adUnitId,
+            Placement(placement), Digits("ad_duration", adDuration));
 
     public static void AdjustAdImpression(
         string platform, double adRev, string currencyCode, string adSource, string adsUnitName, string adsPlacement) =>
@@ -83,7 +87,8 @@ public static class FirebaseEvent
         if (!AdsManager.IsTrackingRevByEvent)
             return;
 
-        Parameter[] ad = [new("ad_format", format), new("ad_platform", mediation), new("ad_source", source), new("ad_unit_id", unit)];
+        Parameter[] ad =
+            [new("ad_format", format), new("ad_platform", mediation), new("ad_source", source), new("ad_unit_id", unit)];
         LogEvent(name, [.. ad, .. details]);
     }
 

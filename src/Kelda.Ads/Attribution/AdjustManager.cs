@@ -5,7 +5,9 @@ using Olvex_Library.Common;
 
 namespace Olvex_Library.NET;
 
-/// <summary>Finds out which ad network brought the player and, where the ads wait for that, starts them with its records.</summary>
+/// <summary>
+/// Finds out which ad network brought the player and, where the ads wait for that, starts them with its records.
+/// </summary>
 public sealed class AdjustManager : Component
 {
     /// <summary>The stored setting with which the debug overlay forces a network.</summary>

@@ -1,6 +1,8 @@
 namespace Olvex_Library.NET;
 
-/// <summary>Reports revenue to an attribution SDK that is found by name at run time, and does nothing where none is linked.</summary>
+/// <summary>
+/// Reports revenue to an attribution SDK that is found by name at run time, and does nothing where none is linked.
+/// </summary>
 public static class AdjustWrapper
 {
     static readonly SdkNames Version5 = new(
@@ -52,8 +54,8 @@ public static class AdjustWrapper
     static void Send(string method, object report) =>
         FindType(Names.SdkType)?.GetMethod(method, [report.GetType()])?.Invoke(null, [report]);
 
-    static Type? FindType(string name) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
+    static Type? FindType(string name) => AppDomain.CurrentDomain.GetAssemblies()
+        .Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
 
     sealed record SdkNames(
         string SdkType, string RevenueType, string EventType,

@@ -3,7 +3,9 @@ using Kelda.Services.NativeAds;
 
 namespace Olvex_Library.NET;
 
-/// <summary>One wrapper for each static method of the native-ad library. The names and argument orders are the library's.</summary>
+/// <summary>
+/// One wrapper for each static method of the native-ad library. The names and argument orders are the library's.
+/// </summary>
 public static class AdsBridge
 {
     const string bridgeClass = "com.tovik.aar.ads.bridge.AdsActivityBridge";
@@ -61,7 +63,9 @@ public static class AdsBridge
     public static void ShowCustomBanner(string alias, string layout, int timeReload) =>
         Call("showBannerCollapsed", hostActivity, alias, layout, timeReload);
 
-    public static void ExpandBanner(string alias, int timeCollapsed) => Call("expandBannerCollapsed", alias, hostActivity, timeCollapsed);
+    public static void ExpandBanner(string alias, int timeCollapsed) =>
+        Call("expandBannerCollapsed", alias, hostActivity, timeCollapsed);
+
     public static void HideCustomBanner(string alias) => Call("hideBannerCollapsed", alias);
 
     static bool Ask(string method, string alias) => Call(method, alias) is true;

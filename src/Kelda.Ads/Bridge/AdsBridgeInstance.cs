@@ -1,6 +1,8 @@
 namespace Olvex_Library.NET;
 
-/// <summary>One instance inside the native-ad library. The words in a layout's name decide which of its methods shows it.</summary>
+/// <summary>
+/// One instance inside the native-ad library. The words in a layout's name decide which of its methods shows it.
+/// </summary>
 public sealed class AdsBridgeInstance
 {
     static int counter;
@@ -15,11 +17,23 @@ public sealed class AdsBridgeInstance
     }
 
     public event Action<string> OnAdLoaded { add => callback.OnAdLoaded += value; remove => callback.OnAdLoaded -= value; }
-    public event Action<string, string> OnAdFailed { add => callback.OnAdFailed += value; remove => callback.OnAdFailed -= value; }
+
+    public event Action<string, string> OnAdFailed
+    {
+        add => callback.OnAdFailed += value;
+        remove => callback.OnAdFailed -= value;
+    }
+
     public event Action<string> OnAdOpened { add => callback.OnAdOpened += value; remove => callback.OnAdOpened -= value; }
     public event Action<string> OnAdClosed { add => callback.OnAdClosed += value; remove => callback.OnAdClosed -= value; }
     public event Action<string> OnAdClicked { add => callback.OnAdsClicked += value; remove => callback.OnAdsClicked -= value; }
-    public event Action<string> OnAdDisplayed { add => callback.OnAdsDisplayed += value; remove => callback.OnAdsDisplayed -= value; }
+
+    public event Action<string> OnAdDisplayed
+    {
+        add => callback.OnAdsDisplayed += value;
+        remove => callback.OnAdsDisplayed -= value;
+    }
+
     public event Action OnAllAdsFailed { add => callback.OnAllAdsFailed += value; remove => callback.OnAllAdsFailed -= value; }
     public event Action OnAllAdsSuccess { add => callback.OnAllAdsSuccess += value; remove => callback.OnAllAdsSuccess -= value; }
 
@@ -84,7 +98,10 @@ public sealed class AdsBridgeInstance
     public void OpenInspector() => AdsBridge.OpenInspector(alias);
 
     public void ShowSingle(string layout, int duration) => AdsBridge.ShowSingle(alias, layout, duration);
-    public void ShowSingleAdTransparent(string layout, int duration) => AdsBridge.ShowSingleAdTransparent(alias, layout, duration);
+
+    public void ShowSingleAdTransparent(string layout, int duration) =>
+        AdsBridge.ShowSingleAdTransparent(alias, layout, duration);
+
     public void ShowFSMulti(string layout, int duration) => AdsBridge.ShowAll(alias, layout, duration);
     public void ShowFSSequence(string layout, int[] durations) => AdsBridge.ShowSequence(alias, layout, durations);
 

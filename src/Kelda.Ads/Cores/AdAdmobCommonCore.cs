@@ -16,21 +16,6 @@ public sealed class AdAdmobCommonCore : SdkBackedCore
         CreateSdkMediation(configs);
     }
 
-    public override void InitializeMediation(bool initFA, bool initRW, bool initAO, bool initAR, bool initBN, bool initMRec) =>
-        admobMediation?.InitMediation(() =>
-        {
-            if (initFA)
-                InitializeFAAds(AdmobMediation.FirstGroup);
-            if (initRW)
-                InitializeRWAds();
-            if (initAO || initAR)
-                InitializeLaunchAOAds();
-            if (initBN)
-                InitializeBNAds();
-            if (initMRec)
-                InitializeMRECAds();
-        });
-
     public override string DebugRecheckLogic()
     {
         var report = new CoreConfigReport(AdsManager.Config);

@@ -8,6 +8,23 @@ public abstract class SdkBackedCore : AdsCore
     /// <summary>Null until <see cref="CreateSdkMediation"/>; until then nothing loads and nothing is ready.</summary>
     protected AdmobMediation? admobMediation { get; private set; }
 
+    public override void InitializeMediation(bool initFA, bool initRW, bool initAO, bool initAR, bool initBN, bool initMRec) =>
+        admobMediation?.InitMediation(() =>
+        {
+            if (initFA)
+                InitializeFAAds(AdmobMediation.FirstGroup);
+            if (initRW)
+                InitializeRWAds();
+            if (initAO)
+                InitializeLaunchAOAds();
+            if (initAR)
+                InitializeResumeAOAds();
+            if (initBN)
+                InitializeBNAds();
+            if (initMRec)
+                InitializeMRECAds();
+        });
+
     public override void InitializeFAAds(string group) => admobMediation?.InitializeInterstitial(group);
     public override bool IsFAReady(string pos) => admobMediation?.IsInterstitialReady(pos) == true;
     public override void ShowFA(string pos) => admobMediation?.ShowInterstitial(pos);

@@ -42,22 +42,12 @@ public sealed class TarrowCore2 : SdkBackedCore
         androidMediation = new(configs.Fsna_Infos, configs.Rwna_Info, configs.Ona_infos, configs.Bnna_info);
     }
 
-    public override void InitializeMediation(bool initFA, bool initRW, bool initAO, bool initAR, bool initBN, bool initMRec) =>
-        admobMediation?.InitMediation(() =>
-        {
-            if (initFA)
-                InitializeFAAds(AdmobMediation.FirstGroup);
-            if (initRW)
-                InitializeRWAds();
-            if (initAO && (configs.Fa_launch || AdsManager.Config.openApp.isShowWhenLaunch))
-                InitializeLaunchAOAds();
-            if (initAR && (configs.Fa_resume || AdsManager.Config.openApp.isShowWhenResume))
-                InitializeResumeAOAds();
-            if (initBN)
-                InitializeBNAds();
-            if (initMRec)
-                InitializeMRECAds();
-        });
+    public override void InitializeMediation(bool initFA, bool initRW, bool initAO, bool initAR, bool initBN, bool initMRec)
+    {
+        initAO &= configs.Fa_launch || AdsManager.Config.openApp.isShowWhenLaunch;
+        initAR &= configs.Fa_resume || AdsManager.Config.openApp.isShowWhenResume;
+        base.InitializeMediation(initFA, initRW, initAO, initAR, initBN, initMRec);
+    }
 
     public override string DebugRecheckLogic() => CombinedCoreReport.Of(configs);
 
@@ -85,7 +75,9 @@ public sealed class TarrowCore2 : SdkBackedCore
         Either(NativeRewarded is not null, () => NativeRewarded!.InitializeAd(), base.InitializeRWAds);
 
     public override bool IsRWReady() => NativeRewarded?.IsReady ?? base.IsRWReady();
-    public override void ShowRewarded() => Either(NativeRewarded is not null, () => NativeRewarded!.ShowAdFS(), base.ShowRewarded);
+
+    public override void ShowRewarded() =>
+        Either(NativeRewarded is not null, () => NativeRewarded!.ShowAdFS(), base.ShowRewarded);
 
     public override void InitializeLaunchAOAds() =>
         Either(configs.Fa_launch, () => InitializeFAAds(Fa_launch), base.InitializeLaunchAOAds);

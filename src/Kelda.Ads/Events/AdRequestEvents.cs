@@ -1,6 +1,8 @@
 namespace Olvex_Library.NET;
 
-/// <summary>The events every ad format has. Each hub passes itself as <typeparamref name="THub"/> and so gets its own set.</summary>
+/// <summary>
+/// The events every ad format has. Each hub passes itself as <typeparamref name="THub"/> and so gets its own set.
+/// </summary>
 public abstract class AdRequestEvents<THub>
 {
     public static Action<string>? UpdateStatus;

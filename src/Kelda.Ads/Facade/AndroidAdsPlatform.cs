@@ -4,7 +4,9 @@ using Olvex_Library.NET;
 
 namespace Kelda.Ads.Facade;
 
-/// <summary>The strategy the game runs with: the ad manager serves the SDK's formats, and the combined core the native ones.</summary>
+/// <summary>
+/// The strategy the game runs with: the ad manager serves the SDK's formats, and the combined core the native ones.
+/// </summary>
 public sealed class AndroidAdsPlatform : ManagedAdsPlatform, IAdsPlatform
 {
     public void InitInter(string group) => Logged("Load inter " + group, () => AdsManager.InitInterstitialManually(group));

@@ -31,7 +31,10 @@ public sealed class AndroidMediation
     public bool IsBannerReady => BNNA.IsReady;
 
     public bool InitializeInterstitial(string groupName) => Initialize(listFSNA, groupName);
-    public bool IsInterstitialReady(string pos) => FullScreenAt(pos, "IsInterstitialReady: No interstitial found") is { IsReady: true };
+
+    public bool IsInterstitialReady(string pos) =>
+        FullScreenAt(pos, "IsInterstitialReady: No interstitial found") is { IsReady: true };
+
     public void ShowInterstitial(string pos) => FullScreenAt(pos, "ShowInterstitial: " + NoInterstitial)?.ShowAdFS();
     public void StopReloadFS(string pos) => FullScreenAt(pos, "StopReloadFS: No interstitial found")?.StopReloadOnFail();
 

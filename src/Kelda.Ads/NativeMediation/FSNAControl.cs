@@ -5,7 +5,8 @@ using static Olvex_Library.NET.MainThreadDispatcher;
 namespace Olvex_Library.NET;
 
 /// <summary>One group of full-screen, rewarded or overlay native ads.</summary>
-public sealed class FSNAControl(FSNAInfo info, AdType adShowType) : NativeAdControl(adShowType.ToString(), info.groupName, new(info.ids))
+public sealed class FSNAControl(FSNAInfo info, AdType adShowType)
+    : NativeAdControl(adShowType.ToString(), info.groupName, new(info.ids))
 {
     public FSNAInfo Info => info;
 

@@ -135,7 +135,8 @@ public sealed class RemoteConfig : Component
         Log.Info("firebase 1");
         (ads_config, ads_config_google, ads_config_applovin, ads_config_mtg, ads_config_unity) = ReadWithVariants(AdsKey);
         var listed = ListedCores;
-        var cores = Array.ConvertAll(Enum.GetValues<AdCoreType>(), core => listed.Contains(core) ? Service.Get(KeyOf(core)) : null);
+        var cores = Array.ConvertAll(Enum.GetValues<AdCoreType>(),
+            core => listed.Contains(core) ? Service.Get(KeyOf(core)) : null);
         Log.Info("firebase 2");
         var native = UsesNativeUnits ? Service.Get(NativeKey) : "";
         Log.Info("firebase 3");

@@ -22,6 +22,7 @@ public sealed class AppOpenCaller : Component
 
     float AO_BlockTimer;
     bool AO_BlockAppOpenAfterAds;
+    int frameOfLastAd = -1;
 
     public static bool AO_ActiveBlockTimer { get; private set; }
     public static float WaitAppOpenMin => Config.waitTimeMin;
@@ -41,7 +42,7 @@ public sealed class AppOpenCaller : Component
 
     protected override void Wake()
     {
-        FS_OnOpen += () => AO_BlockAppOpenAfterAds = true;
+        FS_OnOpen += () => (AO_BlockAppOpenAfterAds, frameOfLastAd) = (true, Time.FrameCount);
         Interstitial.OnAdFullScreenContentClosed += _ => AO_ActiveBlockTimer = true;
         Rewarded.OnAdFullScreenContentClosed += _ => AO_ActiveBlockTimer = true;
         AppOpen.OnAdFullScreenContentClosed += _ => OnAppOpenClosed();
@@ -51,7 +52,8 @@ public sealed class AppOpenCaller : Component
 
     protected override void Update()
     {
-        if (!AO_ActiveBlockTimer)
+        // An earlier ad's countdown must not lift the block in the very frame in which the next ad opens.
+        if (!AO_ActiveBlockTimer || Time.FrameCount == frameOfLastAd)
             return;
 
         AO_BlockTimer += Time.DeltaTime;

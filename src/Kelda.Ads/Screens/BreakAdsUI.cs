@@ -2,7 +2,9 @@ using Olvex_Library.NET;
 
 namespace Kelda.Ads.Screens;
 
-/// <summary>Counts down to a break ad. The break timer runs only while one of these exists, so no such ad comes unannounced.</summary>
+/// <summary>
+/// Counts down to a break ad. The break timer runs only while one of these exists, so no such ad comes unannounced.
+/// </summary>
 public sealed class BreakAdsUI : Component
 {
     Routine? countdown;

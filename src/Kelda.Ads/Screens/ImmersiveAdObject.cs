@@ -3,7 +3,9 @@ using Kelda.Services;
 
 namespace Kelda.Ads.Screens;
 
-/// <summary>The spot in the world where a placement's immersive ad hangs, if it has loaded by the time the scene starts.</summary>
+/// <summary>
+/// The spot in the world where a placement's immersive ad hangs, if it has loaded by the time the scene starts.
+/// </summary>
 public sealed class ImmersiveAdObject : Component
 {
     public required string pos { get; init; }

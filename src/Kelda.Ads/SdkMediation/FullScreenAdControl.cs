@@ -3,7 +3,9 @@ using Olvex_Library.Common;
 
 namespace Olvex_Library.NET;
 
-/// <summary>Keeps one full-screen ad of one unit loaded: again after each show, and with a growing wait after each failure.</summary>
+/// <summary>
+/// Keeps one full-screen ad of one unit loaded: again after each show, and with a growing wait after each failure.
+/// </summary>
 abstract class FullScreenAdControl<THub>(AdFormat format, string id, string formatWord, AdLogLines lines)
     : SdkAdControl<THub>(id, formatWord, lines)
 {

@@ -4,7 +4,8 @@ namespace Olvex_Library.NET;
 
 /// <summary>One interstitial group: its ad serves every placement the group lists.</summary>
 sealed class InterstitialControl(InterstitialInfo group)
-    : FullScreenAdControl<Olvex_Event.AdmobMediation.Interstitial>(AdFormat.Interstitial, group.Id, "INTER", AdLogLines.Interstitial)
+    : FullScreenAdControl<Olvex_Event.AdmobMediation.Interstitial>(
+        AdFormat.Interstitial, group.Id, "INTER", AdLogLines.Interstitial)
 {
     public InterstitialControl(string id, string[] pos, bool reloadAfterShow)
         : this(new InterstitialInfo { id = id, pos = pos, reloadAfterShow = reloadAfterShow }) { }

@@ -3,7 +3,8 @@ using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
 
 namespace Olvex_Library.NET;
 
-sealed class RewardedControl(string idRW) : FullScreenAdControl<Rewarded>(AdFormat.Rewarded, idRW, "REWARDED", AdLogLines.Rewarded)
+sealed class RewardedControl(string idRW)
+    : FullScreenAdControl<Rewarded>(AdFormat.Rewarded, idRW, "REWARDED", AdLogLines.Rewarded)
 {
     protected override string Placement => AdsManager.LastRewardedPos;
 

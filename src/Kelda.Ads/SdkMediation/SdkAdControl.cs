@@ -60,14 +60,16 @@ abstract class SdkAdControl<THub>(string id, string formatWord, AdLogLines lines
     protected void ListenTo(IAd ad)
     {
         ad.Paid += paid => MainThreadDispatcher.EnqueueCallback(() => ReportPaid(ad.AdSource, paid));
-        ad.ImpressionRecorded += () => LogAndPost(lines.Impression, () => AdDisplayEvents<THub>.OnAdImpressionRecorded?.Invoke(id));
+        ad.ImpressionRecorded += () =>
+            LogAndPost(lines.Impression, () => AdDisplayEvents<THub>.OnAdImpressionRecorded?.Invoke(id));
         ad.Clicked += () => LogAndPost(lines.Clicked, () => ReportClick(ad.AdSource));
         ad.Opened += () => LogAndPost(lines.Opened, () => AdDisplayEvents<THub>.OnAdFullScreenContentOpened?.Invoke(id));
         ad.Closed += OnClosed;
     }
 
     /// <summary>Runs on the SDK's thread.</summary>
-    protected virtual void OnClosed() => LogAndPost(lines.Closed, () => AdDisplayEvents<THub>.OnAdFullScreenContentClosed?.Invoke(id));
+    protected virtual void OnClosed() =>
+        LogAndPost(lines.Closed, () => AdDisplayEvents<THub>.OnAdFullScreenContentClosed?.Invoke(id));
 
     static void LogAndPost(string line, Action onMainThread)
     {

@@ -15,7 +15,9 @@ public static class AdLibrary
         library.AddHouseProducts();
     }
 
-    /// <summary>Belongs in the splash scene, behind the start-up flags. The facade at its root keeps it all across scene loads.</summary>
+    /// <summary>
+    /// Belongs in the splash scene, behind the start-up flags. The facade at its root keeps it all across scene loads.
+    /// </summary>
     public static SceneObject Build() => new SceneObject("Ad library").With(
         new CallAdsManager(),
         Manager(),
@@ -33,7 +35,8 @@ public static class AdLibrary
     static SceneObject Manager()
     {
         AdsCore[] cores = [new AdAdmobCommonCore { type = AdCoreType.Core0 }, new TarrowCore2 { type = AdCoreType.Core2 }];
-        return new SceneObject("Ads manager").With(cores).With(new AdmobNativeConfigs { IsAble = true }, new AdsManager { listAvailableAdCore = cores });
+        return new SceneObject("Ads manager").With(cores)
+            .With(new AdmobNativeConfigs { IsAble = true }, new AdsManager { listAvailableAdCore = cores });
     }
 
     // The splash starts the banner and the interstitial groups itself. Rewarded ads unlock things, so they never wait for it.

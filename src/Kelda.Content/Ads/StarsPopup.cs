@@ -41,5 +41,6 @@ static class StarsPopup
     static Button EmptyStar(int number) => Picture(Icons.StarEmpty, StarSize).Named($"Star {number}").Tappable();
 
     static CanvasGroup Mood(Sprite picture, string words) =>
-        Sheet("Mood", Picture(picture, 240).Pinned(Alignment.Top), Caption(words, 54).Pinned(Alignment.Bottom)).Add(new CanvasGroup());
+        Sheet("Mood", Picture(picture, 240).Pinned(Alignment.Top), Caption(words, 54).Pinned(Alignment.Bottom))
+            .Add(new CanvasGroup());
 }

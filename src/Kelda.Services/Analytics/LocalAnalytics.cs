@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Kelda.Services.Analytics;
 
-/// <summary>Writes every report as one JSON line to a journal in the game's folder, keeping one older journal beside it.</summary>
+/// <summary>
+/// Writes every report as one JSON line to a journal in the game's folder, keeping one older journal beside it.
+/// </summary>
 public sealed class LocalAnalytics(string folder, AnalyticsSettings settings, IClock clock) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Kelda.Services.Connectivity;
 
-/// <summary>Unless the settings name another endpoint, listens on the loopback address from the first time it is asked for.</summary>
+/// <summary>
+/// Unless the settings name another endpoint, listens on the loopback address from the first time it is asked for.
+/// </summary>
 public sealed class LocalConnectivity : IConnectivity, IDisposable
 {
     const int LongestRequest = 4096;

@@ -4,7 +4,8 @@ namespace Kelda.Services.Device;
 /// Stretches of time in milliseconds, each with a strength from 0 to 255; without strengths they alternate off and on.
 /// <paramref name="Repeat"/> is the stretch to go back to at the end.
 /// </summary>
-public sealed record Vibration(IReadOnlyList<long> Timings, IReadOnlyList<int>? Amplitudes = null, int Repeat = Vibration.NoRepeat)
+public sealed record Vibration(
+    IReadOnlyList<long> Timings, IReadOnlyList<int>? Amplitudes = null, int Repeat = Vibration.NoRepeat)
 {
     public const int NoRepeat = -1;
     public const int DefaultAmplitude = -1;

@@ -14,7 +14,8 @@ static class BannerPanels
         new(name, Strip, (canvas, area) => canvas.AdStrip(product, area), onClick) { IsBanner = true };
 
     public static AdPanel Collapsible(string name, HouseProduct product, Action onClick, Action onCollapse) =>
-        new AdPanel(name, Strip, (canvas, area) => canvas.AdStrip(product, area, keptFree: area.Height), onClick) { IsBanner = true }
+        new AdPanel(name, Strip, (canvas, area) => canvas.AdStrip(product, area, keptFree: area.Height), onClick)
+        { IsBanner = true }
             .WithCornerControl("Collapse", Strip.Height, (canvas, area) => canvas.Chevron(area, pointsUp: false), onCollapse);
 
     public static AdPanel Collapsed(string name, HouseProduct product, Action onClick) =>

@@ -36,9 +36,11 @@ public static class HouseAdLayouts
         public void AdBar(HouseProduct product, SKRect area, float keptFree = 0)
         {
             var unit = area.Height / 64;
-            var words = new SKRect(area.Left + 66 * unit, area.Top + 8 * unit, area.Right - keptFree - 10 * unit, area.Top + 31 * unit);
+            var words = new SKRect(
+                area.Left + 66 * unit, area.Top + 8 * unit, area.Right - keptFree - 10 * unit, area.Top + 31 * unit);
             canvas.Box(area, 18 * unit, product.Deep);
-            canvas.Box(SKRect.Inflate(area, -2 * unit, -2 * unit) with { Bottom = area.Bottom - 5 * unit }, 16 * unit, Paints.Cream);
+            canvas.Box(
+                SKRect.Inflate(area, -2 * unit, -2 * unit) with { Bottom = area.Bottom - 5 * unit }, 16 * unit, Paints.Cream);
             canvas.AdIcon(product, SKRect.Create(area.Left + 8 * unit, area.Top + 6 * unit, 49 * unit, 49 * unit));
             canvas.Text(product.Name, words, Paints.Ink, SKTextAlign.Left);
             canvas.AdLabel(SKRect.Create(words.Left, area.Top + 35 * unit, 28 * unit, 17 * unit));
@@ -62,7 +64,8 @@ public static class HouseAdLayouts
             var unit = Math.Min(area.Width / 300, area.Height / 250);
             var stage = SKRect.Inflate(area, -6 * unit, -6 * unit) with { Bottom = area.Bottom - 62 * unit };
             var button = SKRect.Create(area.Right - 104 * unit, area.Bottom - 51 * unit, 94 * unit, 40 * unit);
-            var name = new SKRect(area.Left + 14 * unit, area.Bottom - 53 * unit, button.Left - 8 * unit, area.Bottom - 31 * unit);
+            var name = new SKRect(
+                area.Left + 14 * unit, area.Bottom - 53 * unit, button.Left - 8 * unit, area.Bottom - 31 * unit);
             canvas.Box(area, 20 * unit, product.Deep.Darker(0.3f));
             canvas.Box(SKRect.Inflate(area, -1.5f * unit, -1.5f * unit), 19 * unit, Paints.Cream);
             canvas.AdStage(product, stage, 15 * unit);
@@ -99,7 +102,8 @@ public static class HouseAdLayouts
         {
             const float Sweep = 180f / RayCount;
             using var fade = SKShader.CreateRadialGradient(
-                new(square.MidX, square.MidY), square.Width / 2, [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp);
+                new(square.MidX, square.MidY), square.Width / 2,
+                [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, Shader = fade };
             for (var ray = 0; ray < RayCount; ray++)
                 canvas.DrawArc(square, 2 * ray * Sweep, Sweep, useCenter: true, paint);

@@ -70,13 +70,15 @@ public sealed class LocalNativeAdLibrary(LocalAdsSdk network, HouseAdRotation ho
     {
         ("showOverlayManualClose", [string alias, Activity, string layout, int closeable, int life]) =>
             () => Find(alias)?.Overlay.Show(new(layout) { CloseableAfter = Seconds(closeable), Life = Seconds(life) }),
-        ("showOverlayAutoClose" or "showOverlayTime" or "showOverlayLoading", [string alias, Activity, string layout, int life]) =>
+        ("showOverlayAutoClose" or "showOverlayTime" or "showOverlayLoading",
+            [string alias, Activity, string layout, int life]) =>
             () => Find(alias)?.Overlay.Show(new(layout) { Life = Seconds(life) }),
         ("showManualOverlayAtCoordinate", [string alias, Activity, string layout, int closeable, float x, float y]) =>
             () => Find(alias)?.Overlay.Show(new(layout) { CloseableAfter = Seconds(closeable), Centre = new(x, y) }),
         ("showAutoOverlayAtCoordinate", [string alias, Activity, string layout, int life, float x, float y]) =>
             () => Find(alias)?.Overlay.Show(new(layout) { Life = Seconds(life), Centre = new(x, y) }),
-        ("closeOverlay" or "hideOverlayTime" or "hideOverlayLoading", [string alias, Activity]) => () => Find(alias)?.Overlay.Close(),
+        ("closeOverlay" or "hideOverlayTime" or "hideOverlayLoading", [string alias, Activity]) =>
+            () => Find(alias)?.Overlay.Close(),
         ("hideOverlay", [string alias, Activity]) => () => Find(alias)?.Overlay.Hide(),
         _ => null,
     };

@@ -3,7 +3,9 @@ using Kelda.Services.HouseAds;
 
 namespace Kelda.Services.NativeAds;
 
-/// <summary>Shows an instance's ads over the paused game. The game pays on any close, so none can be closed before it has run.</summary>
+/// <summary>
+/// Shows an instance's ads over the paused game. The game pays on any close, so none can be closed before it has run.
+/// </summary>
 sealed class NativeFullScreen(NativeStock stock)
 {
     const string Name = "NativeFullScreen";
@@ -34,7 +36,8 @@ sealed class NativeFullScreen(NativeStock stock)
             return;
 
         var products = Array.ConvertAll(ads, ad => ad.Product);
-        var view = new AdCardsView(Name, products, seconds, seeThrough, onClick: card => stock.Report("onAdClicked", ads[card].Unit))
+        var view = new AdCardsView(
+            Name, products, seconds, seeThrough, onClick: card => stock.Report("onAdClicked", ads[card].Unit))
         {
             CanCloseEarly = false,
             ClosesItself = stock.Settings.ClosesItself,

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kelda.Services.NativeAds;
 
-/// <summary>Shows an instance's ad over the running game. The ad stays in stock, and so ready, until the overlay is closed.</summary>
+/// <summary>
+/// Shows an instance's ad over the running game. The ad stays in stock, and so ready, until the overlay is closed.
+/// </summary>
 sealed class NativeOverlay(NativeStock stock)
 {
     const string Name = "NativeOverlay";
@@ -61,7 +63,8 @@ sealed class NativeOverlay(NativeStock stock)
     {
         var side = form == OverlayForm.Rectangle ? CloseSide : panel.Area.Height;
         var inset = (side - CrossSide) / 2;
-        panel.WithCornerControl("Close ad", side, (canvas, area) => canvas.CloseButton(SKRect.Inflate(area, -inset, -inset)), Close);
+        panel.WithCornerControl("Close ad", side,
+            (canvas, area) => canvas.CloseButton(SKRect.Inflate(area, -inset, -inset)), Close);
     }
 
     static void Paint(SKCanvas canvas, SKRect area, OverlayPlan plan, HouseProduct product)

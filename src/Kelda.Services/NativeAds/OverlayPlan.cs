@@ -12,7 +12,9 @@ sealed record OverlayPlan(string Layout)
 
     static readonly Vector2 BarSize = new(274, 60);
 
-    /// <summary>In shares of the screen. Without it, "top" and "bottom" lie at their edges and the rest just above the banner.</summary>
+    /// <summary>
+    /// In shares of the screen. Without it, "top" and "bottom" lie at their edges and the rest just above the banner.
+    /// </summary>
     public Vector2? Centre { get; init; }
 
     /// <summary>The seconds after which it offers a close button, if ever.</summary>

@@ -22,7 +22,8 @@ sealed class ReviewSheet : SheetView
         foreach (var stars in Enumerable.Range(1, Verdicts.Length - 1))
         {
             var place = SKRect.Create(60 + StarSide * (stars - 1), 162, StarSide, StarSide);
-            showingRating.Add(AddControl($"Star {stars}", place, (canvas, area) => PaintStar(canvas, area, stars), () => Rate(stars)));
+            showingRating.Add(
+                AddControl($"Star {stars}", place, (canvas, area) => PaintStar(canvas, area, stars), () => Rate(stars)));
         }
 
         showingRating.Add(AddPicture(SKRect.Create(120, 256, 300, 36), PaintVerdict));
@@ -63,6 +64,7 @@ sealed class ReviewSheet : SheetView
         canvas.Box(SKRect.Create(29, 15, 15, 15), 5, Paints.Ink);
         canvas.Star(44, 54, 11, Paints.Gold);
         canvas.Text("Review Kelda", new SKRect(108, 8, area.Right, 44), Paints.Ink, SKTextAlign.Left);
-        canvas.Text("Your review stays on this device.", new SKRect(108, 56, area.Right, 76), Paints.Haze, SKTextAlign.Left, bold: false);
+        canvas.Text("Your review stays on this device.",
+            new SKRect(108, 56, area.Right, 76), Paints.Haze, SKTextAlign.Left, bold: false);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelda.Services.Views;
 
-/// <summary>The colours and strokes that every view of the outside services is painted with. The origin is at the top left.</summary>
+/// <summary>
+/// The colours and strokes that every view of the outside services is painted with. The origin is at the top left.
+/// </summary>
 public static class Paints
 {
     public static readonly SKColor Ink = new(0xff3b2a5c);
@@ -61,7 +63,8 @@ public static class Paints
 
         /// <summary>One line, as high as the area and smaller when it would not fit across.</summary>
         public void Text(
-            string text, SKRect area, SKColor color, SKTextAlign align = SKTextAlign.Center, SKColor? outline = null, bool bold = true)
+            string text, SKRect area, SKColor color, SKTextAlign align = SKTextAlign.Center,
+                SKColor? outline = null, bool bold = true)
         {
             using var font = Fonts.Unhinted(Fonts.Face(bold), area.Height);
             font.Size *= Math.Min(1, area.Width / Math.Max(1, font.MeasureText(text)));
@@ -85,9 +88,11 @@ public static class Paints
             var face = area with { Bottom = area.Bottom - height * 0.1f };
             canvas.Box(area with { Top = area.Top + height * 0.1f }, radius, color.Darker(0.35f));
             canvas.Box(face, radius, color.Lighter(0.4f), color);
-            canvas.Box(SKRect.Create(face.Left + radius * 0.6f, face.Top + height * 0.07f, face.Width - radius * 1.2f, height * 0.24f),
+            canvas.Box(
+                SKRect.Create(face.Left + radius * 0.6f, face.Top + height * 0.07f, face.Width - radius * 1.2f, height * 0.24f),
                 height * 0.12f, SKColors.White.WithAlpha(80));
-            canvas.Text(label, SKRect.Inflate(face, -radius * 0.7f, -height * 0.24f), SKColors.White, outline: color.Darker(0.45f));
+            canvas.Text(label, SKRect.Inflate(face, -radius * 0.7f, -height * 0.24f),
+                SKColors.White, outline: color.Darker(0.45f));
         }
 
         public void CloseButton(SKRect area)

@@ -18,7 +18,8 @@ public class FirebaseEventTests
         var written = Assert.Single(game.Journal("won"))["parameters"]!.AsObject();
         Assert.Equal(["mode=Tiếng \"Việt\"", "level=3", "share=0.5"], written.Select(pair => $"{pair.Key}={pair.Value}"));
         Assert.Equal("", (string?)Assert.Single(game.Journal("network"))["value"]);
-        Assert.Contains("<color=blue>FIREBASE EVENT:</color> won: \n1. mode = Tiếng \"Việt\"\n2. level = 3\n3. share = 0.5", game.Log.Messages);
+        Assert.Contains("<color=blue>FIREBASE EVENT:</color> won: \n1. mode = Tiếng \"Việt\"\n2. level = 3\n3. share = 0.5",
+            game.Log.Messages);
         Assert.Contains("<color=yellow>FIREBASE USER PROPERTY:</color> network: ", game.Log.Messages);
         Assert.Contains("Broken hook.", Assert.Single(game.Log.TakeErrors()));
     }

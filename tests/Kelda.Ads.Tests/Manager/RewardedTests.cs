@@ -61,7 +61,8 @@ public class RewardedTests
             Ad + """ "placement":"reward_x2","is_show":"1","value":0.0024999999441206455,"currency":"USD"}""".TrimStart(),
             Ad + """ "placement":"reward_x2"}""".TrimStart(),
         ];
-        var events = game.Journal("event").Select(line => line["parameters"]!.ToJsonString()).Where(text => text.Contains("REWARDED"));
+        var events = game.Journal("event").Select(line => line["parameters"]!.ToJsonString())
+            .Where(text => text.Contains("REWARDED"));
         Assert.Equal(tracked ? expected : [], events, (start, text) => text.StartsWith(start));
     }
 
@@ -70,7 +71,8 @@ public class RewardedTests
     {
         using var game = new AdsRun().Start();
         var looks = new List<string>();
-        var button = game.Add(new CheckReadyRewardBtn { onReadyAds = () => looks.Add("lit"), onNotReadyAds = () => looks.Add("grey") });
+        var button = game.Add(
+            new CheckReadyRewardBtn { onReadyAds = () => looks.Add("lit"), onNotReadyAds = () => looks.Add("grey") });
         game.Advance(2);
         game.ChangeSdk(sdk => sdk with { LoadSeconds = 3 });
         AdsManager.ShowRewardVideo("reward", null);

@@ -21,7 +21,8 @@ public class StartUpTests
     [Fact]
     public void Formats_set_to_manual_wait_for_their_call_and_the_others_reject_it()
     {
-        var settings = new NetConfigsSO { IsInitFAManually = true, adsConfigsAndroid = AdsRun.EverythingOn, adCoreConfigsAndroid = Cores };
+        var settings =
+            new NetConfigsSO { IsInitFAManually = true, adsConfigsAndroid = AdsRun.EverythingOn, adCoreConfigsAndroid = Cores };
         using var game = new AdsRun { Settings = settings }.StartLoaded();
         var statuses = new List<string>();
         Olvex_Event.Common.RW_UpdateStatus += statuses.Add;

@@ -12,7 +12,8 @@ public class BridgeTests
     [InlineData("fs_single_transparent", 1, 1, false)]
     [InlineData("fs_multi", 2, 1, true)]
     [InlineData("fs_sequence", 2, 3, true)]
-    public void Each_full_screen_layout_runs_its_time_and_reports_from_a_worker(string layout, int ads, int seconds, bool hidesGame)
+    public void Each_full_screen_layout_runs_its_time_and_reports_from_a_worker(
+        string layout, int ads, int seconds, bool hidesGame)
     {
         using var game = new LibraryRun().StartFetched();
         var instance = Loaded(game, "a", "b");
@@ -36,7 +37,8 @@ public class BridgeTests
     [InlineData("loading", false, 133, 76, true)]
     [InlineData("manual_auto", true, 0, 450, true)]
     [InlineData("manual_mrec", true, 0, 355, false)]
-    public void An_overlay_lies_on_the_screen_and_a_timed_one_closes_itself(string layout, bool atPoint, float x, float y, bool timed)
+    public void An_overlay_lies_on_the_screen_and_a_timed_one_closes_itself(
+        string layout, bool atPoint, float x, float y, bool timed)
     {
         using var game = new LibraryRun().StartFetched();
         var (instance, closes) = (Loaded(game, "a"), 0);

@@ -28,7 +28,8 @@ public class CombinedCoreTests
     public void A_placement_goes_to_the_native_group_that_lists_it_else_to_the_sdk()
     {
         var both = """
-            { "ad_core_config_2": { "interstitialInfos": [{ "groupName": "gameplay", "id": "x", "pos": ["btn_mode", "start_game"] }] } }
+            { "ad_core_config_2":
+                { "interstitialInfos": [{ "groupName": "gameplay", "id": "x", "pos": ["btn_mode", "start_game"] }] } }
             """;
         using var game = new LibraryRun { Remote = both }.StartFetched();
         CallAdsManager.LoadInterByGroup("gameplay");
@@ -45,7 +46,8 @@ public class CombinedCoreTests
         }
 
         var impression = game.Journal("ad_impression")[0]["parameters"]!;
-        Assert.Equal(("NATIVE_ANDROID_Interstitial", "btn_mode"), ((string?)impression["ad_format"], (string?)impression["placement"]));
+        Assert.Equal(("NATIVE_ANDROID_Interstitial", "btn_mode"),
+            ((string?)impression["ad_format"], (string?)impression["placement"]));
         Assert.Equal(0.0025, (double)game.Journal("ad_revenue")[0]["revenue"]!, tolerance: 1e-6);
         Assert.False(AdsManager.RunningCore!.IsFAReady("nowhere"));
         Assert.Equal(["[AdCore3] Android Mediation is null(False) or FSNA pos is null"], game.Log.TakeErrors());
@@ -70,7 +72,8 @@ public class CombinedCoreTests
     [Fact]
     public void An_ad_that_fails_to_open_pays_nothing_and_is_loaded_again()
     {
-        using var game = new LibraryRun { Remote = NativeReward, Services = """{ "ads": { "failsToOpen": ["*"] } }""" }.StartFetched();
+        using var game =
+            new LibraryRun { Remote = NativeReward, Services = """{ "ads": { "failsToOpen": ["*"] } }""" }.StartFetched();
         var rewards = 0;
         game.Advance(1);
 
@@ -84,7 +87,8 @@ public class CombinedCoreTests
     [Fact]
     public void Failed_loads_back_off_for_each_unit_until_retries_are_stopped()
     {
-        using var game = new LibraryRun { Services = """{ "ads": { "loadSeconds": 0, "noFill": ["native/break-1"] } }""" }.StartFetched();
+        using var game =
+            new LibraryRun { Services = """{ "ads": { "loadSeconds": 0, "noFill": ["native/break-1"] } }""" }.StartFetched();
         BreakAdsInterstitial.Ins.IsPause = true;
         var failures = new List<float>();
         FullScreenNative.OnAdLoadFailed += (_, _) => failures.Add(Time.Now);
@@ -105,7 +109,8 @@ public class CombinedCoreTests
     {
         var remote = """
             { "ad_core_config_2": { "fa_launch": true, "fsna_infos": [
-              { "groupName": "olvex_fa_launch", "pos": ["olvex_fa_launch"], "ids": ["a"], "layout": "fs_single", "adTimes": [500] }
+              { "groupName": "olvex_fa_launch", "pos": ["olvex_fa_launch"], "ids": ["a"],
+                  "layout": "fs_single", "adTimes": [500] }
             ] } }
             """;
         using var game = new LibraryRun { Remote = remote, Stored = new() { ["AppOpenFirstTime"] = 1 } }.Start();
@@ -146,7 +151,8 @@ public class CombinedCoreTests
         CallAdsManager.InitONA("end_level");
         game.Advance(1);
 
-        foreach (var (end, reloads) in new (Action<string>, bool)[] { (CallAdsManager.CloseONA, true), (CallAdsManager.ClearONA, false) })
+        foreach (var (end, reloads) in new (Action<string>, bool)[]
+            { (CallAdsManager.CloseONA, true), (CallAdsManager.ClearONA, false) })
         {
             CallAdsManager.ShowONA("end_level");
             Assert.Equal(["NativeOverlay"], game.ViewNames);
@@ -156,7 +162,8 @@ public class CombinedCoreTests
         }
 
         CallAdsManager.ShowONA("nowhere");
-        Assert.Equal(["[ONA Android] Check fail: nowhere", "[ONA Android] Show fail - Pos enable false"], game.Log.Messages.TakeLast(2));
+        Assert.Equal(["[ONA Android] Check fail: nowhere", "[ONA Android] Show fail - Pos enable false"],
+            game.Log.Messages.TakeLast(2));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public class AttributionTests
             Debug = debug,
         }).StartFetched();
 
-        Assert.Equal((order, interval), (AdjustManager.Ins.UserSourceOrder, AdsManager.Config.interstitial.minTimeInterstitialShow));
+        Assert.Equal((order, interval),
+            (AdjustManager.Ins.UserSourceOrder, AdsManager.Config.interstitial.minTimeInterstitialShow));
         Assert.Equal(network, (string?)game.Journal("user_network").Single()["value"]);
         Assert.Empty(game.Journal("user_cost"));
     }

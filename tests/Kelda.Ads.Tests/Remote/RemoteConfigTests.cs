@@ -78,7 +78,8 @@ public class RemoteConfigTests
         RunAgain(game, run);
         SplashTracking.SetUserProperty();
 
-        Assert.Equivalent(new CommonConfig { bannerType = BannerType.Admob, testSegment = 7 }, CommonRemoteConfig.instance.commonConfig);
+        Assert.Equivalent(new CommonConfig { bannerType = BannerType.Admob, testSegment = 7 },
+            CommonRemoteConfig.instance.commonConfig);
         Assert.True(GameConfig.instance is { fetchComplete: true, InGameConfig.loadingGameMode: false });
         Assert.Equal(["1", "2"], game.Journal("current_game").Select(line => (string?)line["value"]));
         Assert.Equal(2, game.Journal("fn_loading_start").Length);
@@ -104,7 +105,8 @@ public class RemoteConfigTests
 
         Assert.False(AdsManager.InterstitialDisplay("launch", null) || CallAdsManager.RewardedIsReady());
         Assert.Empty(game.ViewNames);
-        Assert.Equal((false, 3), (CommonRemoteConfig.instance.fetchComplete, CommonRemoteConfig.instance.commonConfig.splashTime));
+        Assert.Equal((false, 3),
+            (CommonRemoteConfig.instance.fetchComplete, CommonRemoteConfig.instance.commonConfig.splashTime));
         Assert.False(GameConfig.instance.fetchComplete);
     }
 

@@ -58,7 +58,8 @@ public class BreakAdTests
         var game = new AdsRun
         {
             Ads = $$"""
-                { "interstitial": { "isEnable": true, "breakAd": { "isUse": true, "breakTime": {{breakTime}}, "notiTimeBeforeBreakAd": 5 } } }
+                { "interstitial": { "isEnable": true,
+                    "breakAd": { "isUse": true, "breakTime": {{breakTime}}, "notiTimeBeforeBreakAd": 5 } } }
                 """,
             Stored = { ["REMOVEADS"] = removeAds },
         }.StartLoaded();

@@ -125,5 +125,6 @@ public class AdScreenTests
         Assert.Empty(game.ViewNames);
     }
 
-    static T Hidden<T>(GameRun game) where T : class => game.Find<BreakAdsUI>().Transform.Root.GetInChildren<T>(includeInactive: true)!;
+    static T Hidden<T>(GameRun game) where T : class =>
+        game.Find<BreakAdsUI>().Transform.Root.GetInChildren<T>(includeInactive: true)!;
 }

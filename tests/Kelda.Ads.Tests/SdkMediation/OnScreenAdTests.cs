@@ -37,7 +37,8 @@ public class OnScreenAdTests
     {
         using var game = new AdsRun().StartLoaded();
         var bare = game.Screenshot();
-        int RowsPainted() => game.Screenshot().Pixels.Zip(bare.Pixels).Count(pair => !pair.First.Equals(pair.Second)) / bare.Width;
+        int RowsPainted() =>
+            game.Screenshot().Pixels.Zip(bare.Pixels).Count(pair => !pair.First.Equals(pair.Second)) / bare.Width;
 
         AdsManager.ShowBanner();
         game.Advance(1);

@@ -1,5 +1,6 @@
 using Kelda.Driver.Playing;
 using Kelda.Services.Ads;
+using Olvex_Library.NET;
 
 namespace Kelda.Game.Tests.Screens;
 
@@ -51,6 +52,18 @@ public class EndScreenTests
         Time.Scale = 1;
         game.Advance(3);
         Assert.Equal(100, Coins);
+    }
+
+    [Fact]
+    public void A_claim_with_an_interstitial_over_it_pays_once()
+    {
+        using var game = AtEndScreen();
+        game.StepBy(AdsManager.Config.interstitial.minTimeInterstitialShow);
+        game.Tap("No thanks");
+        game.SitThroughAd();
+        game.Advance(5);
+
+        Assert.Equal(("btn_no_thanks", 100, 1), (AdsManager.LastInterstitialPos, Coins, UserLevel.PlaysAtLevel));
     }
 
     [Theory]

@@ -2,7 +2,9 @@ using Kelda.Services.HouseAds;
 
 namespace Kelda.Services.Ads.Local;
 
-/// <summary>An ad that shares the screen. Each load brings a new product, which counts as an impression once it is seen.</summary>
+/// <summary>
+/// An ad that shares the screen. Each load brings a new product, which counts as an impression once it is seen.
+/// </summary>
 abstract class LocalAdView(LocalAdsSdk sdk, string unitId) : LocalAd(sdk), IAdView
 {
     HouseProduct? product;

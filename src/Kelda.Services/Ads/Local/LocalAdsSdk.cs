@@ -4,7 +4,8 @@ using Kelda.Services.HouseAds;
 namespace Kelda.Services.Ads.Local;
 
 /// <summary>An ads SDK whose one network is the game's own house ads.</summary>
-public sealed class LocalAdsSdk(AdsSettings settings, CallbackScheduler callbacks, HouseAdRotation houseAds, IDevice device) : IAdsSdk
+public sealed class LocalAdsSdk(AdsSettings settings, CallbackScheduler callbacks, HouseAdRotation houseAds, IDevice device)
+    : IAdsSdk
 {
     public const string Network = "House Ads";
 

@@ -2,7 +2,8 @@ using Kelda.Services.HouseAds;
 
 namespace Kelda.Services.Ads.Local;
 
-sealed class LocalFullScreenAd(LocalAdsSdk sdk, AdFormat format, string unitId, HouseProduct product) : LocalAd(sdk), IFullScreenAd
+sealed class LocalFullScreenAd(LocalAdsSdk sdk, AdFormat format, string unitId, HouseProduct product)
+    : LocalAd(sdk), IFullScreenAd
 {
     static readonly AdReward Reward = new("reward", 1);
 
