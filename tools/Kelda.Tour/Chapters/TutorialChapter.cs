@@ -28,11 +28,12 @@ sealed class TutorialChapter : Chapter
         game.Advance(1);
         album.Snap(game, "photograph");
         game.TapPastAd("End screen/No thanks");
-        game.Advance(0.45);
+        game.Advance(0.27);
         album.Snap(game, "coins");
-        game.Advance(1.4);
+        game.Advance(1.6);
         album.Snap(game, "reward");
         game.DismissRewards();
+        game.Advance(0.45);
         album.Snap(game, "customer-walks-in");
     }
 }
