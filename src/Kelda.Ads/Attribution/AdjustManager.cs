@@ -83,7 +83,14 @@ public sealed class AdjustManager : Component
         }
 
         Service.AskAttribution(record => attribution = record);
+
+        // In this order, so that whoever hears of the attribution finds the network already named.
         StartRoutine(DetectSource());
+        StartRoutine(AnnounceAttribution());
+    }
+
+    IEnumerator<Wait> AnnounceAttribution()
+    {
         yield return Wait.Until(() => AttributionFromAdjustReady);
         OnNetworkReady?.Invoke();
     }

@@ -32,6 +32,7 @@ public sealed class AdsManager : Component
     StructAdsConfig adsConfig = new();
     Action? rwAction;
     Action? faAction;
+    bool isCallInitMediation;
 
     public static AdsManager Ins { get; private set; } = null!;
     public static bool IAP_RemoveAds { get; private set; }
@@ -56,7 +57,7 @@ public sealed class AdsManager : Component
     public IReadOnlyList<AdsCore> ListAvailableAdCore => listAvailableAdCore;
     public StructAdsConfig AdsConfig => adsConfig;
     public AdsCore? AdsCoreIns { get; private set; }
-    public bool IsCallInitMediation { get; private set; }
+    public bool IsCallInitMediation => isCallInitMediation;
 
     /// <summary>The real time at which the last full-screen ad closed.</summary>
     public float LastTimeFSAd { get; set; }
@@ -78,10 +79,10 @@ public sealed class AdsManager : Component
     /// <summary>Starts the core that the configuration names, once per run.</summary>
     public static void InitMediation(AdCoreConfigs adCoreConfigs)
     {
-        if (Settings.IsMediationManually || Ins.IsCallInitMediation)
+        if (Settings.IsMediationManually || Ins.isCallInitMediation)
             return;
 
-        Ins.IsCallInitMediation = true;
+        Ins.isCallInitMediation = true;
         Ins.AdsCoreIns = Array.Find(Ins.listAvailableAdCore, listed => (int)listed.Type == Config.typeMediation);
         if (Ins.AdsCoreIns is not { } core)
         {

@@ -37,7 +37,7 @@ public sealed class TestMonet : Component
 
     public void InitInter() => CallAdsManager.LoadInterByGroup(inputField.Text);
     public void ShowInter() => CallAdsManager.ShowInter(inputField.Text);
-    public void ShowRW() => CallAdsManager.ShowRewardVideo("", () => LogHelper.CheckPoint(mess: "reward done"));
+    public void ShowRW() => CallAdsManager.ShowRewardVideo("", () => LogHelper.CheckPoint("reward done"));
 
     public void LoadImmersive()
     {
@@ -64,7 +64,7 @@ public sealed class TestMonet : Component
 
     void HandleImmersiveInGameDisplayAdLoaded(IImmersiveAd loaded)
     {
-        LogHelper.CheckPoint(mess: "HandleImmersiveInGameDisplayAdLoaded");
+        LogHelper.CheckPoint();
         loaded.Paid += paid => Log.Info($"Immersive in-game ad paid {paid.Micros} {paid.CurrencyCode}.");
         loaded.Clicked += () => Log.Info("Immersive in-game ad clicked.");
         loaded.ImpressionRecorded += () => Log.Info("Immersive in-game ad impression fired for ad type ");

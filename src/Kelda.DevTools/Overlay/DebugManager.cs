@@ -155,7 +155,7 @@ public sealed class DebugManager : Component
         SceneManager.SceneLoaded += _ => ShowServices();
     }
 
-    // The network is named, and perhaps forced, only after the attribution has been announced.
+    // A time-out or a forced source changes the network's name without any announcement.
     protected override void Update()
     {
         if (AdjustManager.Ins.IsAlive() && AdjustManager.Ins.NetworkName != shownNetwork)

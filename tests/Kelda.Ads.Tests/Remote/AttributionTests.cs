@@ -40,6 +40,19 @@ public class AttributionTests
     }
 
     [Fact]
+    public void The_network_is_named_by_the_time_it_is_announced()
+    {
+        string? announced = null;
+        var services = """{ "attribution": { "answerSeconds": 1, "record": { "network": "Google Ads ACI" } } }""";
+        using var game = (WithVariants with { Services = services }).Start();
+        AdjustManager.OnNetworkReady += () => announced = AdjustManager.Ins.NetworkName;
+
+        game.WaitUntil("the answer", () => announced is not null);
+
+        Assert.Equal("google_ads_aci", announced);
+    }
+
+    [Fact]
     public void A_late_answer_does_not_hold_the_ads_beyond_seven_seconds()
     {
         var ready = false;
