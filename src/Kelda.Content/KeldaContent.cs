@@ -6,6 +6,7 @@ using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
 using Kelda.Content.Startup;
 using Kelda.Content.Steps;
+using Kelda.Foundation.Haptics;
 using Olvex_Library.Common;
 
 namespace Kelda.Content;
@@ -22,6 +23,7 @@ public static class KeldaContent
         library.AddSoundBank();
         library.AddAdLibrary();
         library.AddAudioChannels();
+        library.AtLaunch(() => VibrationManager.IsAllowed = UserSettings.GetVibra);
         library.AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager());
         library.AddSceneLoader();
         library.AddAsset(nameof(ItemDataManager), ItemCatalogue.Create);

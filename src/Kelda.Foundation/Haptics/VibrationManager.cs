@@ -17,6 +17,9 @@ public static class VibrationManager
         Heavy,
     }
 
+    /// <summary>The player's vibration switch, wherever the game keeps it. Until it is set, everything is allowed.</summary>
+    public static Func<bool>? IsAllowed { get; set; }
+
     public static void Vibrate(long ms, int amplitude = Vibration.DefaultAmplitude) =>
         Play(Vibration.OneShot(ms, Math.Max(amplitude, Vibration.DefaultAmplitude)));
 
@@ -33,13 +36,16 @@ public static class VibrationManager
 
     static void Play(Vibration vibration)
     {
+        if (IsAllowed?.Invoke() == false)
+            return;
+
         try
         {
             OutsideServices.Current.Vibrator.Vibrate(vibration);
         }
-        catch (ArgumentException)
+        catch (Exception)
         {
-            // A vibration that the motor refuses must not get in the way of play.
+            // Whatever goes wrong with the motor must not get in the way of play.
         }
     }
 }

@@ -12,7 +12,7 @@ public static class Master
 
     public static bool IsPortrait => Screen.Width < Screen.Height;
 
-    public static bool HasTouchScreen => Input.IsHeld(MouseButton.Left) || !Input.Touches.IsEmpty;
+    public static bool HasTouchScreen => Input.IsHeld(MouseButton.Left) || Input.Touches is [{ IsOver: false }, ..];
 
     public static void AddEventTriggerListener(EventTrigger trigger, PointerEventType eventType, Action<PointerEvent> callback)
     {

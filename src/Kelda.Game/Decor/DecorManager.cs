@@ -1,7 +1,7 @@
 namespace Kelda.Game.Decor;
 
 /// <summary>Owns the room's three upgrade levels, what they cost and how the room shows them.</summary>
-public sealed class DecorManager : Component
+public sealed class DecorManager : SceneSingleton<DecorManager>
 {
     public const string KEY_INT = "DECOR_LEVEL_INTERIOR";
     public const string KEY_WALL = "DECOR_LEVEL_WALL";
@@ -94,7 +94,6 @@ public sealed class DecorManager : Component
         Level(t) = newLevel;
         foreach (var kind in Kinds)
             StoredSettings.SetInt(KeyOf(kind), Level(kind));
-        StoredSettings.Flush();
 
         if (t == DecorType.Interior)
             Reveal(newLevel);

@@ -1,5 +1,6 @@
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
+using Kelda.Foundation.Haptics;
 using Kelda.Services;
 using Kelda.Services.Device;
 
@@ -40,7 +41,7 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
-    public void Only_turning_vibration_on_vibrates()
+    public void Nothing_vibrates_while_the_switch_is_off_and_turning_it_on_buzzes_once()
     {
         using var game = HomeRun.Launch();
         var motor = (RecordingVibrator)OutsideServices.Current.Vibrator;
@@ -48,10 +49,13 @@ public sealed class SettingsScreenTests
 
         game.Tap("Vibration");
         Assert.False(UserSettings.GetVibra());
+        VibrationManager.Impact(VibrationManager.HapticImpact.Light);
         Assert.Empty(motor.Calls);
 
         game.Tap("Vibration");
         Assert.Single(motor.Calls);
+        VibrationManager.Impact(VibrationManager.HapticImpact.Light);
+        Assert.Equal(2, motor.Calls.Count);
     }
 
     // The mix only moves on while it is being heard.

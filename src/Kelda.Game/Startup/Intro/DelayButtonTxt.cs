@@ -1,3 +1,5 @@
+using _0.SeftoLib.CustomButton;
+
 namespace _0.SeftoLib.Splash;
 
-public sealed record DelayButtonTxt(Label text, Vector2 buttonPosition);
+public sealed record DelayButtonTxt(string text, ButtonCustom.ButtonPosition buttonPosition);
