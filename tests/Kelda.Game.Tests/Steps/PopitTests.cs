@@ -24,6 +24,19 @@ public sealed class PopitTests
     }
 
     [Fact]
+    public void ACellThatIsGivenNoImageOrButtonUsesItsOwn()
+    {
+        using var game = Launch();
+        var (image, button, data) = (new Image(), new Button(), ItemDataManager.Instance.listPopitCase[0]);
+        var cell = RectTransform.NewObject("Cell").With(image, button).Add(new PopitCasePreview { imgReward = new Image() });
+
+        cell.SetUp(data, () => { });
+
+        Assert.Same(data.icon, image.Sprite);
+        Assert.Same(button, cell.btn);
+    }
+
+    [Fact]
     public void OnceTheChoiceIsDoneNoTapOrLateRewardReplacesTheCase()
     {
         using var game = Launch();

@@ -80,7 +80,7 @@ public sealed class BlurStep : StepBase
 
     protected override void Update()
     {
-        if (!TakesInput || _finishing)
+        if (!TakesInput || _finishing || drier.caseCollider is null)
             return;
         if (drier.Tick() is { } uv && blurOnDrag && paintCam.TargetTexture is { } texture)
             StampTowards(uv, texture);

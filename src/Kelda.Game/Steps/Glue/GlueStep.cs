@@ -9,11 +9,12 @@ public sealed class GlueStep : GlueCoverageStep
     /// <summary>The parent of an adopted tube.</summary>
     public Transform? glueToolParent { get; init; }
 
-    public override void SetUp(PhoneCase phoneCase)
+    /// <summary>Without a case, the tube goes on with the surface that it had.</summary>
+    public override void SetUp(PhoneCase? phoneCase)
     {
         RestoreDefaultTool(true);
-        ResetRTAndProgression(phoneCase.GlueCollider);
-        phoneCase.ShowGlue(SrcRT);
+        ResetRTAndProgression(phoneCase is null ? painter.caseCollider : phoneCase.GlueCollider);
+        phoneCase?.ShowGlue(SrcRT);
         CustomerOrderManager.instance.ShowRewardGlue();
     }
 

@@ -3,8 +3,12 @@ namespace Kelda.Game.Steps.Items;
 /// <summary>One item in a step's list: its icon, a badge while it is locked, and a frame while it is chosen.</summary>
 public abstract class CatalogueCell<TItem> : Component where TItem : CatalogueItem
 {
-    public required Image icon { get; init; }
-    public required Button btn { get; init; }
+    /// <summary>The cell's own image when none is given.</summary>
+    public Image icon { get => field ??= Own<Image>(); init; }
+
+    /// <summary>The cell's own button when none is given.</summary>
+    public Button btn { get => field ??= Own<Button>(); init; }
+
     public required Image imgReward { get; init; }
     public Image? imgSelect { get; init; }
 
@@ -36,4 +40,6 @@ public abstract class CatalogueCell<TItem> : Component where TItem : CatalogueIt
     public void Select(bool isSelect = true) => imgSelect?.SceneObject.SetActive(isSelect);
 
     public void Unselect() => Select(false);
+
+    T Own<T>() where T : Component => Get<T>() ?? throw new InvalidOperationException($"The cell '{Name}' has no {typeof(T).Name}.");
 }
