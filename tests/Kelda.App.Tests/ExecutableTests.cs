@@ -1,5 +1,6 @@
 using Kelda.App.Tests.Processes;
 using Kelda.Content.Loading;
+using Kelda.Driver.Processes;
 using SkiaSharp;
 
 namespace Kelda.App.Tests;

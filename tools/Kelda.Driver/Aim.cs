@@ -48,10 +48,21 @@ static class Aim
 
     public static string? CoverAt(Vector2 point) => ViewAt(point)?.Name ?? (Pointers.HitAt(point) is { } hit ? PathOf(hit) : null);
 
-    public static string Choices() => string.Join(", ", Views
-        .SelectMany(view => view.Controls.Select(control => $"{view.Name}/{control.Name}"))
-        .Concat(SceneManager.FindAll<Control>().Where(control => IsReady(control.SceneObject)).Select(control => control.Name))
-        .Distinct());
+    public static IEnumerable<(string Name, Vector2 Point)> Targets()
+    {
+        foreach (var view in Views)
+        {
+            foreach (var (name, area) in view.Controls.Where(control => ViewAt(control.Area.Center) == view))
+                yield return ($"{view.Name}/{name}", area.Center);
+        }
+        foreach (var widget in SceneManager.FindAll<Widget>().Where(widget => widget is IPointerDownHandler))
+        {
+            if (widget is not Control { IsUsable: false } && At(widget.SceneObject) is { } point)
+                yield return (widget.Name, point);
+        }
+    }
+
+    public static string Choices() => string.Join(", ", Targets().Select(target => target.Name).Distinct());
 
     public static string PathOf(SceneObject sceneObject) => string.Join('/', Lineage(sceneObject).Reverse().Select(node => node.Name));
 

@@ -26,6 +26,9 @@ public static class Tapping
         /// <summary>Whether an object or a text of that name is on the screen, covered or not.</summary>
         public bool Shows(string name) => Aim.AtSystemControl(name) is not null || Aim.ObjectsNamed(name).Any(Aim.IsShown);
 
+        /// <summary>Everything that a tap would reach now, with a point at which it does.</summary>
+        public List<(string Name, Vector2 Point)> Targets() => [.. Aim.Targets()];
+
         public float WaitFor(string name, double timeout = 10) =>
             game.WaitUntil($"\"{name}\" to be tappable", () => game.CanTap(name), timeout);
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelda.Content.Catalogue;
 
 namespace Kelda.Driver.Playing;
 
@@ -13,6 +14,23 @@ public static class SavedGames
         ["Tutorial"] = 1,
         [UserLevel.KEY] = JsonSerializer.Serialize(new { level, playsAtLevel = 0 }),
     };
+
+    /// <summary>A player who has come to a level by playing, and so has all its rewards and those before it.</summary>
+    public static Dictionary<string, object> Earned(int level, int playsAtLevel = 0)
+    {
+        var rewards = LevelRewards.All().Where(reward => reward.level <= level).ToList();
+        return new()
+        {
+            ["Tutorial"] = level > 0 ? 1 : 0,
+            [UserLevel.KEY] = JsonSerializer.Serialize(new { level, playsAtLevel }),
+            [Gameplay.RepairDoneKey] = (level, playsAtLevel).CompareTo((Gameplay.RepairLevel, 0)) > 0 ? 1 : 0,
+            [UserGameData.DATA_ID] = JsonSerializer.Serialize(new
+            {
+                modes = Unlocked(rewards.SelectMany(reward => reward.modes).Select(mode => $"{mode}")),
+                tools = Unlocked(rewards.SelectMany(reward => reward.tools).Distinct().Select(tool => $"{tool}")),
+            }),
+        };
+    }
 
     /// <summary>A player who has won every mode and tool.</summary>
     public static Dictionary<string, object> Veteran() => new(AtLevel(PastTheLastReward))

@@ -1,7 +1,7 @@
 namespace Kelda.Driver.State;
 
 /// <summary>Leaves settings in a data folder as an earlier game would have.</summary>
-static class SeededSettings
+public static class SeededSettings
 {
     public static void Write(string dataRoot, Dictionary<string, object> settings)
     {

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Kelda.App.Tests.Processes;
+namespace Kelda.Driver.Processes;
 
-/// <summary>An X server of the test's own, whose picture can be read and whose mouse can be moved.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of one's own, whose picture can be read and whose mouse can be moved.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelda-display-");
     readonly ChildProcess server;
@@ -37,7 +37,8 @@ sealed class VirtualDisplay : IDisposable
     public void Click(int x, int y)
     {
         using var tool = new ChildProcess("xdotool", ["mousemove", $"{x}", $"{y}", "click", "1"], ("DISPLAY", Name));
-        Assert.Equal(0, tool.Finish().ExitCode);
+        if (tool.Finish() is { ExitCode: not 0 } failed)
+            throw new DriverException($"xdotool could not click: {failed.Errors}");
     }
 
     public void Dispose()

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Kelda.App.Tests.Processes;
+namespace Kelda.Driver.Processes;
 
-/// <summary>A program started by a test, which does not outlive it.</summary>
-sealed class ChildProcess : IDisposable
+/// <summary>A program that does not outlive whoever started it: disposing it kills it without warning.</summary>
+public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -27,7 +27,8 @@ sealed class ChildProcess : IDisposable
     public (int ExitCode, string Output, string Errors) Finish()
     {
         var output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new DriverException($"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

@@ -1,0 +1,111 @@
+using Kelda.Content.Workshop;
+using Kelda.Game.Steps.Repair;
+
+namespace Kelda.Driver.Playing;
+
+/// <summary>A scripted player who assumes nothing: it looks at the screen before each move, so an ad may spoil any of them.</summary>
+public static class Recovering
+{
+    const double SecondsForALevel = 240;
+    const double GlanceSeconds = 0.25;
+
+    static readonly Vector2 MidScreen = Screen.Size / 2;
+    static readonly Vector2 SwipeRight = new(170, 0);
+    static readonly string[] WaysOutOfSheets = ["Accept", "Not now", "Close"];
+
+    static readonly string[] WaysOn =
+    [
+        "No ad yet/OK", "New feature/Tap to continue", "Rate us/Later", "End screen/No thanks", "Settings/Close", "Tool shop/Close",
+        "Decor screen/Back", "Home/Skip", "Home/PLAY", "Done",
+    ];
+
+    extension(GameRun game)
+    {
+        /// <summary>From any screen or half-done step, plays until a level has been paid for and the home screen is back.</summary>
+        /// <param name="mode">What to play if there is a choice; it must be unlocked.</param>
+        public void RecoverAndFinishLevel(GAMEMODE mode = GAMEMODE.SPRAY)
+        {
+            var before = (UserLevel.Level, UserLevel.PlaysAtLevel);
+            var deadline = game.Clock.Seconds + SecondsForALevel;
+            while (before == (UserLevel.Level, UserLevel.PlaysAtLevel) || !(game.CanTap("Home/PLAY") || game.CanTap("Home/Skip")))
+            {
+                if (game.Clock.Seconds > deadline)
+                    throw game.Failure($"No level was finished. Open step: {game.StepInPlay?.step}. To be tapped: {Aim.Choices()}.");
+                game.MoveOn(mode);
+            }
+        }
+
+        /// <summary>One short move towards the end of a level.</summary>
+        public void MoveOn(GAMEMODE mode)
+        {
+            if (game.Loop.IsMinimized)
+                game.Resume();
+            else if ((game.Loop.SystemLayer.SuspendsGame ? WaysOutOfSheets : WaysOn).FirstOrDefault(game.CanTap) is { } way)
+                game.Tap(way);
+            else if (game.Loop.IsPaused)
+                game.Step();
+            else if (game.StepInPlay is { } step)
+                game.WorkOn(step);
+            else if (SceneManager.FindAll<GameMode>().Find(card => card.gameModeSO.gameMode == mode) is { } card)
+                game.ReachFor(card.SceneObject);
+            game.Advance(GlanceSeconds);
+        }
+
+        StepBase? StepInPlay => SceneManager.Find<StepFlow>() is null ? null : game.OpenStep;
+
+        void ReachFor(SceneObject card)
+        {
+            game.ScrollIntoView(card);
+            if (card.ActiveInHierarchy && Aim.At(card) is { } point)
+                game.Tap(point);
+        }
+
+        void WorkOn(StepBase step)
+        {
+            switch (step)
+            {
+                case BlurStep or GlueCoverageStep:
+                    game.ScrubOnce(step);
+                    break;
+                case PopitStep when game.Bubbles.Find(bubble => !bubble.IsClicked) is { } bubble:
+                    game.Tap(Seen(bubble.Centre));
+                    break;
+                case PeelGlassStep:
+                    game.Tap(MidScreen);
+                    break;
+                case ScreenOutStep { nextStep: false }:
+                    game.Drag(MidScreen, MidScreen, seconds: 1);
+                    break;
+                case ScreenOutStep:
+                    game.Drag(MidScreen, MidScreen - SwipeRight);
+                    break;
+                case RemoveScreenStep:
+                    game.Drag(Seen(game.Case.Phone.TargetCable.Position), Seen(game.Case.Phone.TargetOutCable.Position));
+                    break;
+                case ChangeScreenStep { nextStep: false }:
+                    game.Drag(Seen(game.Case.Phone.TargetCable.Position), Seen(game.Case.Phone.Socket.Position));
+                    break;
+                case ChangeScreenStep { nextStepCrew: false }:
+                    game.Drag(MidScreen, MidScreen + SwipeRight);
+                    break;
+                case StepUnscrew or ChangeScreenStep when game.Hand is { } hand:
+                    game.Tap(Seen(hand.Transform.Position));
+                    break;
+            }
+        }
+
+        void ScrubOnce(StepBase step)
+        {
+            const double SecondsPerLeg = 0.14;
+            const float Top = 0.9f, Spacing = 0.1f;
+            var finger = Seen(new Vector3(0, Workbench.CaseTop, Top));
+            game.Press(finger);
+            for (var (right, up) = (0.5f, Top); up >= -Top - Spacing && step.TakesInput; (right, up) = (-right, up - Spacing))
+                game.Slide([finger, finger = Seen(new Vector3(right, Workbench.CaseTop, up))], SecondsPerLeg);
+            game.Release(finger);
+        }
+    }
+
+    // The camera may still be on its way; a miss is made good by the next move.
+    static Vector2 Seen(Vector3 place) => Vector2.Clamp(Camera.Main!.WorldToScreenPoint(place).XY, Vector2.Zero, Screen.Size);
+}

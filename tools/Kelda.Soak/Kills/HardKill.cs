@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using Kelda.Driver.Playing;
+using Kelda.Driver.Processes;
+using Kelda.Driver.State;
+
+namespace Kelda.Soak.Kills;
+
+/// <summary>One seed: a player one level's play short of a level-up, a kill at some moment of it, and a new start.</summary>
+sealed class HardKill(int seed, Landmarks buttons)
+{
+    const string CoinsKey = "Player_TotalCash";
+    const int CoinsBefore = 70, Pay = 100;
+    const double LongestWaitIntoPlay = 20, LongestWaitAfterClaim = 1.3, LongestWaitAfterLevelUp = 0.15, AdSeconds = 3;
+
+    // The tutorial, and the levels at which the pop-it mode, which needs nothing but Done, can be played.
+    static readonly int[] Levels = [0, 4, 5, 6, 7, 8];
+
+    readonly Random random = new(seed);
+    readonly int level = Levels[seed % Levels.Length];
+
+    /// <summary>Returns when the kill fell and what it left.</summary>
+    /// <exception cref="DriverException">The save is torn or at odds with itself, or the game does not start again.</exception>
+    public string Run()
+    {
+        var parent = Directory.CreateTempSubdirectory("kelda-kill-");
+        try
+        {
+            var folder = LiveGame.FolderIn(parent.FullName);
+            var save = SavedGames.Earned(level, UserLevel.RequiredPlaysForLevel(level) - 1);
+            SeededSettings.Write(folder, new(save) { [CoinsKey] = CoinsBefore });
+            using var display = new VirtualDisplay(LiveGame.Width, LiveGame.Height);
+
+            string moment;
+            using (var victim = new LiveGame(display, parent.FullName))
+                moment = PlayUpToTheKill(victim);
+            var left = Inspect(folder);
+
+            using (var survivor = new LiveGame(display, parent.FullName))
+                survivor.ClickUntil("a level after the kill", () => survivor.HasStartedLevel, buttons.Play, buttons.PopitMode);
+            Inspect(folder);
+            return $"{moment}, {left}";
+        }
+        finally
+        {
+            parent.Delete(recursive: true);
+        }
+    }
+
+    string PlayUpToTheKill(LiveGame game)
+    {
+        var anyMoment = random.Next(5) == 0 ? DateTime.UtcNow.AddSeconds(LongestWaitIntoPlay * random.NextDouble()) : DateTime.MaxValue;
+        game.ClickUntil("a level", () => game.HasStartedLevel || DateTime.UtcNow > anyMoment, buttons.Play, buttons.PopitMode);
+        game.ClickUntil("the end screen", () => game.HasEndedLevel || DateTime.UtcNow > anyMoment, buttons.Done);
+        if (!game.HasEndedLevel)
+            return game.HasStartedLevel ? "in the level" : "before the level";
+
+        var claim = random.GetItems([buttons.NoThanks, buttons.Share, buttons.ClaimDouble], 1)[0];
+        if (claim == buttons.Share || random.Next(2) == 0)
+        {
+            game.ClickUntil("the level-up", () => game.HasGainedLevel, claim);
+            Thread.Sleep(TimeSpan.FromSeconds(LongestWaitAfterLevelUp * Math.Pow(random.NextDouble(), 2)));
+            return "at the level-up";
+        }
+
+        game.Click(claim);
+        Thread.Sleep(TimeSpan.FromSeconds((claim == buttons.ClaimDouble ? AdSeconds : 0) + LongestWaitAfterClaim * random.NextDouble()));
+        return "during the claim";
+    }
+
+    string Inspect(string folder)
+    {
+        if (Directory.GetFiles(folder, "*unreadable*").Concat(Directory.GetFiles(folder, "game.log")).FirstOrDefault() is { } trouble)
+            throw new DriverException($"The game left {Path.GetFileName(trouble)}: {File.ReadAllText(trouble)}");
+
+        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
+        var reached = (int)JsonNode.Parse((string)save[UserLevel.KEY]!)!["level"]!;
+        var unlocks = JsonNode.Parse((string)save[UserGameData.DATA_ID]!)!;
+        Entitlements.Check(reached, mode => unlocks["modes"]![$"{mode}"] is not null, tool => unlocks["tools"]![$"{tool}"] is not null);
+
+        var (gained, paid, pastTutorial) = (reached - level, (int)save[CoinsKey]! - CoinsBefore, (int)save["Tutorial"]! == 1);
+        if ((gained, paid) is not ((0, 0) or (0 or 1, Pay or 2 * Pay)) || pastTutorial != reached > 0)
+            throw new DriverException($"From level {level} to {reached} with {paid} coins paid; past the tutorial: {pastTutorial}.");
+        return gained > 0 ? "level and pay kept" : paid > 0 ? "pay kept" : "nothing changed";
+    }
+}
