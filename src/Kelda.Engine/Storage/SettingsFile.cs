@@ -16,14 +16,22 @@ sealed class SettingsFile(string path)
         // A missing file is a fresh start even beside a spare copy: someone deleted it on purpose.
         if (!File.Exists(path))
             return [];
-        if (TryRead(path) is { } values)
-            return values;
+        var values = TryRead(path);
+        if (values?.ContainsValue(null) == false)
+            return values!;
 
         setAsideAs = FreeNameForDamaged();
         var spare = TryRead(sparePath);
-        report($"Cannot read {path}; setting it aside as {Path.GetFileName(setAsideAs)} and " +
-            (spare is null ? "starting afresh." : "using the last good copy."));
-        return spare ?? [];
+        var remedy = values is not null ? "keeping what can be read" : spare is not null ? "using the last good copy" : "starting afresh";
+        report($"Cannot read {path}; setting it aside as {Path.GetFileName(setAsideAs)} and {remedy}.");
+
+        Dictionary<string, object> readable = [];
+        foreach (var (key, value) in values ?? spare ?? [])
+        {
+            if ((value ?? spare?.GetValueOrDefault(key)) is { } kept)
+                readable[key] = kept;
+        }
+        return readable;
     }
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
@@ -34,7 +42,7 @@ sealed class SettingsFile(string path)
         AtomicFile.Write(sparePath, content);
     }
 
-    static Dictionary<string, object>? TryRead(string file)
+    static Dictionary<string, object?>? TryRead(string file)
     {
         try
         {

@@ -37,10 +37,11 @@ static class SettingsJson
         return buffer.WrittenMemory;
     }
 
-    public static Dictionary<string, object> Read(Stream stream)
+    /// <summary>A member that is neither a number nor a text reads as null.</summary>
+    public static Dictionary<string, object?> Read(Stream stream)
     {
         using var document = JsonDocument.Parse(stream);
-        var values = new Dictionary<string, object>();
+        var values = new Dictionary<string, object?>();
         try
         {
             foreach (var member in document.RootElement.EnumerateObject())
@@ -53,12 +54,13 @@ static class SettingsJson
         return values;
     }
 
-    static object ValueOf(JsonElement element)
+    static object? ValueOf(JsonElement element) => element.ValueKind switch
     {
-        if (element.ValueKind == JsonValueKind.String)
-            return element.GetString()!;
-        return element.TryGetInt32(out var whole) ? (object)whole : element.GetSingle();
-    }
+        JsonValueKind.String => element.GetString(),
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => null,
+    };
 
     // The point is what tells the float 2 from the integer 2 on the way back.
     static string FloatText(float number)

@@ -11,8 +11,20 @@ public static class UserGameData
     const string FreeSkinSuffix = "_01";
 
     static Data? data;
+    static bool wasIntact;
 
-    public static Data GetData() => data ??= StoredRecord.Load<Data>(DATA_ID, UnlockJson.Read, UnlockJson.Write) ?? new Data();
+    /// <summary>Whether this run found the record missing or damaged.</summary>
+    public static bool WasLost
+    {
+        get
+        {
+            GetData();
+            return !wasIntact;
+        }
+    }
+
+    public static Data GetData() =>
+        data ??= StoredRecord.Load<Data>(DATA_ID, UnlockJson.Read, UnlockJson.Write, out wasIntact) ?? new Data();
 
     public static void Save() => StoredSettings.SetString(DATA_ID, UnlockJson.Write(GetData()));
 

@@ -18,8 +18,9 @@ public static class UserInventory
     public static void ChangeCurrency(CurrencyType currencyType, int value, bool raisedEvent = true, bool save = true)
     {
         var oldBalance = GetCurrencyValue(currencyType);
-        StoredSettings.SetInt(GetCurrencyId(currencyType), oldBalance + value);
+        var balance = int.CreateSaturating((long)oldBalance + value);
+        StoredSettings.SetInt(GetCurrencyId(currencyType), balance);
         if (raisedEvent)
-            CurrencyChangedHandler?.Invoke(currencyType, oldBalance, value);
+            CurrencyChangedHandler?.Invoke(currencyType, oldBalance, balance - oldBalance);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kelda.Game.Player;
 
 /// <summary>The player's level, 0 for the tutorial, and the plays made towards the next one.</summary>
@@ -6,6 +8,7 @@ public static class UserLevel
     public const string KEY = "USER_LEVEL_V1";
 
     const int FirstTwoPlayLevel = 2;
+    const int HighestBelievableLevel = 1_000_000;
 
     static Data? data;
 
@@ -45,7 +48,16 @@ public static class UserLevel
         StoredSettings.Flush();
     }
 
-    static Data Load() => StoredRecord.Load<Data>(KEY, PlainJson.Read<Data>, PlainJson.Write) ?? new Data();
+    static Data Load() => StoredRecord.Load<Data>(KEY, Parse, PlainJson.Write, out _) ?? new Data();
+
+    // Plays that no game could have stored would all be turned into level-ups in one frame.
+    static Data Parse(string json)
+    {
+        var read = PlainJson.Read<Data>(json);
+        var isPossible = read is { level: >= 0 and <= HighestBelievableLevel, playsAtLevel: >= 0 }
+            && read.playsAtLevel < RequiredPlaysForLevel(read.level);
+        return isPossible ? read : throw new JsonException($"Nobody is at level {read.level} with {read.playsAtLevel} plays.");
+    }
 
     public sealed class Data
     {

@@ -10,7 +10,7 @@ public static class UserSettings
     public static event Action? Changed;
 
     public static Data GetData() =>
-        data ??= StoredRecord.Load<Data>(DATA_ID, PlainJson.Read<Data>, PlainJson.Write) ?? FirstLaunch();
+        data ??= StoredRecord.Load<Data>(DATA_ID, PlainJson.Read<Data>, PlainJson.Write, out _) ?? FirstLaunch();
 
     public static void Save() => StoredSettings.SetString(DATA_ID, PlainJson.Write(GetData()));
 

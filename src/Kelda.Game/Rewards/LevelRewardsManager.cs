@@ -36,6 +36,15 @@ public sealed class LevelRewardsManager : SceneSingleton<LevelRewardsManager>
         TryShowNext();
     }
 
+    // No level is reached twice, so rewards that went with a damaged record would be gone for good.
+    protected override void Start()
+    {
+        if (!UserGameData.WasLost)
+            return;
+        foreach (var reward in rewards.Where(reward => reward.level <= UserLevel.Level))
+            ApplyReward(reward);
+    }
+
     static void ApplyReward(LevelReward r) => r.Apply();
 
     IEnumerable<LevelReward> RewardsOf(int level) => rewards.Where(reward => reward.level == level);

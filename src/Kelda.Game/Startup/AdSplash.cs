@@ -11,6 +11,8 @@ public abstract class AdSplash<T> : SceneSingleton<T> where T : AdSplash<T>
     protected const string LaunchAds = "launch";
 
     const float RemoteWaitSeconds = 5;
+    // A slip in the remote record must not lock every player out.
+    const float LongestSplashSeconds = 30;
     const float LastFillSeconds = 0.5f;
 
     /// <summary>A busy sign, hidden once the ads have been started.</summary>
@@ -56,7 +58,7 @@ public abstract class AdSplash<T> : SceneSingleton<T> where T : AdSplash<T>
             yield return Wait.Frame;
 
         var config = Common.fetchComplete ? Common.commonConfig : CommonConfig.CreateDefault();
-        yield return Wait.For(ShowProgress(config.splashTime));
+        yield return Wait.For(ShowProgress(MathF.Min(config.splashTime, LongestSplashSeconds)));
 
         AnnounceStart();
         loadingBar.TweenFill(1, LastFillSeconds);

@@ -9,6 +9,7 @@ public sealed class LocalNativeAdLibrary(LocalAdsSdk network, HouseAdRotation ho
 {
     const string BridgeClass = "com.tovik.aar.ads.bridge.AdsActivityBridge";
     const string ListenerInterface = "com.tovik.aar.ads.callback.AdCallbackListener";
+    const float LongestFullScreenSeconds = 30;
 
     readonly Activity activity = new();
     readonly Dictionary<string, NativeInstance> instances = [];
@@ -56,13 +57,13 @@ public sealed class LocalNativeAdLibrary(LocalAdsSdk network, HouseAdRotation ho
     Action? FullScreen(string method, object[] arguments) => (method, arguments) switch
     {
         ("showSingleAd", [Activity, string alias, string layout, int time]) =>
-            () => Find(alias)?.FullScreen.ShowInTurn(layout, [Seconds(time)]),
+            () => Find(alias)?.FullScreen.ShowInTurn(layout, [RunSeconds(time)]),
         ("showAdsInSequence", [Activity, string alias, string layout, int[] times]) =>
-            () => Find(alias)?.FullScreen.ShowInTurn(layout, Array.ConvertAll(times, Seconds)),
+            () => Find(alias)?.FullScreen.ShowInTurn(layout, Array.ConvertAll(times, RunSeconds)),
         ("showSingleAdTransparent", [Activity, string alias, string, int time]) =>
-            () => Find(alias)?.FullScreen.ShowCards(atMost: 1, Seconds(time), seeThrough: true),
+            () => Find(alias)?.FullScreen.ShowCards(atMost: 1, RunSeconds(time), seeThrough: true),
         ("showAllAdsAtSameTime", [Activity, string alias, string, int time]) =>
-            () => Find(alias)?.FullScreen.ShowCards(AdCardsView.MostCards, Seconds(time), seeThrough: false),
+            () => Find(alias)?.FullScreen.ShowCards(AdCardsView.MostCards, RunSeconds(time), seeThrough: false),
         _ => null,
     };
 
@@ -108,6 +109,9 @@ public sealed class LocalNativeAdLibrary(LocalAdsSdk network, HouseAdRotation ho
     }
 
     static float Seconds(int milliseconds) => milliseconds / 1000f;
+
+    // A full-screen ad cannot be closed before it has run, and its time comes from a remote record.
+    static float RunSeconds(int milliseconds) => Math.Clamp(Seconds(milliseconds), 0, LongestFullScreenSeconds);
 
     sealed class Activity;
 }

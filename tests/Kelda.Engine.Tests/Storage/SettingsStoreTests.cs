@@ -110,6 +110,18 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void AnUnreadableValueCostsNoOtherAndIsTakenFromTheLastGoodCopy()
+    {
+        Save(12);
+        File.WriteAllText(Prefs, """{"coins": null, "stars": 1e999, "level": 7}""");
+
+        using var store = Open();
+
+        Assert.Equal((12, false, 7), (store.Get("coins", 0), store.HasKey("stars"), store.Get("level", 0)));
+        Assert.Single(reports);
+    }
+
+    [Fact]
     public void AFailingDiskIsReportedOnceAndCaughtUpWith()
     {
         Save(1);

@@ -63,9 +63,12 @@ public sealed class SaveDataTests : IDisposable
     [InlineData("UserItemData", """{"modes":{"SPRAY":""", """{"modes":{},""")]
     [InlineData("UserItemData", """{"itemsSpray":{"red":{}}}""", """{"modes":{},""")]
     [InlineData("UserItemData", """{"tools":null}""", """{"modes":{},""")]
+    [InlineData("UserItemData", """{"modes":{"POPIT":3,"SPRAY":{"isUnlock":true}}}""", """{"modes":{"SPRAY":{"isUnlock":true}},""")]
+    [InlineData("UserSetting", """{"SoundVolume":2,"Vibra":true}""", """{"SoundVolume":false,"MusicVolume":false,"Vibra":true}""")]
+    [InlineData("USER_LEVEL_V1", """{"level":7,"playsAtLevel":2000000000}""", """{"level":7,"playsAtLevel":0}""")]
     [InlineData("UserSetting", "[1]", """{"SoundVolume":false,"MusicVolume":false,"Vibra":false}""")]
     [InlineData("USER_LEVEL_V1", """{"level":"high"}""", """{"level":0,"playsAtLevel":0}""")]
-    public void A_damaged_record_is_backed_up_reported_and_replaced(string key, string damaged, string replacement)
+    public void A_damaged_record_is_backed_up_reported_and_replaced_by_what_can_be_read_of_it(string key, string damaged, string replacement)
     {
         StoredSettings.SetString(key, damaged);
 

@@ -16,7 +16,7 @@ public static class Recovering
     static readonly string[] WaysOn =
     [
         "No ad yet/OK", "New feature/Tap to continue", "Rate us/Later", "End screen/No thanks", "Settings/Close", "Tool shop/Close",
-        "Decor screen/Back", "Home/Skip", "Home/PLAY", "Done",
+        "Decor screen/Back", "Home/Skip", "Home/PLAY", "Done", "Retry",
     ];
 
     extension(GameRun game)
@@ -96,13 +96,16 @@ public static class Recovering
 
         void ScrubOnce(StepBase step)
         {
-            const double SecondsPerLeg = 0.14;
-            const float Top = 0.9f, Spacing = 0.1f;
-            var finger = Seen(new Vector3(0, Workbench.CaseTop, Top));
-            game.Press(finger);
-            for (var (right, up) = (0.5f, Top); up >= -Top - Spacing && step.TakesInput; (right, up) = (-right, up - Spacing))
-                game.Slide([finger, finger = Seen(new Vector3(right, Workbench.CaseTop, up))], SecondsPerLeg);
-            game.Release(finger);
+            const double SecondsPerPass = 0.28;
+            const float Side = 0.5f, End = 1, Spacing = 0.2f;
+            // Each round starts at another height, so that it meets the gaps which the last one left.
+            var up = End - (float)(game.Clock.Seconds % Spacing);
+            game.Press(On(-Side, up));
+            for (var right = Side; up > -End && step.TakesInput; (right, up) = (-right, up - Spacing))
+                game.Slide([On(-right, up), On(right, up)], SecondsPerPass);
+            game.Release(On(0, up));
+
+            static Vector2 On(float right, float up) => Seen(new Vector3(right, Workbench.CaseTop, up));
         }
     }
 

@@ -13,6 +13,7 @@ public static class SavedGames
     {
         ["Tutorial"] = 1,
         [UserLevel.KEY] = JsonSerializer.Serialize(new { level, playsAtLevel = 0 }),
+        [UserGameData.DATA_ID] = "{}",
     };
 
     /// <summary>A player who has come to a level by playing, and so has all its rewards and those before it.</summary>

@@ -36,7 +36,7 @@ sealed class HardKill(int seed, Landmarks buttons)
             var left = Inspect(folder);
 
             using (var survivor = new LiveGame(display, parent.FullName))
-                survivor.ClickUntil("a level after the kill", () => survivor.HasStartedLevel, buttons.Play, buttons.PopitMode);
+                survivor.ClickUntil("a level after the kill", () => survivor.HasStartedLevel, buttons.IntoALevel);
             Inspect(folder);
             return $"{moment}, {left}";
         }
@@ -49,7 +49,7 @@ sealed class HardKill(int seed, Landmarks buttons)
     string PlayUpToTheKill(LiveGame game)
     {
         var anyMoment = random.Next(5) == 0 ? DateTime.UtcNow.AddSeconds(LongestWaitIntoPlay * random.NextDouble()) : DateTime.MaxValue;
-        game.ClickUntil("a level", () => game.HasStartedLevel || DateTime.UtcNow > anyMoment, buttons.Play, buttons.PopitMode);
+        game.ClickUntil("a level", () => game.HasStartedLevel || DateTime.UtcNow > anyMoment, buttons.IntoALevel);
         game.ClickUntil("the end screen", () => game.HasEndedLevel || DateTime.UtcNow > anyMoment, buttons.Done);
         if (!game.HasEndedLevel)
             return game.HasStartedLevel ? "in the level" : "before the level";

@@ -4,11 +4,17 @@ using Kelda.Driver.Playing;
 namespace Kelda.Soak.Kills;
 
 /// <summary>Where the buttons are, in game pixels, for a mouse that cannot see the screen.</summary>
-sealed record Landmarks(Vector2 Play, Vector2 PopitMode, Vector2 Done, Vector2 NoThanks, Vector2 Share, Vector2 ClaimDouble)
+sealed record Landmarks(Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Vector2 Share, Vector2 ClaimDouble)
 {
     public static Landmarks Rehearse()
     {
-        using var game = GameRun.Launch(new() { Scene = MenuScene.Name, Settings = SavedGames.Veteran() });
+        // On a busy machine the connectivity check can run out of time.
+        using var game = GameRun.Launch(new() { Settings = SavedGames.Veteran(), Services = """{"connectivity":{"reachable":false}}""" });
+        game.WaitFor("Retry");
+        game.Advance(1);
+        var retry = game.PointOf("Retry");
+
+        game.Restart(setup => setup with { Scene = MenuScene.Name });
         game.WaitForHome();
         var play = game.PointOf("Home/PLAY");
         game.PressPlay();
@@ -19,6 +25,6 @@ sealed record Landmarks(Vector2 Play, Vector2 PopitMode, Vector2 Done, Vector2 N
         game.Advance(1);
         var done = game.PointOf("Done");
         game.RushToEndScreen();
-        return new(play, mode, done, game.PointOf("End screen/No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"));
+        return new([retry, play, mode], done, game.PointOf("End screen/No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"));
     }
 }

@@ -16,8 +16,8 @@ sealed class RandomPlayer
         (this.game, this.random) = (game, random);
         (int Weight, Func<string> Move)[] habits =
         [
-            (30, Tap), (10, DoubleTap), (16, Drag), (10, TapWithTwoFingers), (8, TapWhileHolding), (4, Pinch),
-            (3, Minimise), (3, Stall), (8, Idle), (2, ChangeAdNetwork),
+            (30, Tap), (14, DoubleTap), (14, Drag), (16, TapWithTwoFingers), (8, TapWhileHolding), (4, Pinch),
+            (3, Minimise), (3, Stall), (4, Idle), (2, ChangeAdNetwork),
         ];
         moves = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Move, habit.Weight))];
     }
@@ -55,7 +55,7 @@ sealed class RandomPlayer
     string Drag()
     {
         var (name, from) = Target();
-        game.Stroke([from, .. Enumerable.Range(0, random.Next(1, 5)).Select(_ => Anywhere())], Seconds(1.2));
+        game.Stroke([from, .. Enumerable.Range(0, random.Next(1, 5)).Select(_ => Anywhere())], Seconds(0.8));
         return $"drag from {name}";
     }
 
@@ -77,7 +77,7 @@ sealed class RandomPlayer
         game.Slide([from, to], Seconds(0.4));
         var tapped = Target();
         game.Tap(tapped.Point, SecondFinger);
-        game.Advance(Seconds(3) * random.Next(2));
+        game.Advance(random.Next(4) == 0 ? Seconds(3) : 0);
         game.Release(to);
         return $"hold {name} and tap {tapped.Name}";
     }
