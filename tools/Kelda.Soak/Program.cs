@@ -33,7 +33,10 @@ void Play(int first, int last)
 {
     List<Outcome> outcomes = [];
     for (var seed = first; seed <= last; seed++)
-        Try($"Play {seed}", () => RandomSession.Play(seed, SecondsOfPlay, Path.Combine(Path.GetTempPath(), $"kelda-soak-{seed}.png")), outcomes.Add);
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"kelda-soak-{seed}.png");
+        Try($"Play {seed}", () => RandomSession.Play(seed, SecondsOfPlay, picture), outcomes.Add);
+    }
     Console.WriteLine($"In all: {Outcome.Sum(outcomes)}");
 }
 

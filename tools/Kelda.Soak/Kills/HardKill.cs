@@ -10,7 +10,7 @@ sealed class HardKill(int seed, Landmarks buttons)
 {
     const string CoinsKey = "Player_TotalCash";
     const int CoinsBefore = 70, Pay = 100;
-    const double LongestWaitIntoPlay = 20, LongestWaitAfterClaim = 1.3, LongestWaitAfterLevelUp = 0.15, AdSeconds = 3;
+    const double LongestWaitIntoPlay = 20, LongestWaitAfterClaim = 1.3, LongestWaitAfterLevelUp = 1, AdSeconds = 3;
 
     // The tutorial, and the levels at which the pop-it mode, which needs nothing but Done, can be played.
     static readonly int[] Levels = [0, 4, 5, 6, 7, 8];
@@ -55,7 +55,14 @@ sealed class HardKill(int seed, Landmarks buttons)
             return game.HasStartedLevel ? "in the level" : "before the level";
 
         var claim = random.GetItems([buttons.NoThanks, buttons.Share, buttons.ClaimDouble], 1)[0];
-        if (claim == buttons.Share || random.Next(2) == 0)
+        var aim = random.Next(claim == buttons.Share ? 2 : 3);
+        if (aim == 0)
+        {
+            game.ClickUntil("the new level on the disk", () => game.HasStoredLevel(level + 1), claim);
+            return "as the level reached the disk";
+        }
+
+        if (aim == 1)
         {
             game.ClickUntil("the level-up", () => game.HasGainedLevel, claim);
             Thread.Sleep(TimeSpan.FromSeconds(LongestWaitAfterLevelUp * Math.Pow(random.NextDouble(), 2)));

@@ -9,23 +9,29 @@ sealed class LiveGame : IDisposable
     public const int Width = Screen.Width / Shrink, Height = Screen.Height / Shrink;
 
     const int Shrink = 3;
-    const string Services = """{"remoteConfig":{"values":{"game_config":{"loadingGameMode":false},"common_config":{"splashTime":0.5},"ads_config":{"interstitial":{"isEnable":false}}}}}""";
+
+    // Nothing but waiting is left out.
+    const string Services = """
+        {"remoteConfig":{"values":{
+            "game_config":{"loadingGameMode":false}, "common_config":{"splashTime":0.5}, "ads_config":{"interstitial":{"isEnable":false}}}}}
+        """;
+
     static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.3);
 
     readonly VirtualDisplay display;
     readonly ChildProcess process;
-    readonly string journal;
+    readonly string folder;
 
     public LiveGame(VirtualDisplay display, string dataParent)
     {
-        this.display = display;
-        journal = Path.Combine(FolderIn(dataParent), LocalAnalytics.FileName);
-        File.Delete(journal);
+        (this.display, folder) = (display, FolderIn(dataParent));
+        File.Delete(Path.Combine(folder, LocalAnalytics.FileName));
         var services = Path.Combine(dataParent, "services.json");
         File.WriteAllText(services, Services);
+        var program = Path.Combine(AppContext.BaseDirectory, "Kelda.dll");
         process = new ChildProcess(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Kelda.dll"), "--data", dataParent, "--services", services, "--size", $"{Width}x{Height}"],
+            [program, "--data", dataParent, "--services", services, "--size", $"{Width}x{Height}"],
             ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"));
     }
 
@@ -36,6 +42,8 @@ sealed class LiveGame : IDisposable
     public bool HasGainedLevel => Reported("\"level_up\"");
 
     public static string FolderIn(string dataParent) => Path.Combine(dataParent, "Kelda");
+
+    public bool HasStoredLevel(int level) => Holds("prefs.json", $"\\\"level\\\":{level},");
 
     public void Click(Vector2 point) => display.Click((int)point.X / Shrink, Height - (int)point.Y / Shrink);
 
@@ -62,11 +70,14 @@ sealed class LiveGame : IDisposable
             Thread.Sleep(5);
     }
 
-    bool Reported(string text)
+    bool Reported(string text) => Holds(LocalAnalytics.FileName, text);
+
+    bool Holds(string file, string text)
     {
-        if (!File.Exists(journal))
+        var path = Path.Combine(folder, file);
+        if (!File.Exists(path))
             return false;
-        using var reader = new StreamReader(new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Contains(text);
     }
 }

@@ -27,9 +27,8 @@ sealed class CoinLedger
     public CoinLedger(GameRun game)
     {
         this.game = game;
-        var ui = game.Find<GameUI>();
-        endScreen = ui.entries.First(entry => entry.screen == UIScreen.EndGame).panel!;
-        shop = ui.rating!.Transform.Parent!.GetAllInChildren<ToolSkinsShopUI>(includeInactive: true).Single();
+        endScreen = PanelOf(UIScreen.EndGame);
+        shop = PanelOf(UIScreen.ToolShop).Get<ToolSkinsShopUI>()!;
         decor = game.Find<DecorManager>();
         decorLevels = Array.ConvertAll(Enum.GetValues<DecorType>(), decor.GetLevel);
         (Expected, skins) = (Balance, SkinsOwned);
@@ -50,12 +49,16 @@ sealed class CoinLedger
 
     public static int Balance => StoredSettings.GetInt("Player_TotalCash");
 
+    static GAMEMODE Mode => TutorialProgress.IsDone ? UserTracking.CurrentMode : GAMEMODE.TUTORIAL;
+
     // Levels 0 and 1 take one play each, all later ones two.
     static int Plays => UserLevel.Level + Math.Max(0, UserLevel.Level - 2) + UserLevel.PlaysAtLevel;
 
     int SkinsOwned => shop.config!.categories.Sum(tab => tab.skins.Count(skin => UserGameData.IsUnlocked(tab.category, skin.id)));
 
     public void Close() => game.Stepped -= Audit;
+
+    static SceneObject PanelOf(UIScreen screen) => GameUI.instance.entries.First(entry => entry.screen == screen).panel!;
 
     void Claim(string button)
     {
@@ -78,7 +81,7 @@ sealed class CoinLedger
         BookPurchases();
 
         if (endScreen.ActiveSelf)
-            sale ??= new Sale(TutorialProgress.IsDone ? UserTracking.CurrentMode : GAMEMODE.TUTORIAL, CustomerCycle.IsVip ? VipPay : UsualPay, Plays);
+            sale ??= new Sale(Mode, CustomerCycle.IsVip ? VipPay : UsualPay, Plays);
         else if (sale is not null)
             BookSale(sale);
         else if (Balance != Expected || Balance < 0)

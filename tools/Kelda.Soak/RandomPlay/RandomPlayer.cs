@@ -132,7 +132,11 @@ sealed class RandomPlayer
 
     (string Name, Vector2 Point) Target()
     {
-        if (random.Next(3) > 0 && game.Targets() is [_, ..] targets)
+        var targets = game.Targets();
+        // The banner is often the only thing to tap, and each tap on it would hold the game for seconds.
+        if (random.Next(10) > 0)
+            targets.RemoveAll(target => target.Name.EndsWith("/Visit", StringComparison.Ordinal));
+        if (targets.Count > 0 && random.Next(4) > 0)
             return targets[random.Next(targets.Count)];
         var point = Anywhere();
         return ($"({point.X:0}; {point.Y:0})", point);

@@ -30,7 +30,7 @@ public static class RandomSession
             if (picturePath is not null)
                 game.Screenshot(picturePath);
             var moves = string.Join("\n  ", player.LastMoves);
-            throw new DriverException($"{failure.Message}\nAt {game.Clock.Seconds:0.00} s, after:\n  {moves}");
+            throw new DriverException($"{failure.Message}\nAt {game.Clock.Seconds:0.00} s, after:\n  {moves}\n{picturePath}".TrimEnd());
         }
     }
 
@@ -41,7 +41,10 @@ public static class RandomSession
         {
             Stretch(game, LongestRandomStretch * random.NextDouble(), player.Move);
             var mode = LeastPlayed(ledger.LevelsPaid, random);
-            Stretch(game, LongestScriptedStretch * random.NextDouble(), () => game.MoveOn(mode));
+            // Left to the script, the screens around a level, where the coins are, would hardly be seen.
+            var screen = ScreenWatch.Shown;
+            Stretch(game, LongestScriptedStretch * random.NextDouble(), () => game.MoveOn(mode),
+                until: () => ScreenWatch.Shown is { } now && now != screen && random.Next(3) > 0);
             Entitlements.CheckRunningGame();
         }
 
@@ -56,9 +59,9 @@ public static class RandomSession
         return new Outcome(player.MovesMade, ledger.LevelsPaid, ledger.DoubledPays, ledger.Purchases);
     }
 
-    static void Stretch(GameRun game, double seconds, Action move)
+    static void Stretch(GameRun game, double seconds, Action move, Func<bool>? until = null)
     {
-        for (var end = game.Clock.Seconds + seconds; game.Clock.Seconds < end;)
+        for (var end = game.Clock.Seconds + seconds; game.Clock.Seconds < end && until?.Invoke() != true;)
         {
             move();
             game.Log.FailOnUnexpectedErrors();
