@@ -34,8 +34,8 @@ static class Spoiling
     static JsonNode? Spoil(this Garbage garbage, JsonNode? node) => node switch
     {
         // With no ad core chosen, the rest of the record would never be looked at.
-        JsonObject record => new JsonObject(record.Select(member =>
-            KeyValuePair.Create(member.Key, member.Key == "typeMediation" ? member.Value!.DeepClone() : garbage.Spoil(member.Value)))),
+        JsonObject record => new JsonObject(record.Select(member => KeyValuePair.Create(
+            member.Key, member.Key == "typeMediation" ? member.Value!.DeepClone() : garbage.Spoil(member.Value)))),
         JsonArray list => new JsonArray([.. list.Select(entry => garbage.Spoil(entry))]),
         _ => (garbage, node?.GetValueKind()) switch
         {

@@ -19,6 +19,7 @@ public static class Entitlements
 
     public static void CheckRunningGame() => Check(UserLevel.Level, UserGameData.IsModeUnlocked, UserGameData.IsToolUnlocked);
 
-    static IEnumerable<string> Disagreeing<T>(Func<T, bool> has, IEnumerable<T> earned, IEnumerable<T> givenAway) where T : struct, Enum =>
+    static IEnumerable<string> Disagreeing<T>(Func<T, bool> has, IEnumerable<T> earned, IEnumerable<T> givenAway)
+        where T : struct, Enum =>
         Enum.GetValues<T>().Except(givenAway).Where(each => has(each) != earned.Contains(each)).Select(each => $"{each}");
 }

@@ -18,7 +18,7 @@ switch (args)
     case ["kill"]:
         Kill(1, KillSeeds);
         break;
-    case ["play" or "kill", var from, var to] when int.TryParse(from, out var first) && int.TryParse(to, out var last) && first >= 0:
+    case ["play" or "kill", var from, var to] when ushort.TryParse(from, out var first) && ushort.TryParse(to, out var last):
         (args[0] == "play" ? (Action<int, int>)Play : Kill)(first, last);
         break;
     default:

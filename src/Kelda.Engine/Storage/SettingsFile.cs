@@ -22,7 +22,9 @@ sealed class SettingsFile(string path)
 
         setAsideAs = FreeNameForDamaged();
         var spare = TryRead(sparePath);
-        var remedy = values is not null ? "keeping what can be read" : spare is not null ? "using the last good copy" : "starting afresh";
+        var remedy = values is not null ? "keeping what can be read"
+            : spare is not null ? "using the last good copy"
+            : "starting afresh";
         report($"Cannot read {path}; setting it aside as {Path.GetFileName(setAsideAs)} and {remedy}.");
 
         Dictionary<string, object> readable = [];

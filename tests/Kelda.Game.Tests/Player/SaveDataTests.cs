@@ -68,7 +68,7 @@ public sealed class SaveDataTests : IDisposable
     [InlineData("USER_LEVEL_V1", """{"level":7,"playsAtLevel":2000000000}""", """{"level":7,"playsAtLevel":0}""")]
     [InlineData("UserSetting", "[1]", """{"SoundVolume":false,"MusicVolume":false,"Vibra":false}""")]
     [InlineData("USER_LEVEL_V1", """{"level":"high"}""", """{"level":0,"playsAtLevel":0}""")]
-    public void A_damaged_record_is_backed_up_reported_and_replaced_by_what_can_be_read_of_it(string key, string damaged, string replacement)
+    public void A_damaged_record_is_backed_up_reported_and_salvaged(string key, string damaged, string replacement)
     {
         StoredSettings.SetString(key, damaged);
 

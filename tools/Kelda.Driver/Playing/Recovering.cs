@@ -3,7 +3,7 @@ using Kelda.Game.Steps.Repair;
 
 namespace Kelda.Driver.Playing;
 
-/// <summary>A scripted player who assumes nothing: it looks at the screen before each move, so an ad may spoil any of them.</summary>
+/// <summary>A scripted player who looks at the screen before each move, so that it is no matter if an ad spoils one.</summary>
 public static class Recovering
 {
     const double SecondsForALevel = 240;
@@ -27,10 +27,10 @@ public static class Recovering
         {
             var before = (UserLevel.Level, UserLevel.PlaysAtLevel);
             var deadline = game.Clock.Seconds + SecondsForALevel;
-            while (before == (UserLevel.Level, UserLevel.PlaysAtLevel) || !(game.CanTap("Home/PLAY") || game.CanTap("Home/Skip")))
+            while (before == (UserLevel.Level, UserLevel.PlaysAtLevel) || !(game.CanTap("PLAY") || game.CanTap("Home/Skip")))
             {
                 if (game.Clock.Seconds > deadline)
-                    throw game.Failure($"No level was finished. Open step: {game.StepInPlay?.step}. To be tapped: {Aim.Choices()}.");
+                    throw game.Failure($"No level was finished. Step: {game.StepInPlay?.step}. To be tapped: {Aim.Choices()}.");
                 game.MoveOn(mode);
             }
         }

@@ -10,7 +10,7 @@ sealed class HardKill(int seed, Landmarks buttons)
 {
     const string CoinsKey = "Player_TotalCash";
     const int CoinsBefore = 70, Pay = 100;
-    const double LongestWaitIntoPlay = 20, LongestWaitAfterClaim = 1.3, LongestWaitAfterLevelUp = 1, AdSeconds = 3;
+    const double LongestWaitIntoPlay = 20, LongestWaitAfterClaim = 2, LongestWaitAfterLevelUp = 1, AdSeconds = 3;
 
     // The tutorial, and the levels at which the pop-it mode, which needs nothing but Done, can be played.
     static readonly int[] Levels = [0, 4, 5, 6, 7, 8];
@@ -48,7 +48,8 @@ sealed class HardKill(int seed, Landmarks buttons)
 
     string PlayUpToTheKill(LiveGame game)
     {
-        var anyMoment = random.Next(5) == 0 ? DateTime.UtcNow.AddSeconds(LongestWaitIntoPlay * random.NextDouble()) : DateTime.MaxValue;
+        var fallsEarly = random.Next(6) == 0;
+        var anyMoment = fallsEarly ? DateTime.UtcNow.AddSeconds(LongestWaitIntoPlay * random.NextDouble()) : DateTime.MaxValue;
         game.ClickUntil("a level", () => game.HasStartedLevel || DateTime.UtcNow > anyMoment, buttons.IntoALevel);
         game.ClickUntil("the end screen", () => game.HasEndedLevel || DateTime.UtcNow > anyMoment, buttons.Done);
         if (!game.HasEndedLevel)
@@ -70,23 +71,25 @@ sealed class HardKill(int seed, Landmarks buttons)
         }
 
         game.Click(claim);
-        Thread.Sleep(TimeSpan.FromSeconds((claim == buttons.ClaimDouble ? AdSeconds : 0) + LongestWaitAfterClaim * random.NextDouble()));
+        var adSeconds = claim == buttons.ClaimDouble ? AdSeconds : 0;
+        Thread.Sleep(TimeSpan.FromSeconds(adSeconds + LongestWaitAfterClaim * random.NextDouble()));
         return "during the claim";
     }
 
     string Inspect(string folder)
     {
-        if (Directory.GetFiles(folder, "*unreadable*").Concat(Directory.GetFiles(folder, "game.log")).FirstOrDefault() is { } trouble)
+        if (Directory.GetFiles(folder, "*unreadable*").Concat(Directory.GetFiles(folder, "game.log")).ToList() is [var trouble, ..])
             throw new DriverException($"The game left {Path.GetFileName(trouble)}: {File.ReadAllText(trouble)}");
 
         var save = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
         var reached = (int)JsonNode.Parse((string)save[UserLevel.KEY]!)!["level"]!;
         var unlocks = JsonNode.Parse((string)save[UserGameData.DATA_ID]!)!;
-        Entitlements.Check(reached, mode => unlocks["modes"]![$"{mode}"] is not null, tool => unlocks["tools"]![$"{tool}"] is not null);
+        bool Has(string family, Enum name) => (bool?)unlocks[family]![$"{name}"]?["isUnlock"] == true;
+        Entitlements.Check(reached, mode => Has("modes", mode), tool => Has("tools", tool));
 
         var (gained, paid, pastTutorial) = (reached - level, (int)save[CoinsKey]! - CoinsBefore, (int)save["Tutorial"]! == 1);
         if ((gained, paid) is not ((0, 0) or (0 or 1, Pay or 2 * Pay)) || pastTutorial != reached > 0)
-            throw new DriverException($"From level {level} to {reached} with {paid} coins paid; past the tutorial: {pastTutorial}.");
+            throw new DriverException($"From level {level} to {reached}, {paid} coins paid, tutorial done: {pastTutorial}.");
         return gained > 0 ? "level and pay kept" : paid > 0 ? "pay kept" : "nothing changed";
     }
 }

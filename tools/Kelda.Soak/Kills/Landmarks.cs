@@ -9,7 +9,8 @@ sealed record Landmarks(Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Ve
     public static Landmarks Rehearse()
     {
         // On a busy machine the connectivity check can run out of time.
-        using var game = GameRun.Launch(new() { Settings = SavedGames.Veteran(), Services = """{"connectivity":{"reachable":false}}""" });
+        const string Offline = """{"connectivity":{"reachable":false}}""";
+        using var game = GameRun.Launch(new() { Settings = SavedGames.Veteran(), Services = Offline });
         game.WaitFor("Retry");
         game.Advance(1);
         var retry = game.PointOf("Retry");
@@ -25,6 +26,6 @@ sealed record Landmarks(Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Ve
         game.Advance(1);
         var done = game.PointOf("Done");
         game.RushToEndScreen();
-        return new([retry, play, mode], done, game.PointOf("End screen/No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"));
+        return new([retry, play, mode], done, game.PointOf("No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"));
     }
 }

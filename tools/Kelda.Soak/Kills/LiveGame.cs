@@ -13,7 +13,8 @@ sealed class LiveGame : IDisposable
     // Nothing but waiting is left out.
     const string Services = """
         {"remoteConfig":{"values":{
-            "game_config":{"loadingGameMode":false}, "common_config":{"splashTime":0.5}, "ads_config":{"interstitial":{"isEnable":false}}}}}
+            "game_config":{"loadingGameMode":false}, "common_config":{"splashTime":0.5},
+            "ads_config":{"interstitial":{"isEnable":false}}}}}
         """;
 
     static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.3);

@@ -93,7 +93,7 @@ sealed class CoinLedger
         int[] owed = closed.IsDoubled ? [2 * closed.Pay] : [.. claims];
         var (paid, plays) = (Balance - Expected, Plays - closed.PlaysBefore);
         if (!owed.Contains(paid) || plays != 1)
-            throw new DriverException($"A level paid {paid} where [{string.Join(" or ", owed)}] was owed, and counted {plays} play(s).");
+            throw new DriverException($"A level paid {paid}, owing [{string.Join(" or ", owed)}], and counted {plays} play(s).");
 
         Expected += paid;
         DoubledPays += closed.IsDoubled ? 1 : 0;

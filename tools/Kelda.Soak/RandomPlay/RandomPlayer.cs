@@ -1,6 +1,6 @@
 namespace Kelda.Soak.RandomPlay;
 
-/// <summary>Does whatever hands and a moody ad network can do, with no aim in mind. Every finger is up again between moves.</summary>
+/// <summary>Does whatever hands and a moody ad network can do. Every finger is up again between moves.</summary>
 sealed class RandomPlayer
 {
     const int MovesRemembered = 12;

@@ -30,7 +30,7 @@ public static class RandomSession
             if (picturePath is not null)
                 game.Screenshot(picturePath);
             var moves = string.Join("\n  ", player.LastMoves);
-            throw new DriverException($"{failure.Message}\nAt {game.Clock.Seconds:0.00} s, after:\n  {moves}\n{picturePath}".TrimEnd());
+            throw new DriverException($"{failure.Message}\nAt {game.Clock.Seconds:0.00} s, after:\n  {moves}\n{picturePath}");
         }
     }
 

@@ -7,7 +7,8 @@ static class ScreenWatch
 {
     public static UIScreen? Shown => AllShown.Cast<UIScreen?>().FirstOrDefault();
 
-    static List<UIScreen> AllShown => [.. GameUI.instance.entries.Where(entry => entry.panel!.ActiveSelf).Select(entry => entry.screen)];
+    static List<UIScreen> AllShown =>
+        [.. GameUI.instance.entries.Where(entry => entry.panel!.ActiveSelf).Select(entry => entry.screen)];
 
     public static void Check()
     {
