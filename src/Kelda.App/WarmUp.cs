@@ -3,7 +3,7 @@ using Kelda.Content.Shop;
 namespace Kelda.App;
 
 /// <summary>The slow first uses of pictures, fonts and models, made on other threads while the window opens.</summary>
-sealed class WarmUp : IDisposable
+public sealed class WarmUp : IDisposable
 {
     readonly Task work = Task.WhenAll(SvgPictures.WarmUp(), ShopRoom.WarmUp());
 

@@ -36,6 +36,9 @@ public sealed class GameRun : IDisposable
         Start(FirstLaunch);
     }
 
+    /// <summary>Raised before every turn of the loop.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every turn of the loop.</summary>
     public event Action? Stepped;
 
@@ -82,6 +85,7 @@ public sealed class GameRun : IDisposable
     {
         Loop.Web.WaitForRequests(NetworkPatience);
         Clock.Advance(seconds);
+        Stepping?.Invoke();
         Loop.Step();
         Stepped?.Invoke();
     }

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Kelda.Bench.Sections;
+
+/// <summary>The yardstick: three lit, textured layers over the whole window, multisampled, resolved and presented.</summary>
+static class Floor
+{
+    const int Layers = 3;
+    const int SettlingFrames = 60;
+    const int Frames = 300;
+
+    public static double Measure(Stage stage)
+    {
+        stage.StartEmpty();
+        using var game = stage.Game;
+        game.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / 2f });
+        var material = Material.Textured(new Texture2D(256, 256, canvas => canvas.Clear(SKColors.Plum)));
+        for (var layer = 0; layer < Layers; layer++)
+        {
+            // From back to front, so that none is spared by the depth test.
+            var sheet = game.Add(new MeshRenderer(Mesh.Quad, material) { SortingOrder = layer }).Transform;
+            sheet.Position = Vector3.Forward * (Layers - layer);
+            sheet.LocalScale = new Vector3(Screen.Size, 1);
+        }
+        game.Step(SettlingFrames);
+        return stage.Record(() => game.Step(Frames)).Median;
+    }
+}
