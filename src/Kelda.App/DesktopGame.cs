@@ -35,6 +35,7 @@ static class DesktopGame
         }, services);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
+        warmUp.ContinueIn(loop);
         window.SetIcon(Artwork.WindowIcon);
         window.Show();
 

@@ -28,7 +28,7 @@ public static class KeldaContent
         library.AddSceneLoader();
         library.AddAsset(nameof(ItemDataManager), ItemCatalogue.Create);
         library.AddStickerPictures();
-        library.AddAsset(BlurBrushStamp.ShaderName, () => DrierStep.Stamp);
+        library.AddAsset(BlurBrushStamp.ShaderName, () => ShaderFiles.BlurBrushStamp);
         library.AddStartupScenes();
         library.AddScene(MenuScene.Name, MenuScene.Build);
 

@@ -8,8 +8,8 @@ namespace Kelda.Bench;
 /// <summary>A driven game in a real window. It times the game's turns, and leaves out what the driver does between them.</summary>
 sealed class Stage : IDisposable
 {
-    readonly WarmUp warmUp = new();
     readonly GameWindow window = new("Kelda benchmark", (Screen.Width, Screen.Height));
+    WarmUp? warmUp;
     List<FrameCost>? recording;
     long turnStart;
     long allocatedBefore;
@@ -25,7 +25,9 @@ sealed class Stage : IDisposable
     /// <summary>Starts an install as the executable would, and returns the frames up to the first one of the menu.</summary>
     public List<FrameCost> Launch(Dictionary<string, object> savedGame)
     {
+        warmUp = new WarmUp();
         Watch(GameRun.Launch(new RunSetup { Settings = savedGame, DrawsEveryFrame = true }));
+        warmUp.ContinueIn(Game.Loop);
 
         // The splash lasts as long as it does for a player, since the game gets ready behind it.
         var started = Stopwatch.StartNew();
@@ -54,7 +56,7 @@ sealed class Stage : IDisposable
 
     public void Dispose()
     {
-        warmUp.Dispose();
+        warmUp?.Dispose();
         Game?.Dispose();
         window.Dispose();
     }

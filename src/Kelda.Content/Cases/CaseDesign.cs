@@ -10,7 +10,7 @@ public sealed class CaseDesign(string name, Outline outline, Shape trim, Color[]
 {
     public static readonly Color Plastic = Color.Rgb(0xf8f3fe);
 
-    static readonly Material Paintwork = new Material(ShaderFiles.Load("Case"))
+    static readonly Material Paintwork = new Material(ShaderFiles.Case)
         .SetVector("_RevealArea", new Vector4((Vector2.One - SizeInTexture) / 2, SizeInTexture.X, SizeInTexture.Y));
 
     readonly Mesh body = Coloured(Blank(outline), topToBottom).Glossy(0.7f).Paintable().ToMesh();

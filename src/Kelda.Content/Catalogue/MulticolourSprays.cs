@@ -6,8 +6,6 @@ namespace Kelda.Content.Catalogue;
 /// <summary>The multicolour cans. Some change colour as they spray, and some lay down a pattern.</summary>
 public static class MulticolourSprays
 {
-    static readonly Shader PatternMist = ShaderFiles.Load("PatternMist", BlendMode.Alpha);
-
     public static IReadOnlyList<SprayDataSO> All { get; } =
     [
         Changing(1, "Rainbow", free: true, seconds: 2.4f, Colors(0xff4f7e, 0xff9a3a, 0xffe04a, 0x5fdc6a, 0x45c0ff, 0xa474ff)),
@@ -29,7 +27,7 @@ public static class MulticolourSprays
     static SprayDataSO Patterned(int id, string name, bool free, Color[] paints) => Can(id, name, free, paints, () =>
     {
         var brush = SprayEffects.Brush(Color.White);
-        var mist = new Material(PatternMist).SetTexture("_Pattern", PatternOf(name).Texture);
+        var mist = new Material(ShaderFiles.PatternMist).SetTexture("_Pattern", PatternOf(name).Texture);
         foreach (var effect in brush.GetAllInChildren<ParticleSystem>(includeInactive: true))
             effect.Material = mist;
         return brush;

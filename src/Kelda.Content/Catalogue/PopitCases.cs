@@ -1,4 +1,5 @@
 using Kelda.Content.Cases;
+using Kelda.Content.Preparing;
 
 namespace Kelda.Content.Catalogue;
 
@@ -15,7 +16,7 @@ public static class PopitCases
 
     static PopitCaseDataSO Case(int id, string name, Func<string, PopitDesign> model, bool free)
     {
-        var design = new Lazy<PopitDesign>(() => model(name));
+        var design = Deferred.Model(() => model(name));
         Template<PhoneCase> template = () => design.Value.Build();
         return new PopitCaseDataSO
         {

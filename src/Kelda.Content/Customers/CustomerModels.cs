@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Content.Preparing;
 
 namespace Kelda.Content.Customers;
 
@@ -16,8 +17,6 @@ public static class CustomerModels
         new() { id = "Puzzled", shapes = [new(Face.Frown, 55), new(Face.BrowsSad, 60), new(Face.BrowsUp, 50)] },
     ];
 
-    static readonly List<Lazy<FigureMeshes>> AllMeshes = [];
-
     public static Template<ModelController>[] Regulars { get; } =
     [
         Regular(CustomerLooks.Mia), Regular(CustomerLooks.Poppy), Regular(CustomerLooks.Leo),
@@ -27,13 +26,9 @@ public static class CustomerModels
     public static Template<ModelController>[] Vips { get; } =
         [Vip(CustomerLooks.Princess), Vip(CustomerLooks.PopStar), Vip(CustomerLooks.King)];
 
-    /// <summary>Builds every customer's meshes now rather than at their first entrance. Any thread may call it.</summary>
-    public static void ModelAll() => AllMeshes.ForEach(meshes => _ = meshes.Value);
-
     static Template<ModelController> Regular(Func<CustomerLook> look)
     {
-        var meshes = new Lazy<FigureMeshes>(() => new FigureMeshes(look()));
-        AllMeshes.Add(meshes);
+        var meshes = Deferred.Model(() => new FigureMeshes(look()));
         return () => Build(look.Method.Name, meshes.Value);
     }
 

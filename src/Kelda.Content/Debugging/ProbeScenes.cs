@@ -16,7 +16,7 @@ static class ProbeScenes
             caseCollider = CaseDesigns.Classic.BuildBare(out var paintwork).As(out var phoneCase).GetInChildren<MeshCollider>()!,
             caseMaterial = paintwork,
             stickerRT = Rt.MakeColorRT(512, 512, "StickerRT"),
-            stampShader = StickerStep.Stamp,
+            stampShader = ShaderFiles.StickerStamp,
             stickerTex = Artwork.EverydayStickers[0].Texture,
         };
         var help = Section("Controls",

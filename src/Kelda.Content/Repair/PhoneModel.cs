@@ -1,5 +1,6 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Modelling;
+using Kelda.Content.Preparing;
 using Kelda.Content.Workshop;
 using static Kelda.Content.Repair.PhoneMeasures;
 
@@ -10,17 +11,15 @@ public sealed class PhoneModel(PhoneDesign design)
 {
     static readonly Vector3 FaceDown = new(0, 180, 0);
     static readonly Vector3 ScreenGone = ScreenAside + new Vector3(-1.9f, 0, 0);
-    static readonly Shader GlueFilm = ShaderFiles.Load("ScreenGlue", BlendMode.Alpha);
 
-    // Each is made when the first phone of its design comes in.
-    readonly Lazy<Mesh> body = new(() => PhoneBody.Of(design).ToMesh());
-    readonly Lazy<ScreenModel> screen = new(() => new ScreenModel(design));
-    readonly Lazy<CrackedGlass> glass = new(() => new CrackedGlass(design));
-    readonly Lazy<Mesh> glueFace = new(() => design.Edge().Flat().Paintable().ToMesh());
+    readonly Lazy<Mesh> body = Deferred.Model(() => PhoneBody.Of(design).ToMesh());
+    readonly Lazy<ScreenModel> screen = Deferred.Model(() => new ScreenModel(design));
+    readonly Lazy<CrackedGlass> glass = Deferred.Model(() => new CrackedGlass(design));
+    readonly Lazy<Mesh> glueFace = Deferred.Model(() => design.Edge().Flat().Paintable().ToMesh());
 
     public PhoneCase Build()
     {
-        var film = new Material(GlueFilm);
+        var film = new Material(ShaderFiles.ScreenGlue);
         var (broken, fresh, peel) = (screen.Value.Broken(), screen.Value.New().Inactive(), glass.Value.Build());
         var (socket, plug) = (AtSocket(new SceneObject("Socket")), AtSocket(DisplayCable.Plug(out var grip)));
         var glueLayer = screen.Value.GlueLayer(film).Inactive();

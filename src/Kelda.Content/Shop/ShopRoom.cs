@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Kelda.Content.Customers;
 using Kelda.Content.Decor;
 using Kelda.Content.Modelling;
@@ -55,14 +54,6 @@ public sealed class ShopRoom
 
     /// <summary>A framed square of side 1 on the wall, facing -Z.</summary>
     public Transform AdSpot { get; }
-
-    /// <summary>Modelling the room and its customers takes about a second, which this spends on another thread.</summary>
-    public static Task WarmUp() => Task.Run(() =>
-    {
-        foreach (var models in new[] { typeof(RoomMeshes), typeof(InteriorLevels), typeof(RoomDecor) })
-            RuntimeHelpers.RunClassConstructor(models.TypeHandle);
-        CustomerModels.ModelAll();
-    });
 
     Transform[] Path(string name, params (float X, float Z)[] points) =>
         [.. points.Select((point, i) => Spot($"{name} {i + 1}", new Vector3(point.X, 0, point.Z)))];

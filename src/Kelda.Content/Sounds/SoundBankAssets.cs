@@ -6,16 +6,7 @@ namespace Kelda.Content.Sounds;
 /// <summary>The sound bank, with the clip that each of its sources plays.</summary>
 public static class SoundBankAssets
 {
-    public static ContentLibrary AddSoundBank(this ContentLibrary library) => library
-        .AddTemplate(AudioManager.AssetName, SoundBank)
-        .AtLaunch(() => Task.Run(WarmClips));
-
-    // One at a time, which leaves the other cores to the rest of the start-up.
-    static async Task WarmClips()
-    {
-        foreach (var clip in (AudioClip[])[.. InterfaceSounds.All, ShopMusic.Theme, .. ToolSounds.All])
-            await clip.Warm();
-    }
+    public static ContentLibrary AddSoundBank(this ContentLibrary library) => library.AddTemplate(AudioManager.AssetName, SoundBank);
 
     static AudioManager SoundBank()
     {

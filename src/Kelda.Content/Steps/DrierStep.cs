@@ -5,8 +5,6 @@ namespace Kelda.Content.Steps;
 
 public static class DrierStep
 {
-    public static readonly Shader Stamp = ShaderFiles.Load("BlurBrushStamp", name: BlurBrushStamp.ShaderName);
-
     public static BlurStep Build(Camera worldCam) => new SceneObject("Drier step")
         .With(
             DrierModel.Build(worldCam, out var drier),
@@ -20,7 +18,7 @@ public static class DrierStep
             _btnDone = done.Transform,
             progressBar = meter,
             tutorial = hint,
-            blurStampShader = Stamp,
+            blurStampShader = ShaderFiles.BlurBrushStamp,
             blurRadiusPx = 50,
             bleedScale = 0.08f,
             bleedExtraPx = 3,

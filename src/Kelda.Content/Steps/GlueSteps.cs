@@ -9,7 +9,7 @@ public sealed class GlueSteps(Camera worldCam)
 {
     const int TextureSize = 512;
 
-    static readonly Material Bead = new Material(ShaderFiles.Load("GlueBead", BlendMode.Max))
+    static readonly Material Bead = new Material(ShaderFiles.GlueBead)
         .SetVector("_Face", new Vector4(CaseFace.SizeInTexture / 2 + new Vector2(0.006f), 0.09f, TextureSize));
 
     /// <summary>Alpha is the depth of the glue, and red marks where it has set. It ends white.</summary>

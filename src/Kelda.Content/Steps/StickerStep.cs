@@ -4,8 +4,6 @@ namespace Kelda.Content.Steps;
 
 public static class StickerStep
 {
-    public static readonly Shader Stamp = ShaderFiles.Load("StickerStamp");
-
     const float HandleSize = 92;
 
     // Longer than a stroke along the tray takes, which would otherwise pick a sticker up instead of scrolling.
@@ -25,7 +23,7 @@ public static class StickerStep
         {
             step = STEP.Sticker2D,
             mainCam = worldCam,
-            stampShader = Stamp,
+            stampShader = ShaderFiles.StickerStamp,
             _btnDone = done.Transform,
             spawnItem = list,
             itemPreviewPrefab = Cell,

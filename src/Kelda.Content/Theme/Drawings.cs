@@ -17,6 +17,14 @@ public static class Drawings
     public static Sprite Recolour(string path, string name, Color first, Color second, Color third, Insets border = default) =>
         Coloured.GetOrAdd((path, name, first, second, third), _ => Sprite.FromSvg(name, () => Paint(path, first, second, third), border));
 
+    /// <summary>Every file as it is, and all that has been asked for in other colours or with a border so far.</summary>
+    public static IEnumerable<Sprite> All()
+    {
+        foreach (var file in AssetFiles.In("Art"))
+            Load(file["Art/".Length..^".svg".Length]);
+        return Plain.Values.Concat(Coloured.Values);
+    }
+
     static string Read(string path) => AssetFiles.ReadText($"Art/{path}.svg");
 
     // The new colours go in another notation, so that none can be taken for the next placeholder.

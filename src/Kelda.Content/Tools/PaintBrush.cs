@@ -10,7 +10,7 @@ public sealed class PaintBrush
     const int Tufts = 9;
     const float FerruleTop = -0.29f;
 
-    static readonly Material Dab = new(ShaderFiles.Load("AcrylicDab", BlendMode.Alpha));
+    static readonly Material Dab = new(ShaderFiles.AcrylicDab);
 
     static readonly Outline Grip = Outline.Svg(
         "M-26 0H26V10C26 26 9 24 9 40C9 56 17 74 17 94A17 17 0 0 1 -17 94C-17 74 -9 56 -9 40C-9 24 -26 26 -26 10z", 0.26f)

@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Content.Preparing;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Trinkets.Ornaments;
 
@@ -13,16 +14,16 @@ sealed class CharmModel(string name, Func<Shape> figure)
     const float PendantScale = 0.95f;
     const float GrabMargin = 0.06f;
 
-    static readonly Lazy<Mesh> Stud = new(() => Group(
+    static readonly Lazy<Mesh> Stud = Deferred.Model(() => Group(
         Cylinder(0.068f, 0.025f, 0.012f).Turn(x: 90).Gilded().Move(z: -0.012f),
         Cylinder(0.018f, StandOff, 0.004f, 8).Turn(x: 90).Gilded().Move(z: -StandOff / 2),
         Sphere(0.042f).Paint(Palette.Cream).Glossy(1).Move(z: -StandOff - 0.015f)).ToMesh());
 
-    static readonly Lazy<Mesh> Chain = new(() => Group(
+    static readonly Lazy<Mesh> Chain = Deferred.Model(() => Group(
         Link(0.085f, 0.011f).Move(y: -0.065f),
         Link(0.085f, 0.011f).Turn(y: 60).Move(y: -0.135f)).ToMesh());
 
-    readonly Lazy<Mesh> pendant = new(() => (Ring(0.034f, 0.012f) + figure().Scale(PendantScale).Move(y: -EyeletDrop)).ToMesh());
+    readonly Lazy<Mesh> pendant = Deferred.Model(() => (Ring(0.034f, 0.012f) + figure().Scale(PendantScale).Move(y: -EyeletDrop)).ToMesh());
 
     public Sprite Icon => field ??=
         ModelIcons.Of(name, () => pendant.Value.ToObject(name).Placed(default, new Vector3(0, -12, 8)));

@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Content.Preparing;
 using Kelda.Content.Workshop;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Trinkets.Ornaments;
@@ -17,11 +18,11 @@ sealed class StrapModel(string name, Func<Shape> strap)
 
     static readonly Vector3 Clasp = new(0.115f, -0.05f, 0);
 
-    static readonly Lazy<Mesh> Eyelet = new(() => Group(
+    static readonly Lazy<Mesh> Eyelet = Deferred.Model(() => Group(
         Cylinder(0.045f, 0.07f, 0.015f, 14).Turn(z: 90).Gilded(),
         Link(0.11f, 0.014f).Turn(y: 50).Turn(z: 62).Move(0.052f, -0.015f)).ToMesh());
 
-    readonly Lazy<Mesh> mesh = new(() => Skinned(Ring(0.042f, 0.014f).Move(y: -0.015f) + strap()));
+    readonly Lazy<Mesh> mesh = Deferred.Model(() => Skinned(Ring(0.042f, 0.014f).Move(y: -0.015f) + strap()));
 
     public Sprite Icon => field ??= ModelIcons.Of(name, () => mesh.Value.ToObject(name).Placed(default, new Vector3(0, 0, -40)));
 

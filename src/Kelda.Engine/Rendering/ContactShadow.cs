@@ -8,7 +8,7 @@ public sealed class ContactShadow : Renderer
     // Clear of the surface by enough not to flicker against it.
     const float Lift = 0.004f;
 
-    static readonly Shader Program = new("ContactShadow", null) { Blend = BlendMode.Alpha, TwoSided = true };
+    public static readonly Shader Program = new("ContactShadow", null) { Blend = BlendMode.Alpha, TwoSided = true };
 
     readonly Material material = new(Program);
     Matrix4x4 placement;

@@ -71,7 +71,7 @@ public class LooseComponentTests
             _canvas = step.uiCanvas,
             _caseCollider = game.Case.CaseCollider!,
             _caseMat = game.Case.CaseMaterial!,
-            _stampShader = StickerStep.Stamp,
+            _stampShader = ShaderFiles.StickerStamp,
             _stickerRT = texture,
             _tempItemPreview = () => Panels.Picture(null, 100).As(out var picture).SceneObject
                 .Add(new ItemSticker { Picture = picture }),

@@ -1,0 +1,66 @@
+namespace Kelda.Content.Preparing;
+
+/// <summary>
+/// One unseen draw in each way in which the game draws. A driver compiles a shader at its first draw, and software OpenGL does so
+/// again for every blend, target and kind of texture, which takes as long as several frames each time.
+/// </summary>
+static class ShaderRehearsal
+{
+    // What sets kinds of texture apart is their filter, their wrapping, and which of their sides are powers of two.
+    static readonly Texture2D Even = new(4, 4);
+    static readonly Texture2D Odd = new(3, 3);
+    static readonly Texture2D EvenWidth = new(4, 3);
+    static readonly Texture2D EvenHeight = new(3, 4);
+    static readonly Texture2D Mipmapped = new(4, 4) { Filter = TextureFilter.Mipmapped };
+    static readonly Texture2D OddMipmapped = new(3, 3) { Filter = TextureFilter.Mipmapped };
+    static readonly Texture2D Tiled = new(4, 4) { Repeats = true };
+    static readonly Texture2D TiledMipmapped = new(4, 4) { Repeats = true, Filter = TextureFilter.Mipmapped };
+
+    public static IEnumerable<Action> Draws()
+    {
+        var world = new RenderTexture(4, 4) { HasDepth = true, Antialiased = true };
+        var flat = new RenderTexture(4, 4);
+        foreach (var material in InTheWorld())
+            yield return () => Draw(material, world);
+        yield return () => Graphics.Blit(world, flat);
+        foreach (var material in OnFlatTextures())
+            yield return () => Draw(material, flat);
+        world.Destroy();
+        flat.Destroy();
+    }
+
+    static Material[] InTheWorld() =>
+    [
+        Material.Lit,
+        new(Material.Unlit(TiledMipmapped)) { Blend = BlendMode.Opaque },
+        Material.Unlit(Even),
+        Material.Unlit(Mipmapped),
+        new(Material.Unlit(Mipmapped)) { IgnoresDepth = true },
+        new(ContactShadow.Program),
+        Material.Textured(Tiled),
+        Material.Textured(Even),
+        Material.Textured(Odd),
+        Material.Textured(EvenWidth),
+        Material.Textured(OddMipmapped),
+        Material.Textured(OddMipmapped, BlendMode.Alpha),
+        new(ShaderFiles.Case),
+        new Material(ShaderFiles.Case).SetTexture("_RevealTex", Mipmapped),
+        new(ShaderFiles.ScreenGlue),
+    ];
+
+    static Material[] OnFlatTextures() =>
+    [
+        Material.Unlit(EvenWidth),
+        Material.Unlit(EvenHeight),
+        Material.Unlit(Mipmapped),
+        new(Shader.Unlit) { Blend = BlendMode.Opaque },
+        new(ShaderFiles.BlurBrushStamp),
+        new(ShaderFiles.GlueBead),
+        new(ShaderFiles.AcrylicDab),
+        new Material(ShaderFiles.StickerStamp).SetTexture("_Stamp", Mipmapped),
+        new Material(ShaderFiles.PatternMist).SetTexture("_Pattern", Mipmapped),
+    ];
+
+    static void Draw(Material material, RenderTexture target) =>
+        Graphics.Blit(material.GetTexture("_MainTex") ?? Even, target, material);
+}
