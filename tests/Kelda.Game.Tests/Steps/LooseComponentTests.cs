@@ -1,3 +1,4 @@
+using Kelda.Content;
 using Kelda.Content.Steps;
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
