@@ -2,7 +2,9 @@ using Kelda.Content.Preparing;
 
 namespace Kelda.Content;
 
-/// <summary>The game's own fragment programs, under <c>Assets/Shaders</c>. <see cref="ShaderRehearsal"/> should know each.</summary>
+/// <summary>
+/// The game's own fragment programs, under <c>Assets/Shaders</c>. <see cref="ShaderRehearsal"/> should know each.
+/// </summary>
 public static class ShaderFiles
 {
     public static readonly Shader AcrylicDab = Load("AcrylicDab", BlendMode.Alpha);

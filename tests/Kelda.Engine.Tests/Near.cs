@@ -7,5 +7,6 @@ static class Near
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it was {actual}.");
 
     public static void Equal(Quaternion expected, Quaternion actual, float degrees = 0.1f) =>
-        Assert.True(Quaternion.Angle(expected, actual) <= degrees, $"Expected {expected.EulerAngles}, but it was {actual.EulerAngles}.");
+        Assert.True(Quaternion.Angle(expected, actual) <= degrees,
+            $"Expected {expected.EulerAngles}, but it was {actual.EulerAngles}.");
 }

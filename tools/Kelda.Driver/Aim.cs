@@ -64,7 +64,8 @@ static class Aim
 
     public static string Choices() => string.Join(", ", Targets().Select(target => target.Name).Distinct());
 
-    public static string PathOf(SceneObject sceneObject) => string.Join('/', Lineage(sceneObject).Reverse().Select(node => node.Name));
+    public static string PathOf(SceneObject sceneObject) =>
+        string.Join('/', Lineage(sceneObject).Reverse().Select(node => node.Name));
 
     static SystemView? ViewAt(Vector2 point) => GameLoop.Current.SystemLayer.ViewAt(point);
 

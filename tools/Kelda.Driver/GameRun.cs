@@ -93,7 +93,9 @@ public sealed class GameRun : IDisposable
     /// <summary>As many frames as come nearest to the time.</summary>
     public void Advance(double seconds) => Step(FramesIn(seconds));
 
-    /// <summary>Steps until the condition holds and returns the seconds that took; the timeout is in simulated seconds too.</summary>
+    /// <summary>
+    /// Steps until the condition holds and returns the seconds that took; the timeout is in simulated seconds too.
+    /// </summary>
     public float WaitUntil(string name, Func<bool> condition, double timeout = 10)
     {
         var start = Clock.Seconds;

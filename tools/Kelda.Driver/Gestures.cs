@@ -26,7 +26,8 @@ public static class Gestures
             game.Release(point, finger);
         }
 
-        public void Drag(Vector2 from, Vector2 to, double seconds = 0.3, int finger = 0) => game.Stroke([from, to], seconds, finger);
+        public void Drag(Vector2 from, Vector2 to, double seconds = 0.3, int finger = 0) =>
+            game.Stroke([from, to], seconds, finger);
 
         /// <summary>Presses at the first point, slides through the others and lets go at the last.</summary>
         public void Stroke(IReadOnlyList<Vector2> path, double seconds, int finger = 0)

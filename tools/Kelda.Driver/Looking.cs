@@ -15,7 +15,9 @@ public static class Looking
         {
             var seen = (Camera.Main ?? throw game.Failure("There is no main camera.")).WorldToScreenPoint(worldPoint);
             var point = new Vector2(seen.X, seen.Y);
-            return seen.Z > 0 && Screen.Bounds.Contains(point) ? point : throw game.Failure($"{worldPoint} is not in view: {seen}.");
+            return seen.Z > 0 && Screen.Bounds.Contains(point)
+                ? point
+                : throw game.Failure($"{worldPoint} is not in view: {seen}.");
         }
     }
 }

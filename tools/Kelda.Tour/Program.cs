@@ -1,7 +1,8 @@
 using Kelda.Tour;
 
 var all = Chapter.All();
-var named = args.Skip(1).Select(name => all.Find(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).ToList();
+var named = args.Skip(1)
+    .Select(name => all.Find(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).ToList();
 if (args.Length == 0 || args[0].StartsWith('-') || named.Contains(null))
 {
     var names = string.Join(", ", all.Select(chapter => chapter.Name));

@@ -14,7 +14,8 @@ public static class CaseDesigns
         SideButtons(Palette.Violet)));
 
     public static readonly CaseDesign Kitty = new("Kitty case", Slab(0.22f), Shapes.Group(
-        CameraIsland(Outline.RoundedRect(0.27f, 0.48f, 0.134f), Palette.Pink, new(-0.32f, 0.66f), 0.072f, (0, 0.105f), (0, -0.105f)),
+        CameraIsland(Outline.RoundedRect(0.27f, 0.48f, 0.134f), Palette.Pink,
+            new(-0.32f, 0.66f), 0.072f, (0, 0.105f), (0, -0.105f)),
         Ears(Outline.Polygon((-0.2f, -0.14f), (0.2f, -0.14f), (0, 0.24f)).Rounded(0.08f),
             CaseDesign.Plastic, Palette.Pink.Lighter(0.3f), 14),
         SideButtons(Palette.Pink)));

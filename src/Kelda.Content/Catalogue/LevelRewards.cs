@@ -25,5 +25,13 @@ public static class LevelRewards
         new() { Name = name, displayName = name, level = level, type = RewardType.Tool, tools = [tool] };
 
     static LevelReward Mode(int level, string name, GAMEMODE mode, params STEP[] tools) =>
-        new() { Name = name, displayName = name, level = level, type = RewardType.Mode | RewardType.Tool, modes = [mode], tools = tools };
+        new()
+        {
+            Name = name,
+            displayName = name,
+            level = level,
+            type = RewardType.Mode | RewardType.Tool,
+            modes = [mode],
+            tools = tools,
+        };
 }

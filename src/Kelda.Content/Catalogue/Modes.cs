@@ -10,7 +10,8 @@ public static class Modes
     static readonly STEP[] RepairSteps = [PeelGlass, ScrewOut, ScreenOut, RemoveScreen, ChangeScreen, GlueScreen];
 
     public static GameModeSO Tutorial { get; } = Mode(GAMEMODE.TUTORIAL, [Spray, Blur], () => CaseDesigns.Classic.Build());
-    public static GameModeSO SprayPaint { get; } = Mode(GAMEMODE.SPRAY, [Spray, Blur, Glue, Glitter, Sticker2D, Sticker3D, PhoneStrap]);
+    public static GameModeSO SprayPaint { get; } =
+        Mode(GAMEMODE.SPRAY, [Spray, Blur, Glue, Glitter, Sticker2D, Sticker3D, PhoneStrap]);
     public static GameModeSO AcrylicPaint { get; } = Mode(GAMEMODE.ACRYLIC, [Acrylic, Blur, Glue, Glitter, Sticker2D]);
     public static GameModeSO PopIt { get; } = Mode(GAMEMODE.POPIT, [ChooseCase, Spray, Popit, PhoneStrap]);
     public static GameModeSO Multicolour { get; } = Mode(GAMEMODE.COLORFUL, [Colorful, Blur, Sticker2D, Sticker3D, PhoneStrap]);

@@ -13,7 +13,8 @@ public static class SceneLoaderAssets
     const float HopTilt = 10;
 
     public static ContentLibrary AddSceneLoader(this ContentLibrary library) => library
-        .AddTemplate(LoadSceneManager.TemplateName, () => ScreenCanvas(LoadSceneManager.TemplateName, 0).Add(new LoadSceneManager()))
+        .AddTemplate(LoadSceneManager.TemplateName,
+            () => ScreenCanvas(LoadSceneManager.TemplateName, 0).Add(new LoadSceneManager()))
         .AddAsset(LoadSceneSettings.AssetName, Settings);
 
     static LoadSceneSettings Settings() => new() { orderInLayer = OverEveryScreen, loadSceneAnimDefault = HoppingCans };

@@ -21,7 +21,8 @@ public static class ModelIcons
         using var photograph = SKImage.FromEncodedData(Photograph(model).EncodePng());
         using var shadow = SKImageFilter.CreateDropShadow(0, 3, 2, 2, new SKColor(0x603b2a5c));
         using var paint = new SKPaint { ImageFilter = shadow };
-        canvas.DrawImage(photograph, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.DrawImage(photograph, SKRect.Create(Side, Side),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     });
 
     static Texture2D Photograph(Template<SceneObject> model)

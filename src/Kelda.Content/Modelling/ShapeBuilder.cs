@@ -1,6 +1,8 @@
 namespace Kelda.Content.Modelling;
 
-/// <summary>Collects vertices and triangles. It winds each triangle to agree with its normals and drops those with no area.</summary>
+/// <summary>
+/// Collects vertices and triangles. It winds each triangle to agree with its normals and drops those with no area.
+/// </summary>
 public sealed class ShapeBuilder
 {
     const float NoArea = 1e-20f;

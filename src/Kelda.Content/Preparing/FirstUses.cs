@@ -21,7 +21,9 @@ public static class FirstUses
             yield return drawing.Prepare;
     }
 
-    /// <summary>For any thread. Meshes and painted textures lie in the content's static fields, or are deferred from there.</summary>
+    /// <summary>
+    /// For any thread. Meshes and painted textures lie in the content's static fields, or are deferred from there.
+    /// </summary>
     public static IEnumerable<Action> Models()
     {
         foreach (var type in typeof(FirstUses).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
@@ -34,7 +36,8 @@ public static class FirstUses
     public static IEnumerable<Action> Code()
     {
         yield return () => TextSprites.Outlined("Loading", 60, Color.White, Color.Black).Prepare();
-        Type[] oneOfEachProject = [typeof(GameLoop), typeof(AudioManager), typeof(CallAdsManager), typeof(Gameplay), typeof(FirstUses)];
+        Type[] oneOfEachProject =
+            [typeof(GameLoop), typeof(AudioManager), typeof(CallAdsManager), typeof(Gameplay), typeof(FirstUses)];
         foreach (var type in oneOfEachProject.SelectMany(type => type.Assembly.GetTypes()))
             yield return () => Compile(type);
     }

@@ -30,7 +30,8 @@ static class Shade
         var rings = Enumerable.Range(0, Falloff.Length - 1).Select(Ring).ToList();
         var around = rings[0].Count;
         return new ShapeBuilder()
-            .Grid(around + 1, Falloff.Length, (i, row) => (new(row == 0 ? default : rings[row - 1][i % around], -Lift), Vector3.Back))
+            .Grid(around + 1, Falloff.Length,
+                (i, row) => (new(row == 0 ? default : rings[row - 1][i % around], -Lift), Vector3.Back))
             .ToShape()
             .Map(v => v with { Color = color.WithAlpha(color.A * Falloff[Scalar.RoundToInt(v.UV.Y * rings.Count)]) });
 

@@ -6,10 +6,14 @@ using Kelda.Game.Decor;
 
 namespace Kelda.Content.Shop;
 
-/// <summary>The whole shop, for the menu scene to place: the room, its customers, its decor and the places that look at it.</summary>
+/// <summary>
+/// The whole shop, for the menu scene to place: the room, its customers, its decor and the places that look at it.
+/// </summary>
 public sealed class ShopRoom
 {
-    /// <summary>Next door to the work table and level with it, so that the camera's glide from one to the other is a sideways pan.</summary>
+    /// <summary>
+    /// Next door to the work table and level with it, so that the camera's glide from one to the other is a sideways pan.
+    /// </summary>
     public static readonly Vector3 Origin = new(Workbench.HalfWidth + FloorPlan.HalfWidth, Workbench.TableTop, 0);
 
     const float OrbitYaw = 16;

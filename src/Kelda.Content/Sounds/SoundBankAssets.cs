@@ -6,7 +6,8 @@ namespace Kelda.Content.Sounds;
 /// <summary>The sound bank, with the clip that each of its sources plays.</summary>
 public static class SoundBankAssets
 {
-    public static ContentLibrary AddSoundBank(this ContentLibrary library) => library.AddTemplate(AudioManager.AssetName, SoundBank);
+    public static ContentLibrary AddSoundBank(this ContentLibrary library) =>
+        library.AddTemplate(AudioManager.AssetName, SoundBank);
 
     static AudioManager SoundBank()
     {

@@ -31,7 +31,8 @@ public static class StepPanels
     public static SprayPreview SprayCell()
     {
         var cell = TrayCell();
-        return cell.Root.Add(new SprayPreview { icon = cell.Icon, btn = cell.Button, imgReward = cell.Badge, imgSelect = cell.Frame });
+        return cell.Root.Add(
+            new SprayPreview { icon = cell.Icon, btn = cell.Button, imgReward = cell.Badge, imgSelect = cell.Frame });
     }
 
     public static void Next() => StepFlow.instance.Next();

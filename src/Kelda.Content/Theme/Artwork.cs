@@ -23,7 +23,9 @@ public static class Artwork
     public static readonly IReadOnlyList<Sprite> RevealPictures =
         Set("Reveal", "pumpkin-patch", "friendly-ghosts", "galaxy", "haunted-house", "witch-cat", "ocean");
 
-    /// <summary>The reveal pictures in the same order, as small cards that are natively as large as a tray cell shows them.</summary>
+    /// <summary>
+    /// The reveal pictures in the same order, as small cards that are natively as large as a tray cell shows them.
+    /// </summary>
     public static readonly IReadOnlyList<Sprite> RevealIcons = [.. RevealPictures.Select(Thumbnail)];
 
     /// <summary>A step's icon, natively as large as the row of steps shows it.</summary>

@@ -17,7 +17,8 @@ public static class Buttons
         CandyButton(text, candy, out _, onClick, icon, width, height);
 
     public static Button CandyButton(
-        string text, Candy candy, out Label label, Action? onClick = null, Sprite? icon = null, float width = 560, float height = 176)
+        string text, Candy candy, out Label label, Action? onClick = null,
+        Sprite? icon = null, float width = 560, float height = 176)
     {
         var (lip, side, iconSize) = (height * LipShare, height * SideShare, height * IconShare);
         var textStart = icon is null ? side : side + iconSize + side / 3;
@@ -68,12 +69,14 @@ public static class Buttons
             Caption(text, 56).Aligned(Alignment.Left).Stretched(new Insets(164, 0, 240, 0)),
             Picture(Skin.SwitchOn, 192, 100).Named(text).Pinned(Alignment.Right, 28).Tappable().As(out toggle));
 
-    static Image CandyFace(string name, Candy candy) => Group(name).Add(new Image { Sprite = candy.Face, BorderScale = Skin.FillHeight });
+    static Image CandyFace(string name, Candy candy) =>
+        Group(name).Add(new Image { Sprite = candy.Face, BorderScale = Skin.FillHeight });
 
     static Image RoundFace(Sprite icon, Candy candy, float size) =>
         Picture(candy.RoundFace, size).Named(icon.Name).Holding(Sign(icon, size * 0.58f, size));
 
-    static Image Sign(Sprite icon, float size, float buttonSize) => Picture(icon, size).Anchored(Alignment.Center, 0, buttonSize * 0.05f);
+    static Image Sign(Sprite icon, float size, float buttonSize) =>
+        Picture(icon, size).Anchored(Alignment.Center, 0, buttonSize * 0.05f);
 
     extension(Graphic face)
     {

@@ -1,6 +1,8 @@
 namespace Kelda.Content.Theme;
 
-/// <summary>Throws scraps of paper up from the middle of the screen; each starts again from the top once it has fallen out.</summary>
+/// <summary>
+/// Throws scraps of paper up from the middle of the screen; each starts again from the top once it has fallen out.
+/// </summary>
 public sealed class ConfettiShower : Component
 {
     const int Count = 64;

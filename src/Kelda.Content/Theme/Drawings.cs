@@ -15,7 +15,8 @@ public static class Drawings
 
     /// <summary>A drawing with its three placeholder colours replaced.</summary>
     public static Sprite Recolour(string path, string name, Color first, Color second, Color third, Insets border = default) =>
-        Coloured.GetOrAdd((path, name, first, second, third), _ => Sprite.FromSvg(name, () => Paint(path, first, second, third), border));
+        Coloured.GetOrAdd((path, name, first, second, third),
+            _ => Sprite.FromSvg(name, () => Paint(path, first, second, third), border));
 
     /// <summary>Every file as it is, and all that has been asked for in other colours or with a border so far.</summary>
     public static IEnumerable<Sprite> All()

@@ -15,7 +15,9 @@ public static class Gauges
             Pill(Color.White).Stretched(),
             Pill(Candy.Muted.Top).Stretched(new Insets(Rim)),
             fill).Sized(620, 68);
-        return icon is null ? meter : meter.With(Picture(Skin.Circle, 124).Anchored(Alignment.Left, -36).Holding(Picture(icon, 96)));
+        return icon is null
+            ? meter
+            : meter.With(Picture(Skin.Circle, 124).Anchored(Alignment.Left, -36).Holding(Picture(icon, 96)));
     }
 
     /// <summary>The balance, in the top right corner of a screen.</summary>

@@ -35,7 +35,8 @@ public sealed class HandGesture : Component
     void Pose()
     {
         var sincePress = seconds - PressSeconds;
-        var lifted = 1 - Scalar.SmoothStep(-PressSeconds, 0, sincePress) + Scalar.SmoothStep(0, LiftSeconds, sincePress - StrokeSeconds);
+        var lifted = 1 - Scalar.SmoothStep(-PressSeconds, 0, sincePress)
+            + Scalar.SmoothStep(0, LiftSeconds, sincePress - StrokeSeconds);
         Hand.RectTransform.AnchoredPosition = PointAt(Scalar.Clamp01(sincePress / StrokeSeconds)) + LiftedOffset * lifted;
         Hand.Transform.LocalScale = new Vector3(Scalar.Lerp(1, LiftedScale, lifted));
 

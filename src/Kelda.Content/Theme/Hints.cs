@@ -30,6 +30,7 @@ public static class Hints
         var hand = Picture(Icons.Hand, HandSize).Turned(0, 0, 24);
         hand.RectTransform.Pivot = Fingertip;
         var ripple = Picture(Skin.Ring, 150);
-        return Group("Hint", ripple, hand, new HandGesture { Hand = hand, Ripple = ripple, Path = path, StrokeSeconds = strokeSeconds });
+        return Group("Hint", ripple, hand,
+            new HandGesture { Hand = hand, Ripple = ripple, Path = path, StrokeSeconds = strokeSeconds });
     }
 }

@@ -22,7 +22,8 @@ public static class Layouts
         Group(name, children).Stretched(new Insets(0, BannerStrip.Height, 0, 0));
 
     /// <summary>An invisible rectangle, to be sized and placed.</summary>
-    public static SceneObject Group(string name, params IEnumerable<SceneNode> children) => RectTransform.NewObject(name).With(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneNode> children) =>
+        RectTransform.NewObject(name).With(children);
 
     /// <summary>Children from left to right; it is as large as they make it.</summary>
     public static SceneObject Row(params IEnumerable<SceneNode> children) =>
@@ -42,7 +43,8 @@ public static class Layouts
         var sideways = axis == Axis.Horizontal;
         content.Pinned(sideways ? Alignment.Left : Alignment.Top);
         var window = Wash(Color.Clear).Named("Scroller").Holding(new RectMask(), content);
-        return window.SceneObject.Add(new ScrollView { Content = content.RectTransform, Horizontal = sideways, Vertical = !sideways });
+        return window.SceneObject.Add(
+            new ScrollView { Content = content.RectTransform, Horizontal = sideways, Vertical = !sideways });
     }
 
     static SceneObject Fitted(string name, LayoutGroup layout, IEnumerable<SceneNode> children) =>

@@ -66,7 +66,9 @@ public static class Panels
     public static SceneObject SpeechBubble(string text, out Label line) =>
         SpeechBubble(Alignment.Bottom, Paragraph(text, size: 50).Stretched(new Insets(40, 16)).As(out line));
 
-    /// <summary>A dimmed screen and a titled card that springs open, as tall as its content, which runs from the top down.</summary>
+    /// <summary>
+    /// A dimmed screen and a titled card that springs open, as tall as its content, which runs from the top down.
+    /// </summary>
     public static SceneObject Popup(string title, params IEnumerable<SceneNode> content)
     {
         var popup = Popup(title, out var dialog, content);
@@ -91,7 +93,8 @@ public static class Panels
     }
 
     static Image Sliced(string name, Sprite sprite, Color color, float radius) =>
-        Group(name).Add(new Image { Sprite = sprite, Color = color, BorderScale = radius / Skin.CornerRadius, RaycastTarget = false });
+        Group(name)
+            .Add(new Image { Sprite = sprite, Color = color, BorderScale = radius / Skin.CornerRadius, RaycastTarget = false });
 
     extension<T>(T graphic) where T : Graphic
     {

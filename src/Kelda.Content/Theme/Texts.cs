@@ -23,7 +23,14 @@ public static class Texts
     /// <summary>One plain line, in ink unless told otherwise.</summary>
     public static Label Caption(string text, float size = 52, Color? color = null) =>
         Group("Label").Sized(LineWidth, size * LineHeight)
-            .Add(new Label { Text = text, FontSize = size, Color = color ?? Palette.Ink, Wrap = false, InlineSprites = InlinePictures });
+            .Add(new Label
+            {
+                Text = text,
+                FontSize = size,
+                Color = color ?? Palette.Ink,
+                Wrap = false,
+                InlineSprites = InlinePictures,
+            });
 
     /// <summary>Plain text that wraps, with room for a number of lines.</summary>
     public static Label Paragraph(string text, int lines = 2, float size = 46, Color? color = null)

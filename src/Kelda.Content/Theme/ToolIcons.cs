@@ -15,9 +15,11 @@ public static class ToolIcons
     public static Sprite GlitterShaker(string name, Color top, Color middle, Color bottom) =>
         Drawings.Recolour("Tools/glitter-shaker", name, top, middle, bottom);
 
-    public static Sprite GlueTube(string name, Color body, Color trim) => Drawings.Recolour("Tools/glue-tube", name, body, trim, trim);
+    public static Sprite GlueTube(string name, Color body, Color trim) =>
+        Drawings.Recolour("Tools/glue-tube", name, body, trim, trim);
 
     public static Sprite Drier(string name, Color body, Color trim) => Drawings.Recolour("Tools/drier", name, body, trim, trim);
 
-    public static Sprite TableMat(string name, Color mat, Color emblem) => Drawings.Recolour("Tools/table-mat", name, mat, emblem, emblem);
+    public static Sprite TableMat(string name, Color mat, Color emblem) =>
+        Drawings.Recolour("Tools/table-mat", name, mat, emblem, emblem);
 }

@@ -19,8 +19,10 @@ public static class Trays
 
         // The lower corners are tucked under the banner strip.
         var face = Plate(Palette.Cream, Corner).Stretched(new Insets(0, -Corner, 0, 0));
-        var edge = Plate(Palette.Ink.WithAlpha(0.12f), Corner).Pinned(Alignment.Top, 0, -8).Sized(Canvas.ReferenceSize.X, 2 * Corner);
-        return Group("Tray", edge, face, BannerStrip.Backdrop().Docked(Alignment.Bottom, BannerStrip.Height, -BannerStrip.Height), scroll)
+        var edge = Plate(Palette.Ink.WithAlpha(0.12f), Corner)
+            .Pinned(Alignment.Top, 0, -8).Sized(Canvas.ReferenceSize.X, 2 * Corner);
+        return Group("Tray", edge, face,
+            BannerStrip.Backdrop().Docked(Alignment.Bottom, BannerStrip.Height, -BannerStrip.Height), scroll)
             .Docked(Alignment.Bottom, Height, BannerStrip.Height);
     }
 

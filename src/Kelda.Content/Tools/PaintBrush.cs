@@ -37,7 +37,7 @@ public sealed class PaintBrush
     public Material PaintMaterial { get; } = new(Material.Lit);
 
     /// <summary>An opaque, bristled stroke. Sizes are in texture units.</summary>
-    public static ParticleSystem Stroke(Color paint) => new SceneObject("Acrylic brush").OnLayer(Layers.Brush).Add(new ParticleSystem
+    public static ParticleSystem Stroke(Color paint) => new SceneObject("Acrylic").OnLayer(Layers.Brush).Add(new ParticleSystem
     {
         Looping = true,
         Lifetime = 0,

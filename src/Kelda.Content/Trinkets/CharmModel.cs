@@ -23,7 +23,8 @@ sealed class CharmModel(string name, Func<Shape> figure)
         Link(0.085f, 0.011f).Move(y: -0.065f),
         Link(0.085f, 0.011f).Turn(y: 60).Move(y: -0.135f)).ToMesh());
 
-    readonly Lazy<Mesh> pendant = Deferred.Model(() => (Ring(0.034f, 0.012f) + figure().Scale(PendantScale).Move(y: -EyeletDrop)).ToMesh());
+    readonly Lazy<Mesh> pendant =
+        Deferred.Model(() => (Ring(0.034f, 0.012f) + figure().Scale(PendantScale).Move(y: -EyeletDrop)).ToMesh());
 
     public Sprite Icon => field ??=
         ModelIcons.Of(name, () => pendant.Value.ToObject(name).Placed(default, new Vector3(0, -12, 8)));

@@ -51,7 +51,8 @@ public static class StudioWall
 
     static Shape Shelf(int number) =>
         Box(1.1f, 0.09f, 0.5f, 0.04f, 2).Paint(Palette.Wood)
-        + Repeat(3, i => SprayCan.Plain(Paints[(number * 2 + i) % Paints.Length]).Scale(0.85f).StandOn(0.045f).Move((i - 1) * 0.32f));
+        + Repeat(3, i => SprayCan.Plain(Paints[(number * 2 + i) % Paints.Length])
+            .Scale(0.85f).StandOn(0.045f).Move((i - 1) * 0.32f));
 
     static Shape BrushPot() => Cone(0.2f, 0.25f, 0.5f, 0.05f, 14).Paint(Palette.Mint).Glossy().StandOn() + Repeat(4, i => Group(
         Capsule(0.025f, 0.85f, 6).Paint(Palette.Wood).StandOn(),

@@ -25,7 +25,7 @@ public static class WorkTable
 
     public static SceneObject Build() => new SceneObject("Table").With(
         Mat.ToObject("Mat", Ruled).With(
-            new ContactShadow { Caster = Mat.Bounds, SurfaceHeight = TableTop, Softness = 0.05f, Roundness = 0.15f, Opacity = 0.3f }),
+            new ContactShadow { Caster = Mat.Bounds, SurfaceHeight = TableTop, Softness = 0.05f, Roundness = 0.15f }),
         Top.ToObject("Planks", Planks))
         .OnLayer(Layers.Workshop);
 
@@ -68,7 +68,8 @@ public static class WorkTable
         canvas.DrawPaint(paint);
 
         var ruled = SKRect.Inflate(area, -23, -30);
-        (paint.Shader, paint.Color, paint.StrokeWidth, paint.Style) = (null, SKColors.White.WithAlpha(95), 1.8f, SKPaintStyle.Stroke);
+        (paint.Shader, paint.Color, paint.StrokeWidth, paint.Style) =
+            (null, SKColors.White.WithAlpha(95), 1.8f, SKPaintStyle.Stroke);
         for (var x = ruled.Left + Square; x < ruled.Right - 1; x += Square)
             canvas.DrawLine(x, ruled.Top, x, ruled.Bottom, paint);
         for (var y = ruled.Top + Square; y < ruled.Bottom - 1; y += Square)

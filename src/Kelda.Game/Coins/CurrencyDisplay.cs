@@ -29,7 +29,8 @@ public sealed class CurrencyDisplay : Component
     }
 
     void CountUp(int from, int gain) =>
-        Tween.Value(0, gain, _runUpdate, counted => Show(from + (int)MathF.Round(counted))).WithEase(Ease.OutCubic).WithTarget(this);
+        Tween.Value(0, gain, _runUpdate, counted => Show(from + (int)MathF.Round(counted)))
+            .WithEase(Ease.OutCubic).WithTarget(this);
 
     void Show(int balance) => valueText.Text = textConvert.Replace("{value}", balance.ToString("n0", CultureInfo.CurrentCulture));
 }

@@ -81,7 +81,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
         var steps = new List<StepBase>();
         foreach (var kind in mode.listSteps)
         {
-            if (stepFlow.AllSteps.FirstOrDefault(candidate => candidate.step == kind && candidate.GetStepUnlocked()) is not { } step)
+            if (stepFlow.AllSteps.FirstOrDefault(each => each.step == kind && each.GetStepUnlocked()) is not { } step)
                 continue;
             Log.Info(kind);
             icons.AddStep(kind);

@@ -12,7 +12,8 @@ public static class ScreenHeight10
     public static float WorldOrtho(Camera? camera, float p) => Scalar.Clamp01(p) * 2 * (camera ?? Camera.Main!).OrthographicSize;
 
     public static float WorldPerspective(Camera camera, float zDist, float p) =>
-        MathF.Abs(camera.ScreenToWorldPoint(new Vector3(0, Px(p), zDist)).Y - camera.ScreenToWorldPoint(new Vector3(0, 0, zDist)).Y);
+        MathF.Abs(camera.ScreenToWorldPoint(new Vector3(0, Px(p), zDist)).Y
+            - camera.ScreenToWorldPoint(new Vector3(0, 0, zDist)).Y);
 
     public static void SetRectAnchors(RectTransform? rect, float p)
     {

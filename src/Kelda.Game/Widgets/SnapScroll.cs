@@ -38,7 +38,8 @@ public sealed class SnapScroll : Component
         presets.KillTween(scrolling);
         if (isMove)
         {
-            scrolling = presets.TweenFloatTime(scroll.HorizontalPosition, target, ScrollSeconds, at => scroll.HorizontalPosition = at)
+            scrolling = presets.TweenFloatTime(scroll.HorizontalPosition,
+                target, ScrollSeconds, at => scroll.HorizontalPosition = at)
                 .WithEase(Ease.OutBack).WithTarget(scroll);
         }
         else

@@ -20,7 +20,8 @@ public class ScreenshotTests
     static void PhotographARedFloor()
     {
         using var game = GameRun.Empty();
-        var floor = RectTransform.NewObject("Floor").With(new Image { Color = new Color(1, 0, 0, 1) }).Docked(Alignment.Bottom, 200);
+        var floor = RectTransform.NewObject("Floor")
+            .With(new Image { Color = new Color(1, 0, 0, 1) }).Docked(Alignment.Bottom, 200);
         game.Add(Canvas.NewObject("Canvas").With(floor));
         game.Step();
         var path = Path.Combine(game.DataRoot, "floor.png");

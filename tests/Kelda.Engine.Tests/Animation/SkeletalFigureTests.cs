@@ -47,7 +47,8 @@ public sealed class SkeletalFigureTests : IDisposable
     {
         var (bare, gloved, fist) = (new Texture2D(1, 1), new Texture2D(1, 1), new Texture2D(1, 1));
         var slot = run.Add(new MeshRenderer(Mesh.Quad, new Material(Shader.Unlit)));
-        var skeleton = new Skeleton().Picture("open", bare).Picture("fist", fist).Picture("open", gloved, "winter").Slot("hand", slot, "open");
+        var skeleton = new Skeleton().Picture("open", bare).Picture("fist", fist)
+            .Picture("open", gloved, "winter").Slot("hand", slot, "open");
 
         skeleton.SetSkin("winter");
         skeleton.SetAttachment("hand", "fist");

@@ -5,10 +5,10 @@ public class SpaceTests
     [Fact]
     public void EulerAnglesApplyZThenXThenYInALeftHandedSpace()
     {
-        Same(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
-        Same(Vector3.Up, Quaternion.Euler(90, 0, 0) * Vector3.Back);
-        Same(Vector3.Right, Quaternion.Euler(90, 90, 90) * Vector3.Right);
-        Same(Vector3.Back, Quaternion.Euler(90, 90, 0) * Vector3.Right);
+        Near.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        Near.Equal(Vector3.Up, Quaternion.Euler(90, 0, 0) * Vector3.Back);
+        Near.Equal(Vector3.Right, Quaternion.Euler(90, 90, 90) * Vector3.Right);
+        Near.Equal(Vector3.Back, Quaternion.Euler(90, 90, 0) * Vector3.Right);
     }
 
     [Theory]
@@ -18,7 +18,7 @@ public class SpaceTests
     public void EulerAnglesReadBackAsTheSameRotationEvenAtGimbalLock(float x, float y, float z)
     {
         var rotation = Quaternion.Euler(x, y, z);
-        Assert.InRange(Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)), 0, 0.1f);
+        Near.Equal(rotation, Quaternion.Euler(rotation.EulerAngles));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public class SpaceTests
     public void LookRotationAimsForwardEvenAlongTheUpHint(float x, float y, float z)
     {
         var direction = new Vector3(x, y, z);
-        Same(direction.Normalized, Quaternion.LookRotation(direction) * Vector3.Forward);
+        Near.Equal(direction.Normalized, Quaternion.LookRotation(direction) * Vector3.Forward);
     }
 
     [Fact]
@@ -39,13 +39,11 @@ public class SpaceTests
         var child = new SceneObject().At(3, 2, 3).Transform;
 
         child.SetParent(parent);
-        Same(new Vector3(0, 0, 1), child.LocalPosition);
-        Same(Vector3.One, child.WorldScale);
-        Same(Vector3.Forward, child.Forward);
+        Near.Equal(new Vector3(0, 0, 1), child.LocalPosition);
+        Near.Equal(Vector3.One, child.WorldScale);
+        Near.Equal(Vector3.Forward, child.Forward);
 
         parent.LocalEulerAngles = Vector3.Zero;
-        Same(new Vector3(1, 2, 5), child.Position);
+        Near.Equal(new Vector3(1, 2, 5), child.Position);
     }
-
-    static void Same(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }

@@ -88,7 +88,8 @@ public class PixelTests
         var rest = Mesh.Quad.Vertices;
         var mesh = new Mesh(rest, Mesh.Quad.Indices)
         {
-            BlendShapes = [new BlendShape("Wide", rest, [.. rest.Select(v => v with { Position = v.Position * new Vector3(3, 1, 1) })])],
+            BlendShapes = [new BlendShape("Wide", rest,
+                [.. rest.Select(v => v with { Position = v.Position * new Vector3(3, 1, 1) })])],
             BoneWeights = [.. rest.Select(v => new BoneWeight(v.Position.Y > 0 ? 1 : 0))],
         };
         var (skin, foot, head) = (new SkinnedMeshRenderer(mesh), new SceneObject(), new SceneObject().At(0, 0.5f, 0));
@@ -102,5 +103,6 @@ public class PixelTests
     }
 
     static SceneObject Square(Color32 color) =>
-        new SceneObject().With(new MeshRenderer(Mesh.Quad, new Material(Shader.Unlit) { Color = color, Blend = BlendMode.Opaque, TwoSided = false }));
+        new SceneObject().With(new MeshRenderer(Mesh.Quad,
+            new Material(Shader.Unlit) { Color = color, Blend = BlendMode.Opaque, TwoSided = false }));
 }

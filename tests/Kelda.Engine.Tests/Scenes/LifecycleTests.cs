@@ -9,7 +9,8 @@ public class LifecycleTests
     {
         using var game = GameRun.Empty();
         var child = new SceneObject("Child").With(Probe("b"));
-        var parent = new SceneObject("Parent").With(Probe("a", onWake: () => calls.Add($"child active: {child.ActiveInHierarchy}")), child);
+        var parent = new SceneObject("Parent")
+            .With(Probe("a", onWake: () => calls.Add($"child active: {child.ActiveInHierarchy}")), child);
         Assert.Empty(calls);
 
         game.Add(parent);

@@ -141,7 +141,8 @@ public sealed class TweenTests : IDisposable
         box.TweenPunchScale(0.15f, 0.2f, vibrato: 1, elasticity: 0.5f);
         box.TweenShake(0.2f, new Vector3(10, 0, 0), vibrato: 30);
         jumper.TweenJump(Vector3.Right, height: 3, jumps: 1, 0.5f);
-        run.Stepped += () => reach = Vector3.Max(reach, new Vector3(box.LocalScale.X, MathF.Abs(box.Position.X), jumper.Position.Y));
+        run.Stepped += () =>
+            reach = Vector3.Max(reach, new Vector3(box.LocalScale.X, MathF.Abs(box.Position.X), jumper.Position.Y));
 
         run.Advance(1);
 
@@ -155,7 +156,8 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var step = 0; step < 1000; step++)
-                Assert.True(MathF.Abs(ease.Evaluate((step + 1) / 1000f) - ease.Evaluate(step / 1000f)) < 0.02f, $"{ease} at {step}");
+                Assert.True(MathF.Abs(ease.Evaluate((step + 1) / 1000f) - ease.Evaluate(step / 1000f)) < 0.02f,
+                    $"{ease} at {step}");
         }
     }
 

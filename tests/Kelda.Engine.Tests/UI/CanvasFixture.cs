@@ -20,7 +20,8 @@ public abstract class CanvasFixture : IDisposable
     protected static SceneObject Area(float width, float height, params SceneNode[] parts) =>
         RectTransform.NewObject().Sized(width, height).With(parts);
 
-    protected static SceneObject Panel(float width, float height, params SceneNode[] parts) => Area(width, height, [new Image(), .. parts]);
+    protected static SceneObject Panel(float width, float height, params SceneNode[] parts) =>
+        Area(width, height, [new Image(), .. parts]);
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");

@@ -46,7 +46,8 @@ public sealed class CanvasPixelTests : CanvasFixture
     public void Groups_multiply_and_a_mask_clips_only_its_own_tree()
     {
         Game.Loop.PixelScale = 2;
-        var faded = Area(100, 100, new RectMask(), new CanvasGroup { Alpha = 0.5f }, Panel(400, 400, new CanvasGroup { Alpha = 0.5f }));
+        var faded = Area(100, 100, new RectMask(), new CanvasGroup { Alpha = 0.5f },
+            Panel(400, 400, new CanvasGroup { Alpha = 0.5f }));
         Show(faded, Area(20, 20, new Image { Color = Red }).Anchored(Alignment.Center, 300));
 
         var picture = Game.Screenshot();
@@ -77,7 +78,8 @@ public sealed class CanvasPixelTests : CanvasFixture
     public void Text_shows_its_outline_tags_and_sprites_inside_its_box_as_far_as_it_is_typed()
     {
         var green = new Color32(0, 255, 0);
-        var coin = Sprite.FromDrawing("coin", new Vector2(8), canvas => canvas.DrawRect(0, 0, 8, 8, new SKPaint { Color = SKColors.Lime }));
+        var coin = Sprite.FromDrawing("coin", new Vector2(8),
+            canvas => canvas.DrawRect(0, 0, 8, 8, new SKPaint { Color = SKColors.Lime }));
         var label = new Label
         {
             Text = "Wide<color=#f00>Words</color><sprite=0>",
@@ -90,7 +92,8 @@ public sealed class CanvasPixelTests : CanvasFixture
 
         var picture = Game.Screenshot();
         var inked = Enumerable.Range(0, picture.Pixels.Length).Where(i => picture.Pixels[i] != Nothing);
-        Assert.All(inked, i => Assert.True(label.RectTransform.ContainsScreenPoint(new Vector2(i % picture.Width, i / picture.Width))));
+        Assert.All(inked,
+            i => Assert.True(label.RectTransform.ContainsScreenPoint(new Vector2(i % picture.Width, i / picture.Width))));
         Assert.Superset(new HashSet<Color32> { Color32.White, Blue, Red, green }, picture.Pixels.ToHashSet());
 
         label.VisibleCharacters = 4;

@@ -8,7 +8,8 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("a < b <none> <color=nothing>", 28)]
     [InlineData("Vie\u0323\u0302t", 4)]
     [InlineData("😍❤️", 2)]
-    public void Tags_and_marks_are_not_characters(string text, int count) => Assert.Equal(count, new Label { Text = text }.CharacterCount);
+    public void Tags_and_marks_are_not_characters(string text, int count) =>
+        Assert.Equal(count, new Label { Text = text }.CharacterCount);
 
     [Fact]
     public void A_long_word_shrinks_rather_than_breaks_and_grows_back_with_the_room()

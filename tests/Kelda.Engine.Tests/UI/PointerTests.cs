@@ -37,7 +37,8 @@ public sealed class PointerTests : CanvasFixture
     [Fact]
     public void Each_finger_has_its_own_target_and_a_cancelled_one_never_clicks()
     {
-        Show(Panel(200, 200, Clicker("left")).Anchored(Alignment.Left), Panel(200, 200, Clicker("right")).Anchored(Alignment.Right));
+        Show(Panel(200, 200, Clicker("left")).Anchored(Alignment.Left),
+            Panel(200, 200, Clicker("right")).Anchored(Alignment.Right));
         var (left, right) = (new Vector2(10, 480), new Vector2(530, 480));
 
         Game.Press(left, finger: 1);
@@ -67,12 +68,14 @@ public sealed class PointerTests : CanvasFixture
     public void Hits_go_by_sorting_order_and_then_by_drawing_order()
     {
         Game.Add(Canvas.NewObject("Under", -1).With(Panel(50, 50).Named("under")));
-        Show(Panel(50, 50, new Canvas { SortingOrder = 5 }).Named("raised"), Panel(50, 50, Panel(50, 50).Named("child")).Named("parent"));
+        Show(Panel(50, 50, new Canvas { SortingOrder = 5 }).Named("raised"),
+            Panel(50, 50, Panel(50, 50).Named("child")).Named("parent"));
 
         var hits = new List<PointerHit>();
         Pointers.HitsAt(Middle, hits);
 
-        Assert.Equal(["raised 5", "child 0", "parent 0", "under -1"], hits.Select(hit => $"{hit.SceneObject.Name} {hit.SortingOrder}"));
+        Assert.Equal(["raised 5", "child 0", "parent 0", "under -1"],
+            hits.Select(hit => $"{hit.SceneObject.Name} {hit.SortingOrder}"));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class ScrollViewTests : CanvasFixture
 
     public ScrollViewTests()
     {
-        content = Panel(4000, 200, new Button { OnClick = () => clicks++ }).Anchored(Alignment.Left).Pivoted(Alignment.Left).RectTransform;
+        content = Panel(4000, 200, new Button { OnClick = () => clicks++ })
+            .Anchored(Alignment.Left).Pivoted(Alignment.Left).RectTransform;
         view = new ScrollView { Content = content, Horizontal = true };
         Show(Area(1000, 200, view, new RectMask(), content));
     }

@@ -23,7 +23,8 @@ public sealed class DeviceTests : IDisposable
         var motor = (RecordingVibrator)OutsideServices.Current.Vibrator;
         Assert.Equal(
             ["20 at 120, -1", "30 at -1, -1", "0 10 20 at , 1"],
-            motor.Calls.Select(call => $"{string.Join(' ', call.Timings)} at {string.Join(' ', call.Amplitudes ?? [])}, {call.Repeat}"));
+            motor.Calls.Select(
+                call => $"{string.Join(' ', call.Timings)} at {string.Join(' ', call.Amplitudes ?? [])}, {call.Repeat}"));
     }
 
     [Fact]

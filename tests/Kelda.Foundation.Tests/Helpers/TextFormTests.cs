@@ -47,7 +47,8 @@ public sealed class TextFormTests : IDisposable
     [InlineData(86399, "23:59:59", "59:59", "23h 59m 59s")]
     [InlineData(90000, "1d 01:00:00", "00:00", "> 2 days")]
     public void SecondsHaveThreeForms(int seconds, string clock, string minutesOnly, string withUnits) => Assert.Equal(
-        (clock, minutesOnly, withUnits), (Master.ConvertSecond(seconds), Master.ConvertSecond2(seconds), Master.ConvertSecondWithPara(seconds)));
+        (clock, minutesOnly, withUnits),
+        (Master.ConvertSecond(seconds), Master.ConvertSecond2(seconds), Master.ConvertSecondWithPara(seconds)));
 
     [Theory]
     [InlineData(0, "0m")]

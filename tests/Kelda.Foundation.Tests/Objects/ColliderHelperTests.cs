@@ -12,7 +12,8 @@ public class ColliderHelperTests
         using var game = GameRun.Empty();
         var entries = 0;
         game.Add(new SceneObject().With(
-            new ColliderHelper { detectTag = "Player", onTriggerEnter = () => entries++ }, new SphereCollider { IsTrigger = true }));
+            new ColliderHelper { detectTag = "Player", onTriggerEnter = () => entries++ },
+            new SphereCollider { IsTrigger = true }));
         game.Add(new SceneObject { Tag = tag }.With(new SphereCollider()));
         game.Step(3);
         Assert.Equal(expected, entries);

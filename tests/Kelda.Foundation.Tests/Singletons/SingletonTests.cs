@@ -97,7 +97,8 @@ public class SingletonTests
         var consoleStarted = false;
         using var game = Start(() =>
         [
-            new SceneObject().With(new Olvex_SETUP { isHack = hack, isDebugRunTime = debug, startDebugConsole = () => consoleStarted = true }),
+            new SceneObject()
+                .With(new Olvex_SETUP { isHack = hack, isDebugRunTime = debug, startDebugConsole = () => consoleStarted = true }),
             new SceneObject().With(new DebugToggle()),
         ]);
         Assert.Equal((hack, debug), (SceneManager.Find<DebugToggle>() is not null, consoleStarted));
@@ -105,7 +106,8 @@ public class SingletonTests
 
     static GameRun Start(Func<IEnumerable<SceneObject>> scene) => GameRun.Launch(new RunSetup
     {
-        Content = () => new ContentLibrary().AddScene("Only", scene).AddTemplate("Gadget", () => new SceneObject().Add(new Gadget())),
+        Content = () =>
+            new ContentLibrary().AddScene("Only", scene).AddTemplate("Gadget", () => new SceneObject().Add(new Gadget())),
     });
 
     static void Reload(GameRun game)

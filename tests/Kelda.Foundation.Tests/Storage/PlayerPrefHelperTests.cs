@@ -18,7 +18,8 @@ public sealed class PlayerPrefHelperTests : IDisposable
     public void NumbersSurviveADecimalCommaAndARestart()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             SetVector2("size", new Vector2(1.5f, 2));

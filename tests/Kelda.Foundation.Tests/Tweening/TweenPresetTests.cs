@@ -19,7 +19,8 @@ public sealed class TweenPresetTests : IDisposable
     public void AVelocityIsMeasuredFromTheStartValueInTheChosenSpace(bool isLocal, float worldX)
     {
         Time.Scale = 0;
-        var tween = Presets.TweenMoveVelocity(child, new Vector3(0, 4, 0), new Vector3(3, 0, 0), 10, isLocal, isUsingUnscaleTime: true);
+        var tween = Presets.TweenMoveVelocity(child, new Vector3(0, 4, 0),
+            new Vector3(3, 0, 0), 10, isLocal, isUsingUnscaleTime: true);
         Assert.Equal((4, 0.5f), (child.Position.Y, tween.Duration));
 
         game.Advance(0.5);

@@ -14,7 +14,8 @@ public sealed class CoinWidgetTests : IDisposable
     [Fact]
     public void A_display_counts_up_after_its_delay_and_a_spend_ends_the_count()
     {
-        var label = Shown(text => new CurrencyDisplay { valueText = text, textConvert = "${value}", _delayUpdate = 0.5f, _runUpdate = 1 });
+        var label = Shown(text =>
+            new CurrencyDisplay { valueText = text, textConvert = "${value}", _delayUpdate = 0.5f, _runUpdate = 1 });
         Change(300, wait: 0.4);
         Assert.Equal($"${1000:n0}", label.Text);
         game.Advance(1.3);

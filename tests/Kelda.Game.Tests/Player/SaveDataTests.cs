@@ -105,7 +105,8 @@ public sealed class SaveDataTests : IDisposable
     public void A_coin_change_is_stored_before_it_is_announced_and_only_cash_has_a_balance()
     {
         List<(int Old, int Change, int Stored)> announced = [];
-        UserInventory.CurrencyChangedHandler += (_, old, change) => announced.Add((old, change, StoredSettings.GetInt("Player_TotalCash")));
+        UserInventory.CurrencyChangedHandler += (_, old, change) =>
+            announced.Add((old, change, StoredSettings.GetInt("Player_TotalCash")));
 
         UserInventory.ChangeCurrency(CurrencyType.CASH, 800, raisedEvent: false);
         UserInventory.ChangeCurrency(CurrencyType.CASH, -500);

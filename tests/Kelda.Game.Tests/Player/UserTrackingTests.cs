@@ -12,7 +12,8 @@ public sealed class UserTrackingTests : IDisposable
     readonly List<string> sent = [];
 
     public UserTrackingTests() => FirebaseEvent.EventLogHandler += logged =>
-        sent.Add(string.Join(' ', logged.Parameters.Select(parameter => $"{parameter.Name}={(string)parameter.Value}").Prepend(logged.EventName)));
+        sent.Add(string.Join(' ',
+            logged.Parameters.Select(parameter => $"{parameter.Name}={(string)parameter.Value}").Prepend(logged.EventName)));
 
     public void Dispose() => game.Dispose();
 

@@ -66,7 +66,8 @@ public sealed class CanvasWidgetTests : IDisposable
     {
         var strip = Grid(1, new Vector2(600), Group("A"), Group("B"), Group("C")).Spaced(0);
         var carousel = new ContentCarousel { carouselMode = true, infiniteLooping = loops };
-        game.Add(ScreenCanvas("Canvas", 0, Scroller(Axis.Horizontal, strip).Anchored(Alignment.Center).Sized(600, 600).Holding(carousel)));
+        game.Add(ScreenCanvas("Canvas", 0,
+            Scroller(Axis.Horizontal, strip).Anchored(Alignment.Center).Sized(600, 600).Holding(carousel)));
         game.Step();
 
         foreach (var (swipe, page) in ((float[])[-100, -100, -100, 100]).Zip(pages))

@@ -11,7 +11,8 @@ public static class Decorating
         {
             while (true)
             {
-                game.WaitUntil("a step or the end screen", () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
+                game.WaitUntil("a step or the end screen",
+                    () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
                 if (game.OpenStep is not { } step)
                     return;
                 game.Work(step.step, style, name => look?.Invoke(name));

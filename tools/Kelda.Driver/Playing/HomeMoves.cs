@@ -23,7 +23,9 @@ public static class HomeMoves
             game.TapPastAd(name);
         }
 
-        /// <summary>Skips a VIP, who would cost an ad, and taps Play. Some levels then start at once, without the mode screen.</summary>
+        /// <summary>
+        /// Skips a VIP, who would cost an ad, and taps Play. Some levels then start at once, without the mode screen.
+        /// </summary>
         public void PressPlay()
         {
             game.WaitForHome();

@@ -32,7 +32,8 @@ public static class Levels
         {
             while (true)
             {
-                game.WaitUntil("a step or the end screen", () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
+                game.WaitUntil("a step or the end screen",
+                    () => game.OpenStep is not null || game.CanTap("End screen/No thanks"), 20);
                 if (game.OpenStep is not { } open)
                     return;
                 if (open.step == STEP.Glue)

@@ -6,7 +6,9 @@ using Olvex_Library.NET;
 
 namespace Kelda.Tour.Chapters;
 
-/// <summary>Every ad format under each core that serves it, the screens around the ads, the consent form and the review sheet.</summary>
+/// <summary>
+/// Every ad format under each core that serves it, the screens around the ads, the consent form and the review sheet.
+/// </summary>
 sealed class AdsChapter : Chapter
 {
     const string SdkOnly = """{ "remoteConfig": { "values": { "ads_config": { "typeMediation": 0 } } } }""";

@@ -2,7 +2,9 @@ using Kelda.Driver.Playing;
 
 namespace Kelda.Tour.Chapters;
 
-/// <summary>The mode screen once every mode has been won, from its top to its end, and the loading overlay that is off by default.</summary>
+/// <summary>
+/// The mode screen once every mode has been won, from its top to its end, and the loading overlay that is off by default.
+/// </summary>
 sealed class ModesChapter : Chapter
 {
     const string WithLoadingOverlay = """{ "remoteConfig": { "values": { "game_config": { "loadingGameMode": true } } } }""";

@@ -32,7 +32,8 @@ void main()
     if (wet > 0.0)
     {
         // Glue is only ever wet on the table, where the texture's axes are the picture's.
-        vec2 ahead = vec2(textureLod(_GlueTex, vUV + vec2(SlopeReach, 0.0), 0.0).a, textureLod(_GlueTex, vUV + vec2(0.0, SlopeReach), 0.0).a);
+        vec2 ahead = vec2(textureLod(_GlueTex, vUV + vec2(SlopeReach, 0.0), 0.0).a,
+            textureLod(_GlueTex, vUV + vec2(0.0, SlopeReach), 0.0).a);
         normal = normalize(normal + vec3(glue.a - ahead, 0.0) * 5.0 * wet);
         albedo = mix(albedo, WetGlue, wet * (0.22 + 0.3 * (1.0 - glue.a)));
     }

@@ -5,7 +5,8 @@ static class Instruments
 {
     const float HighestOvertone = 12000;
 
-    public static Signal Marimba(float hertz) => Ringing(hertz, 0.8f, 0.003f, new(1, 1, 0), new(4, 0.22f, 22), new(9.2f, 0.04f, 60));
+    public static Signal Marimba(float hertz) =>
+        Ringing(hertz, 0.8f, 0.003f, new(1, 1, 0), new(4, 0.22f, 22), new(9.2f, 0.04f, 60));
 
     public static Signal Bell(float hertz) => Ringing(hertz, 1.2f, 0.002f, new(1, 1, 0), new(2, 0.25f, 3), new(5.4f, 0.07f, 14));
 

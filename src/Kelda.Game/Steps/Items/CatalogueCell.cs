@@ -41,5 +41,6 @@ public abstract class CatalogueCell<TItem> : Component where TItem : CatalogueIt
 
     public void Unselect() => Select(false);
 
-    T Own<T>() where T : Component => Get<T>() ?? throw new InvalidOperationException($"The cell '{Name}' has no {typeof(T).Name}.");
+    T Own<T>() where T : Component =>
+        Get<T>() ?? throw new InvalidOperationException($"The cell '{Name}' has no {typeof(T).Name}.");
 }

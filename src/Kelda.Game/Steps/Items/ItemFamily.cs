@@ -13,7 +13,9 @@ public sealed record ItemFamily(Func<int, bool> IsUnlocked, Action<int> Unlock)
     public static ItemFamily PhoneStrap { get; } = new(UserGameData.IsItemPhoneStrapUnlocked, UserGameData.UnlockItemPhoneStrap);
     public static ItemFamily ChooseCase { get; } = new(UserGameData.IsItemChooseCaseUnlocked, UserGameData.UnlockItemChooseCase);
 
-    /// <summary>Writes the free items into the save data, where they stay unlocked even if the catalogue changes its mind.</summary>
+    /// <summary>
+    /// Writes the free items into the save data, where they stay unlocked even if the catalogue changes its mind.
+    /// </summary>
     public void RecordFreeItems(IEnumerable<CatalogueItem> items)
     {
         foreach (var item in items.Where(item => item.isUnlock && !IsUnlocked(item.id)))
