@@ -96,13 +96,13 @@ public static class Recovering
 
         void ScrubOnce(StepBase step)
         {
-            const double SecondsPerPass = 0.28;
+            const int FramesPerPass = 16;
             const float Side = 0.5f, End = 1, Spacing = 0.2f;
             // Each round starts at another height, so that it meets the gaps which the last one left.
             var up = End - (float)(game.Clock.Seconds % Spacing);
             game.Press(On(-Side, up));
             for (var right = Side; up > -End && step.TakesInput; (right, up) = (-right, up - Spacing))
-                game.Slide([On(-right, up), On(right, up)], SecondsPerPass);
+                game.Slide([On(-right, up), On(right, up)], FramesPerPass * game.FrameSeconds);
             game.Release(On(0, up));
 
             static Vector2 On(float right, float up) => Seen(new Vector3(right, Workbench.CaseTop, up));
