@@ -17,7 +17,7 @@ public sealed class GameLoop : IDisposable
         Input = new InputState(SystemLayer);
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
-        Pointers = new PointerRouter(Canvases, Input);
+        Pointers = new PointerRouter(Canvases, Input, SystemLayer);
         Running = this;
 
         if (host.Data is { } data)

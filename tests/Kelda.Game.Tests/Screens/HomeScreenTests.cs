@@ -22,6 +22,21 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_second_finger_opens_nothing_behind_the_ad_that_the_first_has_started()
+    {
+        using var game = HomeRun.Launch(customer: VipTurn);
+        game.WaitUntil("a rewarded ad", () => CallAdsManager.RewardedIsReady() && game.CanTap("VIP"));
+        var (vip, decor) = (game.PointOf("VIP"), game.PointOf("Home/Decor"));
+
+        game.Send(InputEvent.FingerDown(0, vip), InputEvent.FingerDown(1, decor));
+        game.Send(InputEvent.FingerUp(0, vip), InputEvent.FingerUp(1, decor));
+        game.SitThroughAd();
+
+        Assert.True(game.Shows("Modes"));
+        Assert.True(Gameplay.instance.table.ActiveSelf);
+    }
+
+    [Fact]
     public void Backing_out_of_the_modes_keeps_the_ad_that_was_watched_for_this_VIP_but_not_for_the_next()
     {
         using var game = HomeRun.Launch(customer: VipTurn);

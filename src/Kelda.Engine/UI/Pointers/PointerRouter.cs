@@ -1,7 +1,7 @@
 namespace Kelda.Engine.UI;
 
 /// <summary>Turns each finger's touches into pointer events, which bubble from what was hit up to the first listener.</summary>
-sealed class PointerRouter(CanvasSystem canvases, InputState input)
+sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer systemLayer)
 {
     readonly List<PointerEvent> pointers = [];
     readonly Stack<PointerEvent> spare = new();
@@ -42,8 +42,10 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input)
         else if (pointer.Delta != Vector2.Zero)
             Move(pointer);
 
+        // An earlier finger's click may have opened an ad, behind which nothing else must be clicked.
+        var mayClick = touch.Phase == TouchPhase.Ended && !systemLayer.SuspendsGame;
         if (touch.IsOver)
-            Release(pointer, touch.Phase == TouchPhase.Ended ? hit ?? SolidAt(touch.Position) : null);
+            Release(pointer, mayClick ? hit ?? SolidAt(touch.Position) : null);
     }
 
     // A touch that the interface lets through goes to the nearest collider behind it.
