@@ -13,7 +13,7 @@ public static class ShaderFiles
     public static readonly Shader GlueBead = Load("GlueBead", BlendMode.Max);
     public static readonly Shader PatternMist = Load("PatternMist", BlendMode.Alpha);
     public static readonly Shader ScreenGlue = Load("ScreenGlue", BlendMode.Alpha);
-    public static readonly Shader StickerStamp = Load("StickerStamp");
+    public static readonly Shader StickerStamp = Load("StickerStamp", BlendMode.Alpha);
 
     static Shader Load(string file, BlendMode blend = BlendMode.Opaque, string? name = null) =>
         new(name ?? file, AssetFiles.ReadText($"Shaders/{file}.frag")) { Blend = blend };

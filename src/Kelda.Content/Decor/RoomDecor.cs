@@ -70,15 +70,12 @@ static class RoomDecor
             Texture = Icons.Sparkle.Texture,
         });
 
-    static Texture[] Tiles(string folder, params string[] names) => [.. names.Select(name => Tile($"Art/{folder}/{name}.svg"))];
+    static Texture[] Tiles(string folder, params string[] names) => [.. names.Select(name => Tile(Drawings.Load($"{folder}/{name}")))];
 
-    static Texture2D Tile(string path)
-    {
-        using var picture = SvgPictures.Read(AssetFiles.ReadText(path));
-        return new Texture2D(TilePixels, TilePixels, canvas => canvas.DrawPicture(picture))
+    static Texture2D Tile(Sprite drawing) =>
+        new(TilePixels, TilePixels, canvas => drawing.Paint(canvas, canvas.DeviceClipBounds))
         {
             Repeats = true,
             Filter = TextureFilter.Mipmapped,
         };
-    }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Kelda.Content.Catalogue;
 using Kelda.Content.Sounds;
+using Kelda.Content.Workshop;
 
 namespace Kelda.Content.Preparing;
 
@@ -47,6 +48,7 @@ public static class FirstUses
     {
         foreach (var draw in ShaderRehearsal.Draws())
             yield return draw;
+        yield return LoadFilm;
 
         // These icons are photographs of the models.
         var icons = TrinketCatalogue.Charms.Select(charm => charm.icon)
@@ -54,6 +56,13 @@ public static class FirstUses
             .Concat(PopitCases.All.Select(popit => popit.icon));
         foreach (var icon in icons)
             yield return icon.Prepare;
+    }
+
+    static void LoadFilm()
+    {
+        var film = RenderTexture.GetTemporary(PhotoBooth.PhotoWidth, PhotoBooth.PhotoHeight, forCamera: true);
+        Graphics.Clear(film, Color.Clear);
+        RenderTexture.ReleaseTemporary(film);
     }
 
     static void Compile(Type type)

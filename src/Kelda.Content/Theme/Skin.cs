@@ -9,6 +9,8 @@ public static class Skin
     /// <summary>A border scale so large that the image's shorter side decides the size of its corners.</summary>
     public const float FillHeight = 100;
 
+    const int GradientRows = 256;
+
     public static readonly Sprite Rounded = Drawings.Load("Skin/rounded", new Insets(CornerRadius));
     public static readonly Sprite Frame = Drawings.Load("Skin/frame", new Insets(CornerRadius));
     public static readonly Sprite Shadow = Drawings.Load("Skin/shadow", new Insets(98));
@@ -19,5 +21,9 @@ public static class Skin
     public static readonly Sprite SwitchOn = Drawings.Load("Skin/switch-on");
     public static readonly Sprite SwitchOff = Drawings.Load("Skin/switch-off");
 
-    public static Sprite Gradient(Color top, Color bottom) => Drawings.Recolour("Skin/backdrop", "gradient", top, bottom, bottom);
+    public static Sprite Gradient(Color top, Color bottom)
+    {
+        var rows = Enumerable.Range(0, GradientRows).Select(row => (Color32)Color.Lerp(bottom, top, (row + 0.5f) / GradientRows));
+        return Sprite.FromTexture(new Texture2D(1, GradientRows, [.. rows]));
+    }
 }

@@ -35,6 +35,7 @@ unsafe class GlTexture : GlObject
         uploadedVersion = picture.Version;
         Gl.TexSubImage2D<Color32>(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        picture.NoteUploaded();
         if (picture.Filter == TextureFilter.Mipmapped)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -82,16 +82,16 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         return BeginFlatPass(Frame, Screen.Size);
     }
 
-    public RenderTexture Borrow(int width, int height)
+    public RenderTexture Borrow(int width, int height, bool forCamera)
     {
         foreach (var spare in spareTextures)
         {
-            if (spare.Width != width || spare.Height != height)
+            if (spare.Width != width || spare.Height != height || spare.HasDepth != forCamera)
                 continue;
             spareTextures.Remove(spare);
             return spare;
         }
-        return new RenderTexture(width, height) { Name = "Temporary" };
+        return new RenderTexture(width, height) { Name = "Temporary", HasDepth = forCamera, Antialiased = forCamera };
     }
 
     public void GiveBack(RenderTexture texture) => spareTextures.Add(texture);

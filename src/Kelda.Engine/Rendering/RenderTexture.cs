@@ -14,8 +14,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Every render texture that has been used and not yet destroyed.</summary>
     public static IEnumerable<RenderTexture> All => GameLoop.Current.Graphics.RenderTextures;
 
-    /// <summary>Borrows a plain texture with leftover contents; give it back with <see cref="ReleaseTemporary"/>.</summary>
-    public static RenderTexture GetTemporary(int width, int height) => GameLoop.Current.Graphics.Borrow(width, height);
+    /// <summary>Borrows a texture with leftover contents; give it back with <see cref="ReleaseTemporary"/>.</summary>
+    /// <param name="forCamera">Whether it has depth and is antialiased.</param>
+    public static RenderTexture GetTemporary(int width, int height, bool forCamera = false) =>
+        GameLoop.Current.Graphics.Borrow(width, height, forCamera);
 
     public static void ReleaseTemporary(RenderTexture texture) => GameLoop.Current.Graphics.GiveBack(texture);
 }

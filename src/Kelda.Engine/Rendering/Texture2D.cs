@@ -6,10 +6,13 @@ namespace Kelda.Engine.Rendering;
 /// <summary>A texture whose pixels come from memory.</summary>
 public sealed class Texture2D : Texture
 {
+    Color32[]? pixels;
+    Action<SKCanvas>? painting;
+
     /// <param name="pixels">Premultiplied, bottom row first; transparent when not given.</param>
     public Texture2D(int width, int height, Color32[]? pixels = null) : base(width, height)
     {
-        Pixels = pixels ?? new Color32[Width * Height];
+        this.pixels = pixels ?? new Color32[Width * Height];
         if (Pixels.Length != Width * Height)
             throw new ArgumentException($"{Pixels.Length} pixels do not make a picture of {Width} x {Height}.");
     }
@@ -18,6 +21,7 @@ public sealed class Texture2D : Texture
     public Texture2D(SKBitmap bitmap) : this(bitmap.Width, bitmap.Height) => CopyFrom(bitmap);
 
     /// <summary>Paints the picture with Skia, whose own origin is at the top left.</summary>
+    /// <param name="paint">Runs now, and again should the pixels be asked for after the device has taken them.</param>
     public Texture2D(int width, int height, Action<SKCanvas> paint) : this(width, height) => Repaint(paint);
 
     public static Texture2D White { get; } = new(1, 1, [Color32.White]) { Name = "White" };
@@ -25,7 +29,15 @@ public sealed class Texture2D : Texture
     /// <summary>Transparent black.</summary>
     public static Texture2D Empty { get; } = new(1, 1) { Name = "Empty" };
 
-    public Color32[] Pixels { get; }
+    public Color32[] Pixels
+    {
+        get
+        {
+            if (pixels is null)
+                Paint(painting!);
+            return pixels!;
+        }
+    }
 
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -43,18 +55,25 @@ public sealed class Texture2D : Texture
     public Color32 GetPixel(Vector2 uv) => GetPixel((int)(uv.X * Width), (int)(uv.Y * Height));
 
     /// <summary>Makes changes to <see cref="Pixels"/> count.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        pixels = Pixels;
+        painting = null;
+        Version++;
+    }
+
+    /// <summary>The device has its copy now, so a picture that can be painted again need not lie in memory twice.</summary>
+    public void NoteUploaded()
+    {
+        if (painting is not null)
+            pixels = null;
+    }
 
     /// <summary>Replaces the whole picture with a new Skia painting.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Layout);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            paint(canvas);
-        }
-        CopyFrom(bitmap);
+        Paint(painting = paint);
+        Version++;
     }
 
     public byte[] EncodePng()
@@ -67,6 +86,17 @@ public sealed class Texture2D : Texture
         return png.ToArray();
     }
 
+    void Paint(Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(Layout);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+        CopyFrom(bitmap);
+    }
+
     void CopyFrom(SKBitmap bitmap)
     {
         if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType == SKAlphaType.Unpremul)
@@ -77,8 +107,7 @@ public sealed class Texture2D : Texture
             CopyFrom(converted);
             return;
         }
-        CopyFlipped(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), Pixels);
-        Apply();
+        CopyFlipped(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels ??= new Color32[Width * Height]);
     }
 
     void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to)

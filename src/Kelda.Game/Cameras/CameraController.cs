@@ -88,6 +88,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
         yield return Wait.EndOfFrame;
         var photograph = Photograph(camera);
         onImageReady?.Invoke(photograph);
+
+        // Taking the picture and encoding it are each as much as one frame can bear.
+        yield return Wait.Frame;
         Save(photograph);
     }
 
@@ -96,18 +99,20 @@ public sealed class CameraController : SceneSingleton<CameraController>
         var (clearMode, background) = (camera.ClearMode, camera.Background);
         var width = overrideWidth > 0 ? overrideWidth : camera.PixelWidth;
         var height = overrideHeight > 0 ? overrideHeight : camera.PixelHeight;
-        var film = new RenderTexture(width, height) { Name = "Photograph", HasDepth = true, Antialiased = true };
+        var film = RenderTexture.GetTemporary(width, height, forCamera: true);
         try
         {
             if (transparentBackground)
                 (camera.ClearMode, camera.Background) = (ClearMode.SolidColor, background.WithAlpha(0));
+            if (camera.ClearMode != ClearMode.SolidColor)
+                Graphics.Clear(film, Color.Clear);
             camera.RenderInto(film);
             return Graphics.ReadPixels(film);
         }
         finally
         {
             (camera.ClearMode, camera.Background) = (clearMode, background);
-            film.Destroy();
+            RenderTexture.ReleaseTemporary(film);
         }
     }
 

@@ -1,4 +1,3 @@
-uniform sampler2D _MainTex;
 uniform sampler2D _Stamp;
 uniform vec4 _Center;
 uniform vec4 _Scale;
@@ -12,6 +11,5 @@ void main()
     float inside = step(max(abs(inStamp.x), abs(inStamp.y)), 0.5);
 
     // Half a level sharper than usual, since the case's own sampling softens it once more.
-    vec4 sticker = texture(_Stamp, inStamp + 0.5, -0.5) * Premultiplied(_Tint) * inside;
-    fragColor = Over(sticker, texture(_MainTex, vUV));
+    fragColor = texture(_Stamp, inStamp + 0.5, -0.5) * Premultiplied(_Tint) * inside;
 }

@@ -9,20 +9,16 @@ public sealed class StickerStamp(Shader shader)
     /// <param name="radians">Clockwise.</param>
     public void Stamp(RenderTexture target, Texture picture, Vector2 centre, Vector2 size, float radians)
     {
-        stampMat.SetTexture("_MainTex", target)
-            .SetTexture("_Stamp", picture)
+        stampMat.SetTexture("_Stamp", picture)
             .SetVector("_Center", new Vector4(centre, 0, 0))
             .SetVector("_Scale", new Vector4(size, 0, 0))
             .SetFloat("_Rot", radians)
             .SetColor("_Tint", Color.White);
 
-        // Every sticker is stamped again in each frame of a drag, so only the part that it can cover is drawn.
+        // Every sticker is stamped again in each frame of a drag, so it is blended in place, over no more than it can cover.
         var turned = Rect.Around(Vector2.Zero, size).Transformed(Matrix3x2.CreateRotation(radians));
         var area = Rect.Around(centre * target.Size, turned.Size * target.Size).Inflated(1);
-        var scratch = RenderTexture.GetTemporary(target.Width, target.Height);
-        Graphics.Blit(target, scratch, stampMat, area);
-        Graphics.Blit(scratch, target, area: area);
-        RenderTexture.ReleaseTemporary(scratch);
+        Graphics.Blit(picture, target, stampMat, area);
     }
 
     public void Destroy() => stampMat.Destroy();
