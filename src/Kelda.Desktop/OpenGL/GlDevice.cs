@@ -108,7 +108,7 @@ public sealed class GlDevice : IGraphicsDevice
         var copy = texture is RenderTexture drawn
             ? TargetOf(drawn)
             : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
-        copy.Bind(texture);
+        copy.Bind();
     }
 
     internal void Blit(uint source, uint destination, Rect area) => Blit(source, area, destination, area);

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Kelda.Engine.Rendering.Texture;
 
 namespace Kelda.Desktop.OpenGL;
 
@@ -54,10 +53,10 @@ sealed class GlTarget : GlTexture
         return plain;
     }
 
-    public override void Bind(Texture texture)
+    public override void Bind()
     {
         Resolved();
-        base.Bind(texture);
+        base.Bind();
     }
 
     public override void Delete()

@@ -6,8 +6,6 @@ namespace Kelda.Desktop.OpenGL;
 /// <summary>A texture that shaders can read.</summary>
 unsafe class GlTexture : GlObject
 {
-    int uploadedVersion = -1;
-
     public GlTexture(GlDevice device, Texture texture) : base(device)
     {
         Name = Gl.GenTexture();
@@ -22,23 +20,22 @@ unsafe class GlTexture : GlObject
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)reduced);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        if (texture is Texture2D picture)
+            Upload(picture);
     }
 
     protected uint Name { get; }
 
     /// <summary>Binds it, up to date, to the active texture unit.</summary>
-    public virtual void Bind(Texture texture)
+    public virtual void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Name);
+
+    public override void Delete() => Gl.DeleteTexture(Name);
+
+    void Upload(Texture2D picture)
     {
-        Gl.BindTexture(TextureTarget.Texture2D, Name);
-        if (texture is not Texture2D picture || uploadedVersion == picture.Version)
-            return;
-        uploadedVersion = picture.Version;
-        Gl.TexSubImage2D<Color32>(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
-        picture.NoteUploaded();
+        picture.Upload(pixels => Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels));
         if (picture.Filter == TextureFilter.Mipmapped)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
-
-    public override void Delete() => Gl.DeleteTexture(Name);
 }

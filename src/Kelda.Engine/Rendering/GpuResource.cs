@@ -6,9 +6,6 @@ public abstract class GpuResource : EngineObject
     /// <summary>The device's copy; only the device touches it.</summary>
     public IDisposable? DeviceCopy { get; set; }
 
-    /// <summary>Rises with every change, so that the device knows when its copy is out of date.</summary>
-    public int Version { get; protected set; }
-
     /// <summary>Frees the device's copy now rather than when the collector finds it.</summary>
     public void Destroy()
     {

@@ -26,6 +26,9 @@ public sealed class Mesh : GpuResource
     public int[] Indices { get; }
     public Bounds Bounds { get; private set; }
 
+    /// <summary>Rises with every change, so that the device knows when its copy is out of date.</summary>
+    public int Version { get; private set; }
+
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
     /// <summary>One entry per vertex when the mesh follows bones, else none.</summary>

@@ -1,13 +1,15 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelda.Engine.Rendering;
 
-/// <summary>A texture whose pixels come from memory.</summary>
+/// <summary>A texture whose pixels come from memory, or from a painting.</summary>
 public sealed class Texture2D : Texture
 {
+    readonly Action<SKCanvas>? paint;
+    SKBitmap? awaitingUpload;
     Color32[]? pixels;
-    Action<SKCanvas>? painting;
 
     /// <param name="pixels">Premultiplied, bottom row first; transparent when not given.</param>
     public Texture2D(int width, int height, Color32[]? pixels = null) : base(width, height)
@@ -18,11 +20,21 @@ public sealed class Texture2D : Texture
     }
 
     /// <summary>Copies a Skia bitmap, so that it shows upright.</summary>
-    public Texture2D(SKBitmap bitmap) : this(bitmap.Width, bitmap.Height) => CopyFrom(bitmap);
+    public Texture2D(SKBitmap bitmap) : base(bitmap.Width, bitmap.Height)
+    {
+        using var converted = new SKBitmap(Layout);
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(Layout, converted.GetPixels(), converted.RowBytes);
+        pixels = PixelsOf(Flipped(converted)).ToArray();
+    }
 
-    /// <summary>Paints the picture with Skia, whose own origin is at the top left.</summary>
-    /// <param name="paint">Runs now, and again should the pixels be asked for after the device has taken them.</param>
-    public Texture2D(int width, int height, Action<SKCanvas> paint) : this(width, height) => Repaint(paint);
+    /// <summary>Paints the picture with Skia, whose own origin is at the top left. Once drawn, only the device keeps it.</summary>
+    /// <param name="paint">Runs now, and again if <see cref="Pixels"/> is asked for after that.</param>
+    public Texture2D(int width, int height, Action<SKCanvas> paint) : base(width, height)
+    {
+        this.paint = paint;
+        awaitingUpload = Paint();
+    }
 
     public static Texture2D White { get; } = new(1, 1, [Color32.White]) { Name = "White" };
 
@@ -33,9 +45,10 @@ public sealed class Texture2D : Texture
     {
         get
         {
-            if (pixels is null)
-                Paint(painting!);
-            return pixels!;
+            if (pixels is not null)
+                return pixels;
+            using var painting = TakePainting();
+            return pixels = PixelsOf(painting).ToArray();
         }
     }
 
@@ -54,65 +67,51 @@ public sealed class Texture2D : Texture
 
     public Color32 GetPixel(Vector2 uv) => GetPixel((int)(uv.X * Width), (int)(uv.Y * Height));
 
-    /// <summary>Makes changes to <see cref="Pixels"/> count.</summary>
-    public void Apply()
+    /// <summary>Lends the pixels to the device, for its copy.</summary>
+    public void Upload(Action<ReadOnlySpan<Color32>> copy)
     {
-        pixels = Pixels;
-        painting = null;
-        Version++;
-    }
-
-    /// <summary>The device has its copy now, so a picture that can be painted again need not lie in memory twice.</summary>
-    public void NoteUploaded()
-    {
-        if (painting is not null)
-            pixels = null;
-    }
-
-    /// <summary>Replaces the whole picture with a new Skia painting.</summary>
-    public void Repaint(Action<SKCanvas> paint)
-    {
-        Paint(painting = paint);
-        Version++;
+        using var painting = pixels is null ? TakePainting() : null;
+        copy(painting is null ? pixels : PixelsOf(painting));
     }
 
     public byte[] EncodePng()
     {
         using var bitmap = new SKBitmap(Layout);
-        CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
-        using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
+        Pixels.CopyTo(PixelsOf(bitmap));
+        using var upright = Flipped(bitmap).PeekPixels();
+        using var png = upright.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
             ?? throw new InvalidOperationException("The picture could not be encoded.");
         return png.ToArray();
     }
 
-    void Paint(Action<SKCanvas> paint)
+    static Span<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+
+    SKBitmap TakePainting() => Interlocked.Exchange(ref awaitingUpload, null) ?? Paint();
+
+    SKBitmap Paint()
     {
-        using var bitmap = new SKBitmap(Layout);
+        var bitmap = new SKBitmap(Layout);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            paint(canvas);
+            paint!(canvas);
         }
-        CopyFrom(bitmap);
+        return Flipped(bitmap);
     }
 
-    void CopyFrom(SKBitmap bitmap)
+    SKBitmap Flipped(SKBitmap bitmap)
     {
-        if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType == SKAlphaType.Unpremul)
+        var all = PixelsOf(bitmap);
+        var held = ArrayPool<Color32>.Shared.Rent(Width);
+        for (var y = 0; y < Height / 2; y++)
         {
-            using var converted = new SKBitmap(Layout);
-            using var source = bitmap.PeekPixels();
-            source.ReadPixels(Layout, converted.GetPixels(), converted.RowBytes);
-            CopyFrom(converted);
-            return;
+            var low = all.Slice(y * Width, Width);
+            var high = all.Slice((Height - 1 - y) * Width, Width);
+            low.CopyTo(held);
+            high.CopyTo(low);
+            held.AsSpan(0, Width).CopyTo(high);
         }
-        CopyFlipped(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels ??= new Color32[Width * Height]);
-    }
-
-    void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to)
-    {
-        for (var y = 0; y < Height; y++)
-            from.Slice(y * Width, Width).CopyTo(to[((Height - 1 - y) * Width)..]);
+        ArrayPool<Color32>.Shared.Return(held);
+        return bitmap;
     }
 }

@@ -24,6 +24,7 @@ public class FirstLevelsTests
         Assert.True(PaintedPixels(Picture.Of(paint)) > PaintedPixels(sprayed) * 1.2, "Drying makes the paint run.");
 
         game.WaitForEndScreen();
+        game.Step();
         var photograph = Texture2D.Decode(File.ReadAllBytes(CameraController.instance.LastFilePath!))!;
         Assert.InRange(photograph.Pixels.Count(pixel => Resembles(pink, pixel)), 10_000, 100_000);
         game.CollectPay();

@@ -32,6 +32,7 @@ public class RepairLevelTests
 
             game.RepairPhone();
             game.WaitForEndScreen();
+            game.Step();
 
             Assert.Equal(screws, phone.ListScrewTarget.Count(screw => screw is { removed: false, SceneObject.ActiveSelf: true }));
             Assert.Equal(0, Vector3.Distance(asItCame, ScreenCorner()), 3);
