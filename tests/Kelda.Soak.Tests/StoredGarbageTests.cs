@@ -11,7 +11,8 @@ public sealed class StoredGarbageTests
 
     public static TheoryData<string, Garbage> EachRecord => Spoiling.EachOf(Records);
 
-    public static TheoryData<string, Garbage> EachCachedRecord => Spoiling.EachOf(["ads_config", "ad_core_config_2"]);
+    public static TheoryData<string, Garbage> EachCachedRecord =>
+        Spoiling.EachOf(["ads_config", "ad_core_config_2", "admob_native_config"]);
 
     [Theory]
     [MemberData(nameof(EachSetting))]
