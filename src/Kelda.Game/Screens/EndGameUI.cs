@@ -104,7 +104,7 @@ public sealed class EndGameUI : Component
 
         Olvex_Event.Common.FS_OnClose += OnAdEnded;
         Olvex_Event.AdmobMediation.Rewarded.OnAdFullScreenContentFailed += OnAdFailed;
-        AndroidMediationEvent.FullScreenNative.OnAdFullScreenContentFailed += OnAdFailed;
+        AndroidMediationEvent.FullScreenNative.OnAdLoadFailed += OnAdFailed;
     }
 
     protected override void OnDisable()
@@ -114,7 +114,7 @@ public sealed class EndGameUI : Component
 
         Olvex_Event.Common.FS_OnClose -= OnAdEnded;
         Olvex_Event.AdmobMediation.Rewarded.OnAdFullScreenContentFailed -= OnAdFailed;
-        AndroidMediationEvent.FullScreenNative.OnAdFullScreenContentFailed -= OnAdFailed;
+        AndroidMediationEvent.FullScreenNative.OnAdLoadFailed -= OnAdFailed;
 
         CallAdsManager.instance.OrNull()?.ShowBannerMenu();
         CallAdsManager.CloseONA(OverlayAd);
@@ -134,6 +134,7 @@ public sealed class EndGameUI : Component
 
     void OnAdFailed(string adUnit, AdError error) => OnAdEnded();
 
+    // The native-ad library tells of an ad that would not open as it does of a failed load.
     void OnAdFailed(string adUnit, string error) => OnAdEnded();
 
     void OnAdEnded()

@@ -6,6 +6,8 @@ namespace Kelda.Game.Tests.Screens;
 
 public class EndScreenTests
 {
+    const string NativeRewarded = """{"remoteConfig":{"values":{"ad_core_config_2":{"rwna_info":{"isEnable":true}}}}}""";
+
     static int Coins => UserInventory.GetCurrencyValue(CurrencyType.CASH);
 
     [Theory]
@@ -71,9 +73,11 @@ public class EndScreenTests
     [InlineData("closed early", "Claim x2", 200)]
     [InlineData("fails to open", "No thanks", 100)]
     [InlineData("fails to open", "Claim x2", 200)]
-    public void Both_claims_work_again_after_a_doubling_ad_that_gave_nothing(string mishap, string button, int pay)
+    [InlineData("fails to open", "No thanks", 100, NativeRewarded)]
+    public void Both_claims_work_again_after_a_doubling_ad_that_gave_nothing(
+        string mishap, string button, int pay, string? services = null)
     {
-        using var game = AtEndScreen();
+        using var game = AtEndScreen(services: services);
         game.ChangeSdk(sdk => sdk with { FailsToOpen = mishap == "fails to open" ? [AdsSettings.EveryUnit] : [] });
         game.Tap("Claim x2");
         game.Advance(1);
