@@ -70,9 +70,9 @@ sealed class HardKill(int seed, Landmarks buttons)
             return "at the level-up";
         }
 
-        game.Click(claim);
         var adSeconds = claim == buttons.ClaimDouble ? AdSeconds : 0;
-        Thread.Sleep(TimeSpan.FromSeconds(adSeconds + LongestWaitAfterClaim * random.NextDouble()));
+        var end = DateTime.UtcNow.AddSeconds(adSeconds + LongestWaitAfterClaim * random.NextDouble());
+        game.ClickUntil("the claim", () => DateTime.UtcNow > end, claim);
         return "during the claim";
     }
 

@@ -46,8 +46,6 @@ sealed class LiveGame : IDisposable
 
     public bool HasStoredLevel(int level) => Holds("prefs.json", $"\\\"level\\\":{level},");
 
-    public void Click(Vector2 point) => display.Click((int)point.X / Shrink, Height - (int)point.Y / Shrink);
-
     /// <summary>Clicks the points in turn, over and over, until the condition holds.</summary>
     public void ClickUntil(string what, Func<bool> condition, params Vector2[] points)
     {
@@ -70,6 +68,8 @@ sealed class LiveGame : IDisposable
         for (var end = DateTime.UtcNow + longest; DateTime.UtcNow < end && !condition();)
             Thread.Sleep(5);
     }
+
+    void Click(Vector2 point) => display.Click((int)point.X / Shrink, Height - (int)point.Y / Shrink);
 
     bool Reported(string text) => Holds(LocalAnalytics.FileName, text);
 
