@@ -5,6 +5,7 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>Fits the new screen: plug it in, swipe it shut, and put the screws back.</summary>
 public sealed class ChangeScreenStep : CableStep
 {
+    Vector3 screenBrokenPosIn;
     Vector3 startPosTool;
     Quaternion startRot;
 
@@ -39,12 +40,12 @@ public sealed class ChangeScreenStep : CableStep
     public override void SetUp(PhoneCase phoneCase)
     {
         base.SetUp(phoneCase);
-        Driver.screws = phoneCase.Phone.ListScrewTarget;
+        (screenBrokenPosIn, Driver.screws) = (phoneCase.Phone.ScreenBrokenPosIn, phoneCase.Phone.ListScrewTarget);
         (startPosTool, startRot) = (target.Position, target.Rotation);
         (nextStep, nextStepCrew, plugOutOfReach) = (false, false, true);
         Swipe.Reset();
         phoneCase.ChangeScreen();
-        screenBroken.TweenLocalMove(phoneCase.Phone.ScreenBrokenPosIn, SlideSeconds).OnComplete(OfferPlug);
+        screenBroken.TweenLocalMove(screenBrokenPosIn, SlideSeconds).OnComplete(OfferPlug);
     }
 
     public override void CompleteStep() => done = true;
@@ -55,7 +56,7 @@ public sealed class ChangeScreenStep : CableStep
         if (DistanceToSocket <= snapRadius)
             MovePlug(socket.Position, seated, attachDuration, Ease.OutCubic, SeatPlug);
         else if (returnIfMiss)
-            MovePlug(startPosTool, startRot, returnDuration, Ease.OutQuad, OfferPlug);
+            MovePlug(startPosTool, startRot, returnDuration, Ease.OutQuad, PlugWithinReach);
     }
 
     /// <summary>Asks for the swipe.</summary>
@@ -102,7 +103,7 @@ public sealed class ChangeScreenStep : CableStep
             return;
         if (!nextStep)
             DragPlug();
-        else if (!nextStepCrew && Swipe.Detect(Vector2.UnitX, tutRight))
+        else if (!nextStepCrew && Swipe.Detect(Vector2.UnitX, tutRight, anyTouchHidesHint: true))
             phoneCase.FlipClose(true, true, NextScrewIn);
         else if (nextStepCrew && !Driver.busy && FirstTouch.Pressed())
             TryPick(FirstTouch.CurrentPos());
@@ -110,9 +111,11 @@ public sealed class ChangeScreenStep : CableStep
 
     void OfferPlug()
     {
-        plugOutOfReach = false;
+        PlugWithinReach();
         pointer1.Show(target);
     }
+
+    void PlugWithinReach() => plugOutOfReach = false;
 
     void DragPlug()
     {

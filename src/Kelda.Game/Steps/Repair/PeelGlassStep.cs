@@ -3,9 +3,15 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>A touch anywhere peels the cracked glass off the phone.</summary>
 public sealed class PeelGlassStep : StepBase
 {
+    const int NoFinger = int.MinValue;
+
     Animator? glassAnimator;
     float lastInteractTime;
+    int activePointer = NoFinger;
     bool fired;
+
+    // A finger is down.
+    bool isClick;
 
     /// <summary>Raised as the peel starts.</summary>
     public event Action? onAction;
@@ -22,7 +28,7 @@ public sealed class PeelGlassStep : StepBase
     {
         glassAnimator = phoneCase.Phone.GlassAnimator;
         CameraController.instance.MoveCamera(CAMERA_POINT.ONTABLE, true);
-        (fired, Enabled, lastInteractTime) = (false, true, Time.RealNow);
+        (activePointer, isClick, fired, Enabled, lastInteractTime) = (NoFinger, false, false, true, Time.RealNow);
         tutorialAnimator.HideTutorial();
     }
 
@@ -45,15 +51,32 @@ public sealed class PeelGlassStep : StepBase
 
     protected override void Update()
     {
-        if (!TakesInput || fired)
+        if (!TakesInput)
             return;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began)
+            if (touch.Phase == TouchPhase.Began && activePointer == NoFinger)
+            {
+                (activePointer, isClick) = (touch.FingerId, true);
                 PlayOut();
+                Touched();
+            }
+            else if (touch.FingerId == activePointer && touch.IsOver)
+            {
+                (activePointer, isClick) = (NoFinger, false);
+                Touched();
+            }
         }
-        if (!fired && !tutorialVisible && Time.RealNow - lastInteractTime >= tutorialShowDelay)
+        if (isClick || fired || Time.RealNow - lastInteractTime < tutorialShowDelay)
+            tutorialAnimator.HideTutorial();
+        else
             tutorialAnimator.ShowTutorialOnce();
+    }
+
+    void Touched()
+    {
+        lastInteractTime = Time.RealNow;
+        tutorialAnimator.HideTutorial();
     }
 
     IEnumerator<Wait> FinishWhenPeeled(Animator glass)

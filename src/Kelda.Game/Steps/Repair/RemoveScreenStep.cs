@@ -54,7 +54,5 @@ public sealed class RemoveScreenStep : CableStep
         dragging = false;
         if (DistanceToSocket > detachRadius)
             CompleteStep();
-        else
-            tutorialPointer.Show(target);
     }
 }

@@ -47,6 +47,15 @@ public sealed class ScreenOutStep : StepBase
 
     public override void CompleteStep() => toolAnimator?.SceneObject.SetActive(false);
 
+    public bool PressedThisFrame() => FirstTouch.Pressed();
+
+    public bool ReleasedThisFrame() => FirstTouch.Released();
+
+    public bool IsPointerOverUI() => FirstTouch.IsPointerOverUI();
+
+    /// <summary>Zero without a touch.</summary>
+    public Vector2 CurrentPointerPos() => FirstTouch.CurrentPos();
+
     protected override void Update()
     {
         if (!TakesInput || !initialized || toolAnimator is null)
@@ -71,19 +80,16 @@ public sealed class ScreenOutStep : StepBase
 
     void Pry(Animator tool)
     {
-        if (FirstTouch.Pressed())
+        if (PressedThisFrame())
         {
-            if (Swipe.ignoreUI && FirstTouch.IsPointerOverUI() || pressOnToolOnly && !FirstTouch.IsOn(toolCollider, worldCam))
+            if (Swipe.ignoreUI && IsPointerOverUI() || pressOnToolOnly && !FirstTouch.IsOn(toolCollider, worldCam))
                 return;
             tut1Animator.HideTutorial();
             AudioManager.Instance.PlayScreenOut();
             tool.Speed = playSpeed;
         }
-        if (FirstTouch.Released())
-        {
+        if (ReleasedThisFrame())
             Rest(tool);
-            AskForHold();
-        }
         if (tool.Speed > 0 && tool.CurrentState() is { Loops: false, NormalisedTime: >= 1 } state && state.Name == stateName)
             AskForSwipe(tool);
     }

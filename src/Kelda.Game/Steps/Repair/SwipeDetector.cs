@@ -1,6 +1,6 @@
 namespace Kelda.Game.Steps.Repair;
 
-/// <summary>Follows one finger at a time until one has gone far enough in a direction. The hint shows between tries.</summary>
+/// <summary>Follows one finger at a time until one has gone far enough in a direction.</summary>
 public sealed class SwipeDetector
 {
     const int NoFinger = int.MinValue;
@@ -23,13 +23,14 @@ public sealed class SwipeDetector
     public void Reset() => (activePointer, fired) = (NoFinger, false);
 
     /// <summary>Reads this frame's touches; true when one of them completes the swipe.</summary>
-    public bool Detect(Vector2 direction, Animator? hint)
+    /// <param name="anyTouchHidesHint">Else only a touch that starts a try hides it.</param>
+    public bool Detect(Vector2 direction, Animator? hint, bool anyTouchHidesHint = false)
     {
         foreach (var touch in Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began)
             {
-                if (TryBegin(touch.FingerId, touch.Position))
+                if (TryBegin(touch.FingerId, touch.Position) || anyTouchHidesHint)
                     hint.HideTutorial();
             }
             else if (touch.FingerId == activePointer)
@@ -37,7 +38,7 @@ public sealed class SwipeDetector
                 if (touch.Phase != TouchPhase.Canceled && CheckDrag(touch.Position, direction))
                     return true;
                 if (touch.IsOver)
-                    GiveUp(hint);
+                    activePointer = NoFinger;
             }
         }
         return false;
@@ -60,12 +61,5 @@ public sealed class SwipeDetector
             return false;
         (activePointer, fired) = (NoFinger, true);
         return true;
-    }
-
-    void GiveUp(Animator? hint)
-    {
-        activePointer = NoFinger;
-        if (!fired)
-            hint.ShowTutorialOnce();
     }
 }

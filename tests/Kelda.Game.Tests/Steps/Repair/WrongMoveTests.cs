@@ -77,7 +77,7 @@ public sealed class WrongMoveTests : IDisposable
         game.Slide([Middle, Middle - new Vector2(200, 0)], seconds: 1);
         Assert.False(step.tut1Animator!.SceneObject.ActiveSelf, "A finger that came before the hint needs none.");
         game.Release(Middle);
-        Assert.True(step.tut1Animator.SceneObject.ActiveSelf);
+        Assert.False(step.tut1Animator.SceneObject.ActiveSelf);
         var pried = step.toolAnimator!.CurrentState().NormalisedTime;
         game.Advance(3);
         Assert.InRange(pried, 0.4, 0.6);
@@ -91,7 +91,7 @@ public sealed class WrongMoveTests : IDisposable
         foreach (var (cm, degrees) in new[] { (1.4f, 180), (2, 90), (2, 150), (2, 0) })
         {
             Swipe(cm, degrees);
-            Assert.True(step.TakesInput && step.tut2Animator!.SceneObject.ActiveSelf, $"{cm} cm at {degrees} degrees.");
+            Assert.True(step.TakesInput && !game.Case.HingeBusy, $"{cm} cm at {degrees} degrees.");
         }
         Swipe(1.52f, 160);
         game.WaitForStep(STEP.RemoveScreen);
@@ -108,7 +108,7 @@ public sealed class WrongMoveTests : IDisposable
         AssertAt(socket, plug);
         game.DragPlugTo(socket + Vector3.Right * remove.detachRadius * 0.8f);
         Assert.False(remove.done);
-        Assert.NotNull(game.Hand);
+        Assert.Null(game.Hand);
         game.DragPlugTo(socket + Vector3.Right * remove.detachRadius * 1.2f);
         Assert.True(remove.done);
 
