@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using _0.MarunLib.Scripts.Ads;
 using Kelda.Content.Debugging;
 using Kelda.DevTools.AdPanels;
@@ -61,6 +62,8 @@ public sealed class AdPanelTests
         using var game = Open(DebugScenes.BridgeSample);
         game.PressEveryControlIn(game.Find<SampleAd>().SceneObject, except: ["BtnInspector", "GoToAdsScene"]);
         Assert.Equal(3, game.Log.Messages.Count(line => line.EndsWith("On Ad Full Screen Closed")));
+        Assert.Contains(game.Log.Messages, line => line.StartsWith("[ins_") && line.Contains("] Loaded ca-app-pub-"));
+        Assert.Contains(game.Log.Messages, line => Regex.IsMatch(line, @"^\[ins_\d+\] 💰 Paid Impression: \S+, Value=\d+, Currency=\w+, Adapter="));
 
         Tap(game, "BtnInspector", "Close", "GoToAdsScene");
         game.PressEveryControlIn(game.Find<AdsController2>().SceneObject, except: "Back");

@@ -20,35 +20,38 @@ static class SampleInstances
     public static AdsBridgeInstance Create(params string[] units)
     {
         var instance = new AdsBridgeInstance(new AndroidNAConfig(units));
-        LogCallbacks(instance, $"[{instance.Alias}]");
+        LogCallbacks(instance, instance.Alias);
         instance.RequestAd();
         return instance;
     }
 
-    static void LogCallbacks(AdsBridgeInstance instance, string tag)
+    static void LogCallbacks(AdsBridgeInstance instance, string alias)
     {
-        instance.OnAdLoaded += unit => Log.Info($"{tag} Loaded {unit}");
-        instance.OnAdFailed += (unit, error) => Log.Error($"{tag} Failed {unit}: {error}");
-        instance.OnAdOpened += unit => Log.Info($"{tag} Opened {unit}");
-        instance.OnAdClosed += unit => Log.Info($"{tag} Closed {unit}");
-        instance.OnAdClicked += unit => Log.Info($"{tag} Clicked {unit}");
-        instance.OnAdDisplayed += unit => Log.Info($"{tag} Displayed {unit}");
-        instance.OnAdFullScreenDisplayable += () => Log.Info($"{tag} Ad Displayable (>=1 ad ready)");
-        instance.OnAllAdsFailed += () => Log.Warning($"{tag} All ads failed");
-        instance.OnAllAdsSuccess += () => Log.Info($"{tag} All ads loaded successfully");
-        instance.OnAdFullScreenClosed += () => Log.Info($"{tag} On Ad Full Screen Closed");
-        instance.OnAdOverlayDisplayed += () => Log.Info($"{tag} On Ad Overlay Displayed");
-        instance.OnAdOverlayClosed += () => Log.Info($"{tag} On Ad Overlay Closed");
-        instance.OnAdFullScreenDisplayed += () => Log.Info($"{tag} On Ad Full Screen Displayed");
-        instance.OnBannerCollapsed += () => Log.Info($"{tag} On Ad Banner Collapsed ");
-        instance.OnPaidAdImpressionEvent += paid => Log.Info(
-            $"{tag} 💰 Paid Impression: {paid.adUnit}, Value={paid.adValue}, Currency={paid.currencyCode}, "
-            + $"Adapter={paid.mediationAdapterName}");
+        instance.OnAdLoaded += unit => Log.Info("[" + alias + "] Loaded " + unit);
+        instance.OnAdFailed += (unit, error) => Log.Error("[" + alias + "] Failed " + unit + ": " + error);
+        instance.OnAdOpened += unit => Log.Info("[" + alias + "] Opened " + unit);
+        instance.OnAdClosed += unit => Log.Info("[" + alias + "] Closed " + unit);
+        instance.OnAdClicked += unit => Log.Info("[" + alias + "] Clicked " + unit);
+        instance.OnAdDisplayed += unit => Log.Info("[" + alias + "] Displayed " + unit);
+        instance.OnAdFullScreenDisplayable += () => Log.Info("[" + alias + "] Ad Displayable (>=1 ad ready)");
+        instance.OnAllAdsFailed += () => Log.Warning("[" + alias + "] All ads failed");
+        instance.OnAllAdsSuccess += () => Log.Info("[" + alias + "] All ads loaded successfully");
+        instance.OnAdFullScreenClosed += () => Log.Info("[" + alias + "] On Ad Full Screen Closed");
+        instance.OnAdOverlayDisplayed += () => Log.Info("[" + alias + "] On Ad Overlay Displayed");
+        instance.OnAdOverlayClosed += () => Log.Info("[" + alias + "] On Ad Overlay Closed");
+        instance.OnAdFullScreenDisplayed += () => Log.Info("[" + alias + "] On Ad Full Screen Displayed");
+        instance.OnBannerCollapsed += () => Log.Info("[" + alias + "] On Ad Banner Collapsed ");
+        instance.OnPaidAdImpressionEvent += paid => Log.Info(string.Format(
+            "[{0}] 💰 Paid Impression: {1}, Value={2}, Currency={3}, Adapter={4}",
+            alias, paid.adUnit, paid.adValue, paid.currencyCode, paid.mediationAdapterName));
         instance.OnAllPaidAdImpressionEvent += all =>
         {
-            Log.Info($"{tag} All Paid Events: {all.Length} items");
+            Log.Info(string.Format("[{0}] All Paid Events: {1} items", alias, all.Length));
             foreach (var paid in all)
-                Log.Info($"{tag} All -> {paid.adUnit}, {paid.adValue} {paid.currencyCode}, Adapter={paid.mediationAdapterName}");
+            {
+                Log.Info(string.Format("[{0}] All -> {1}, {2} {3}, Adapter={4}",
+                    alias, paid.adUnit, paid.adValue, paid.currencyCode, paid.mediationAdapterName));
+            }
         };
     }
 }
