@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Kelda.Services;
 using Kelda.Services.Ads;
+using Kelda.Services.Device;
 using Olvex_Library.Common;
 using Olvex_Library.UMP;
 
@@ -18,6 +19,9 @@ public sealed class AdmobMediation
 
     // Null: not started. False: asked to start. True: started.
     static bool? _isInitialized;
+
+    // The SDK may answer its start on a thread of its own.
+    static volatile bool isInitComplete;
 
     readonly InterstitialControl[] listFA;
     readonly List<ImmersiveControl> listImmersive;
@@ -48,7 +52,7 @@ public sealed class AdmobMediation
     public static AdmobMediation? Ins { get; private set; }
 
     /// <summary>The SDK has answered its start, whether or not it succeeded.</summary>
-    public static bool IsInitComplete { get; private set; }
+    public static bool IsInitComplete => isInitComplete;
 
     public bool BN_IsAutoShow { get; set; }
     public bool IsAppOpenReady => appOpen.IsReady;
@@ -65,7 +69,8 @@ public sealed class AdmobMediation
     {
         try
         {
-            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(OutsideServices.Current.Device.InstallId)));
+            var androidId = OutsideServices.Current.Device.ReadSetting(IDevice.SecureSettings, IDevice.AndroidId);
+            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(androidId)));
         }
         catch (Exception failure)
         {
@@ -156,7 +161,7 @@ public sealed class AdmobMediation
         Log.Info("[Admob Mediation] Google Mobile Ads Initializing.");
         Sdk.Start(adapters =>
         {
-            IsInitComplete = true;
+            isInitComplete = true;
             onComplete?.Invoke();
             if (adapters is null)
             {
