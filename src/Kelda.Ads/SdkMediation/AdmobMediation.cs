@@ -20,9 +20,6 @@ public sealed class AdmobMediation
     // Null: not started. False: asked to start. True: started.
     static bool? _isInitialized;
 
-    // The SDK may answer its start on a thread of its own.
-    static volatile bool isInitComplete;
-
     readonly InterstitialControl[] listFA;
     readonly List<ImmersiveControl> listImmersive;
     readonly RewardedControl rewarded;
@@ -52,7 +49,7 @@ public sealed class AdmobMediation
     public static AdmobMediation? Ins { get; private set; }
 
     /// <summary>The SDK has answered its start, whether or not it succeeded.</summary>
-    public static bool IsInitComplete => isInitComplete;
+    public static bool IsInitComplete { get; private set; }
 
     public bool BN_IsAutoShow { get; set; }
     public bool IsAppOpenReady => appOpen.IsReady;
@@ -161,7 +158,7 @@ public sealed class AdmobMediation
         Log.Info("[Admob Mediation] Google Mobile Ads Initializing.");
         Sdk.Start(adapters =>
         {
-            isInitComplete = true;
+            IsInitComplete = true;
             onComplete?.Invoke();
             if (adapters is null)
             {
