@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Olvex_Library.NET;
 
 /// <summary>The SDK's native ad units by position. They are read and checked, but no ad is loaded from them.</summary>
@@ -42,20 +44,23 @@ public sealed class AdmobNativeConfigs : Component
     static void Check(Configs.UnitInfo unit, int index, CoreConfigReport report)
     {
         var pos = unit.Pos ?? "(null)";
-        var entry = $"❌ unitInfos[{index}] (pos = `{pos}`): ";
         if (unit.IsUseAllPrice)
         {
-            report.AddIf(unit.IdAllPrice == "", entry + "isUseAllPrice = true nhưng idAllPrice rỗng.");
+            report.AddIf(unit.IdAllPrice == "",
+                UnitLine("❌ unitInfos[{0}] (pos = `{1}`): isUseAllPrice = true nhưng idAllPrice rỗng."));
         }
         else
         {
-            report.AddIf(unit.IdAllPrice == "", entry + "isUseAllPrice = false nhưng thiếu idAllPrice.");
-            report.AddIf(unit.IdMediumPrice == "", entry + "thiếu idMediumPrice.");
-            report.AddIf(unit.IdHighPrice == "", entry + "thiếu idHighPrice.");
+            report.AddIf(unit.IdAllPrice == "",
+                UnitLine("❌ unitInfos[{0}] (pos = `{1}`): isUseAllPrice = false nhưng thiếu idAllPrice."));
+            report.AddIf(unit.IdMediumPrice == "", UnitLine("❌ unitInfos[{0}] (pos = `{1}`): thiếu idMediumPrice."));
+            report.AddIf(unit.IdHighPrice == "", UnitLine("❌ unitInfos[{0}] (pos = `{1}`): thiếu idHighPrice."));
         }
 
         report.AddIf(Positions.All(position => position.pos != pos),
             $"❌ Pos `{pos}` trong unitInfos không tồn tại trong AdsConfig.Native.PosInfos.");
+
+        string UnitLine(string format) => string.Format(CultureInfo.InvariantCulture, format, index, pos);
     }
 
     public sealed class Configs

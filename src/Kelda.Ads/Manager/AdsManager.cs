@@ -109,7 +109,8 @@ public sealed class AdsManager : Component
     public static void SetRewardCount() => CountOneMore(RewardCountKey, "reward_count");
 
     public static void InitInterstitialManually(string group) =>
-        CoreForManualLoad("FA", Settings.IsInitFAManually, Config.interstitial, FA_UpdateStatus)?.InitializeFAAds(group);
+        CoreForManualLoad(Settings.IsInitFAManually, "Reject init FA manually, please check setup",
+            Config.interstitial, "Reject init FA manually, FA is not enable", FA_UpdateStatus)?.InitializeFAAds(group);
 
     public static bool IsInterstitialReady(string pos) =>
         pos != BreakAdsPos && InterstitialRefusal(pos) is null && RunningCore?.IsFAReady(pos) == true;
@@ -137,7 +138,8 @@ public sealed class AdsManager : Component
     }
 
     public static void InitRewardManually() =>
-        CoreForManualLoad("RW", Settings.IsInitRWManually, Config.rewarded, RW_UpdateStatus)?.InitializeRWAds();
+        CoreForManualLoad(Settings.IsInitRWManually, "Reject init RW manually, please check setup",
+            Config.rewarded, "Reject init RW manually, RW is not enable", RW_UpdateStatus)?.InitializeRWAds();
 
     public static bool IsRewardedReady => ignoreReward || CoreOrReport(RW_UpdateStatus)?.IsRWReady() == true;
 
@@ -167,7 +169,8 @@ public sealed class AdsManager : Component
     }
 
     public static void InitBannerManually() =>
-        CoreForManualLoad("BN", Settings.IsInitBNManually, Config.banner, BN_UpdateStatus)?.InitializeBNAds();
+        CoreForManualLoad(Settings.IsInitBNManually, "Reject init BN manually, please check setup",
+            Config.banner, "Reject init BN manually, BN is not enable", BN_UpdateStatus)?.InitializeBNAds();
 
     public static void ShowBanner() => BannerCore?.ShowBanner();
     public static void ShowBannerCollapsible() => BannerCore?.ShowBannerCollapsible();
@@ -175,7 +178,8 @@ public sealed class AdsManager : Component
     public static void DestroyBanner() => BannerCore?.DestroyBanner();
 
     public static void InitMrecManually() =>
-        CoreForManualLoad("MREC", Settings.IsInitMRECManually, Config.mrec, MRec_UpdateStatus)?.InitializeMRECAds();
+        CoreForManualLoad(Settings.IsInitMRECManually, "Reject init MREC manually, please check setup",
+            Config.mrec, "Reject init MREC manually, MREC is not enable", MRec_UpdateStatus)?.InitializeMRECAds();
 
     public static bool IsMrecReady => MrecCore?.IsMRECReady() == true;
     public static Vector2 GetSizeMrec => RunningCore?.GetMrecSize() ?? Vector2.Zero;
@@ -191,7 +195,8 @@ public sealed class AdsManager : Component
         CoreOrReport(MRec_UpdateStatus)?.UpdateMrecPos(targetObj, camera);
 
     public static void InitResumeAppOpenManually() =>
-        CoreForManualLoad("AO", Settings.IsInitAOManually, Config.openApp, AO_UpdateStatus)?.InitializeResumeAOAds();
+        CoreForManualLoad(Settings.IsInitAOManually, "Reject init AO manually, please check setup",
+            Config.openApp, "Reject init AO manually, AO is not enable", AO_UpdateStatus)?.InitializeResumeAOAds();
 
     public static bool IsLaunchAppOpenReady() => AppOpenCore?.IsLaunchAOReady() == true;
     public static bool IsResumeAppOpenReady() => AppOpenCore?.IsResumeAOReady() == true;
@@ -322,12 +327,13 @@ public sealed class AdsManager : Component
         RunningCore?.ShowResumeAppOpen();
     }
 
-    static AdsCore? CoreForManualLoad(string formatName, bool isManual, AdFormatInfor format, Action<string>? report)
+    static AdsCore? CoreForManualLoad(
+        bool isManual, string notManual, AdFormatInfor format, string notEnabled, Action<string>? report)
     {
         if (!isManual)
-            report?.Invoke($"Reject init {formatName} manually, please check setup");
+            report?.Invoke(notManual);
         else if (!format.isEnable)
-            report?.Invoke($"Reject init {formatName} manually, {formatName} is not enable");
+            report?.Invoke(notEnabled);
         else
             return CoreOrReport(report);
         return null;

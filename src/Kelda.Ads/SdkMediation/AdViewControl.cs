@@ -5,35 +5,40 @@ namespace Olvex_Library.NET;
 /// <summary>One ad view that shares the screen with the game. A failed load is not retried: the next show loads again.</summary>
 abstract class AdViewControl<THub>(string id, string formatWord, AdLogLines lines) : SdkAdControl<THub>(id, formatWord, lines)
 {
-    public bool IsLoaded { get; private set; }
-    public bool IsHiding { get; private set; }
+    public bool IsLoaded => IsLoadedFlag;
+    public bool IsHiding => IsHidingFlag;
 
-    protected IAdView? View { get; private set; }
+    protected IAdView? View => HeldView;
     protected bool HasUnit => Id != "";
     protected sealed override string Placement => AdsManager.ScreenName;
     protected abstract string HidingLine { get; }
     protected abstract string DestroyingLine { get; }
+
+    // Each format keeps its view and marks in fields of its own. All of them change on the main thread only.
+    protected abstract ref IAdView? HeldView { get; }
+    protected abstract ref bool IsLoadedFlag { get; }
+    protected abstract ref bool IsHidingFlag { get; }
 
     public void Hide()
     {
         if (View is null || !IsLoaded)
             return;
 
-        IsHiding = true;
+        IsHidingFlag = true;
         Log.Info(HidingLine);
         View.Hide();
     }
 
     public void DestroyView()
     {
-        if (View is null)
+        if (View is not { } view)
             return;
 
-        IsLoaded = false;
-        IsHiding = false;
+        IsLoadedFlag = false;
+        IsHidingFlag = false;
         Log.Info(DestroyingLine);
-        View.Destroy();
-        View = null;
+        view.Destroy();
+        HeldView = null;
     }
 
     /// <summary>Brings a hidden view back, which needs no new request.</summary>
@@ -42,14 +47,14 @@ abstract class AdViewControl<THub>(string id, string formatWord, AdLogLines line
         if (View is null || !IsHiding)
             return false;
 
-        IsHiding = false;
+        IsHidingFlag = false;
         View.Show();
         return true;
     }
 
     protected void Adopt(IAdView view)
     {
-        View = view;
+        HeldView = view;
         ListenTo(view);
         view.Loaded += response => ReportLoaded(response, first: () => MarkLoaded(view));
         view.LoadFailed += error => ReportLoadFailed(error);
@@ -59,7 +64,7 @@ abstract class AdViewControl<THub>(string id, string formatWord, AdLogLines line
     {
         Log.Info(line);
         View?.Load(request);
-        ReportRequest();
+        RecordRequest();
     }
 
     // The view may have been replaced between the callback and this posted step.
@@ -68,7 +73,7 @@ abstract class AdViewControl<THub>(string id, string formatWord, AdLogLines line
         if (view != View)
             return;
 
-        IsLoaded = true;
-        IsHiding = false;
+        IsLoadedFlag = true;
+        IsHidingFlag = false;
     }
 }

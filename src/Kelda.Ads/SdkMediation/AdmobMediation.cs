@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Kelda.Services;
 using Kelda.Services.Ads;
+using Kelda.Services.Device;
 using Olvex_Library.Common;
 using Olvex_Library.UMP;
 
@@ -65,7 +66,8 @@ public sealed class AdmobMediation
     {
         try
         {
-            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(OutsideServices.Current.Device.InstallId)));
+            var androidId = OutsideServices.Current.Device.ReadSetting(IDevice.SecureSettings, IDevice.AndroidId);
+            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(androidId)));
         }
         catch (Exception failure)
         {

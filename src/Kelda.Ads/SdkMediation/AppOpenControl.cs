@@ -9,19 +9,29 @@ sealed class AppOpenControl(string idAO) : FullScreenAdControl<AppOpen>(AdFormat
 {
     const float RestSeconds = 5;
 
+    bool isInitAO;
+    IFullScreenAd? _appOpenAd;
+    int ao_RetryAttempt;
+    float ao_StartLoadTime;
+    int ao_LoadTime;
     bool isOpenAdsClose;
 
     /// <summary>Set from a show until a few seconds after its end.</summary>
     public bool isOpenAdsJustOpened { get; private set; }
 
     protected override string Placement => AdsManager.LastAppOpenPos;
+    protected override ref bool IsInit => ref isInitAO;
+    protected override ref IFullScreenAd? HeldAd => ref _appOpenAd;
+    protected override ref int RetryAttempt => ref ao_RetryAttempt;
+    protected override ref float StartLoadTime => ref ao_StartLoadTime;
+    protected override ref int LoadTime => ref ao_LoadTime;
 
     public void Initialize()
     {
         if (!TryStart())
             return;
 
-        Load();
+        LoadAppOpen();
         Log.Info("[AO Admob] Initialize App Open");
     }
 
@@ -36,6 +46,8 @@ sealed class AppOpenControl(string idAO) : FullScreenAdControl<AppOpen>(AdFormat
         ShowHeldAd();
     }
 
+    protected override void Load() => LoadAppOpen();
+
     protected override string FailedToOpenLine(AdError error) => "[AO Admob] failed to open full screen content.";
 
     protected override void OnShowEnded(bool wasShown)
@@ -43,6 +55,8 @@ sealed class AppOpenControl(string idAO) : FullScreenAdControl<AppOpen>(AdFormat
         isOpenAdsClose = true;
         TweenPresetManager.Ins.TweenDelay(RestSeconds, () => isOpenAdsJustOpened = false);
     }
+
+    void LoadAppOpen() => LoadFromSdk();
 
     IEnumerator<Wait> StopTimeUntilClosed()
     {

@@ -6,8 +6,21 @@ namespace Olvex_Library.NET;
 /// <summary>The full-width banner at the bottom of the screen.</summary>
 sealed class BannerControl(string idBN) : AdViewControl<Banner>(idBN, "BANNER", AdLogLines.Banner)
 {
+    bool isInitBN;
+    IAdView? _bannerView;
+    bool isLoadedBanner;
+    bool isHidingBanner;
+    float bn_StartLoadTime;
+    int bn_LoadTime;
+
     protected override string HidingLine => "[BN Admob] Hide banner view.";
     protected override string DestroyingLine => "[BN Admob] Destroying banner view.";
+    protected override ref bool IsInit => ref isInitBN;
+    protected override ref IAdView? HeldView => ref _bannerView;
+    protected override ref bool IsLoadedFlag => ref isLoadedBanner;
+    protected override ref bool IsHidingFlag => ref isHidingBanner;
+    protected override ref float StartLoadTime => ref bn_StartLoadTime;
+    protected override ref int LoadTime => ref bn_LoadTime;
 
     public void Initialize(bool autoShow)
     {

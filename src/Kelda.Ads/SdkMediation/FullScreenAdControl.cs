@@ -11,19 +11,22 @@ abstract class FullScreenAdControl<THub>(AdFormat format, string id, string form
 {
     const int LongestWaitExponent = 6;
 
-    // The SDK's thread stores it and the main thread reads it.
-    volatile IFullScreenAd? ad;
-
-    // Counts the failures of the whole run: a later success does not reset it.
-    int retryAttempt;
-
-    public bool IsReady => ad is { CanShow: true };
+    public bool IsReady => Volatile.Read(ref HeldAd) is { CanShow: true };
 
     protected virtual bool ReloadAfterShow => true;
 
-    protected void Load()
+    // The SDK's thread stores the ad and the main thread reads it, so it is only touched through Volatile and Interlocked.
+    protected abstract ref IFullScreenAd? HeldAd { get; }
+
+    // Counts the failures of the whole run: a later success does not reset it.
+    protected abstract ref int RetryAttempt { get; }
+
+    /// <summary>The format's own load, which the retries and the reloads after a show run again.</summary>
+    protected abstract void Load();
+
+    protected void LoadFromSdk()
     {
-        Interlocked.Exchange(ref ad, null)?.Destroy();
+        Interlocked.Exchange(ref HeldAd, null)?.Destroy();
         AdmobMediation.Sdk.LoadFullScreen(format, Id, OnLoaded, error => ReportLoadFailed(error, first: ScheduleRetry));
         ReportRequest();
     }
@@ -31,7 +34,7 @@ abstract class FullScreenAdControl<THub>(AdFormat format, string id, string form
     protected void ShowHeldAd(Action<AdReward>? onReward = null)
     {
         Olvex_Event.Common.FS_OnOpen?.Invoke();
-        ad?.Show(onReward);
+        Volatile.Read(ref HeldAd)?.Show(onReward);
     }
 
     protected abstract string FailedToOpenLine(AdError error);
@@ -65,13 +68,13 @@ abstract class FullScreenAdControl<THub>(AdFormat format, string id, string form
     {
         ListenTo(loaded);
         loaded.FailedToOpen += OnFailedToOpen;
-        ad = loaded;
+        Volatile.Write(ref HeldAd, loaded);
         ReportLoaded(loaded.Response);
     }
 
     void ScheduleRetry()
     {
-        retryAttempt++;
-        TweenPresetManager.Ins.TweenDelay(1 << Math.Min(LongestWaitExponent, retryAttempt), Load);
+        RetryAttempt++;
+        TweenPresetManager.Ins.TweenDelay(1 << Math.Min(LongestWaitExponent, RetryAttempt), Load);
     }
 }

@@ -9,10 +9,23 @@ sealed class MrecControl(string idMrec) : AdViewControl<Mrec>(idMrec, "MREC", Ad
 {
     const string LoadingLine = "[MREC Admob] Loading mrec ad.";
 
+    bool isInitMrec;
+    IAdView? _mrecView;
+    bool isLoadedMrec;
+    bool isHidingMrec;
+    float mrec_StartLoadTime;
+    int mrec_LoadTime;
+
     public static Vector2 SizeInPixels => AdSizes.MediumRectangle * Density;
 
     protected override string HidingLine => "[Mrec Admob] Hide mrec view.";
     protected override string DestroyingLine => "[Mrec Admob] Destroying mrec view.";
+    protected override ref bool IsInit => ref isInitMrec;
+    protected override ref IAdView? HeldView => ref _mrecView;
+    protected override ref bool IsLoadedFlag => ref isLoadedMrec;
+    protected override ref bool IsHidingFlag => ref isHidingMrec;
+    protected override ref float StartLoadTime => ref mrec_StartLoadTime;
+    protected override ref int LoadTime => ref mrec_LoadTime;
 
     static float Density => OutsideServices.Current.Device.Density;
 

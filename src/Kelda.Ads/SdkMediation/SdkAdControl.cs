@@ -10,39 +10,42 @@ abstract class SdkAdControl<THub>(string id, string formatWord, AdLogLines lines
 {
     const int MillisecondsPerSecond = 1000;
 
-    float startLoadTime;
-    bool isInit;
-
     protected string Id => id;
     protected AdLogLines Lines => lines;
 
     /// <summary>The placement that impressions and clicks are reported under.</summary>
     protected abstract string Placement { get; }
 
-    int LoadTime => (int)((Time.RealNow - startLoadTime) * MillisecondsPerSecond);
+    // Each format keeps these in fields of its own; the steps that use them are the same for all.
+    protected abstract ref bool IsInit { get; }
+    protected abstract ref float StartLoadTime { get; }
+    protected abstract ref int LoadTime { get; }
 
     /// <summary>True once: for the first call on a format that has an ad unit.</summary>
     protected bool TryStart()
     {
-        if (id == "" || isInit)
+        if (id == "" || IsInit)
             return false;
 
-        isInit = true;
+        IsInit = true;
         return true;
     }
 
-    protected void ReportRequest() => MainThreadDispatcher.EnqueueCallback(() =>
+    /// <summary>For a request made on the main thread.</summary>
+    protected void RecordRequest()
     {
-        startLoadTime = Time.RealNow;
+        StartLoadTime = Time.RealNow;
         AdRequestEvents<THub>.OnAdRequest?.Invoke(id);
-    });
+    }
+
+    protected void ReportRequest() => MainThreadDispatcher.EnqueueCallback(RecordRequest);
 
     protected void ReportLoaded(AdResponse response, Action? first = null) => LogAndPost(lines.Loaded + response, () =>
     {
         first?.Invoke();
-        var loadTime = LoadTime;
+        RecordLoadTime();
         AdLoadEvents<THub>.OnAdLoaded?.Invoke(id, response);
-        FirebaseEvent.LogEventAdRequest(formatWord, AdmobMediation.Name, response.AdSource, id, isLoad: true, loadTime);
+        FirebaseEvent.LogEventAdRequest(formatWord, AdmobMediation.Name, response.AdSource, id, isLoad: true, LoadTime);
     });
 
     protected void ReportLoadFailed(AdError error, Action? first = null)
@@ -51,9 +54,9 @@ abstract class SdkAdControl<THub>(string id, string formatWord, AdLogLines lines
         MainThreadDispatcher.EnqueueCallback(() =>
         {
             first?.Invoke();
-            var loadTime = LoadTime;
+            RecordLoadTime();
             AdLoadEvents<THub>.OnAdLoadFailed?.Invoke(id, error);
-            FirebaseEvent.LogEventAdRequest(formatWord, AdmobMediation.Name, "", id, isLoad: false, loadTime);
+            FirebaseEvent.LogEventAdRequest(formatWord, AdmobMediation.Name, "", id, isLoad: false, LoadTime);
         });
     }
 
@@ -70,6 +73,8 @@ abstract class SdkAdControl<THub>(string id, string formatWord, AdLogLines lines
     /// <summary>Runs on the SDK's thread.</summary>
     protected virtual void OnClosed() =>
         LogAndPost(lines.Closed, () => AdDisplayEvents<THub>.OnAdFullScreenContentClosed?.Invoke(id));
+
+    void RecordLoadTime() => LoadTime = (int)((Time.RealNow - StartLoadTime) * MillisecondsPerSecond);
 
     static void LogAndPost(string line, Action onMainThread)
     {

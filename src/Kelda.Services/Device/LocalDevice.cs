@@ -14,6 +14,11 @@ public sealed class LocalDevice(string folder) : IDevice
 
     public float Density => Screen.Dpi / BaselineDpi;
 
+    // The one setting that anything asks for is the install's own id.
+    public string ReadSetting(string table, string name) => (table, name) is (IDevice.SecureSettings, IDevice.AndroidId)
+        ? InstallId
+        : throw new KeyNotFoundException($"No setting {name} in {table}.");
+
     string LoadOrMakeId()
     {
         var path = Path.Combine(folder, IdFileName);

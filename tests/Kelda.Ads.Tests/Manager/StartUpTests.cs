@@ -1,4 +1,5 @@
 using Kelda.Driver;
+using Kelda.Services;
 using Olvex_Library.NET;
 
 namespace Kelda.Ads.Tests.Manager;
@@ -75,6 +76,19 @@ public class StartUpTests
         game.Advance(1);
         Assert.True(AdsManager.IsRewardedReady);
         Assert.Equal(2, game.Log.Messages.Count(line => line == "[Admob Mediation] Google Mobile Ads Initializing."));
+    }
+
+    [Fact]
+    public void A_test_device_is_known_to_the_sdk_by_the_same_hashed_id_in_every_run()
+    {
+        using var game = new AdsRun { IsTestDevice = true }.Start();
+        var ids = OutsideServices.Current.Ads.Audience!.TestDeviceIds;
+        Assert.Matches("^[0-9A-F]{32}$", ids[0]);
+        Assert.Equal("SIMULATOR", ids[1]);
+
+        game.Restart();
+        Assert.Equal(ids, OutsideServices.Current.Ads.Audience!.TestDeviceIds);
+        Assert.Contains("[AdMob] Your test device ID: " + ids[0], game.Log.Messages);
     }
 
     [Theory]
