@@ -8,7 +8,8 @@ public sealed class ScreenHinge
     static readonly Vector3 ClosingTurn = new(0, -180, 0);
 
     Sequence? _hingeSeq;
-    Vector3? _closedLocalEuler;
+    Vector3 _closedLocalEuler;
+    bool _closedEulerCaptured;
 
     public Transform? screen { get; init; }
     public Transform? hingePivot { get; set; }
@@ -38,7 +39,7 @@ public sealed class ScreenHinge
             return;
         door.SetParent(pivot);
         var axis = hingeSide is HingeSide.Left or HingeSide.Right ? Vector3.Up : Vector3.Right;
-        var opened = _closedLocalEuler!.Value + axis * hingeOpenAngle;
+        var opened = _closedLocalEuler + axis * hingeOpenAngle;
         swing.Append(pivot.TweenLocalRotate(opened, hingeOpenDuration, RotationMode.Unwrapped).WithEase(hingeOpenEase));
         if (alsoPlaceAside && (overrideRestSpot ?? screenRestSpot) is { } restSpot)
             AppendMove(swing, door, restSpot, hingePlaceAsideDuration, hingePlaceAsideEase);
@@ -80,7 +81,7 @@ public sealed class ScreenHinge
             return null;
         }
 
-        _closedLocalEuler ??= hingePivot.LocalEulerAngles;
+        CaptureClosedEuler(hingePivot);
         AudioManager.Instance.PlayFlip();
         _hingeSeq?.Kill();
         HingeBusy = true;
@@ -90,6 +91,15 @@ public sealed class ScreenHinge
             onComplete?.Invoke();
         });
         return (_hingeSeq, screen, hingePivot);
+    }
+
+    // The first pose is the closed one; later swings are measured from it.
+    void CaptureClosedEuler(Transform pivot)
+    {
+        if (_closedEulerCaptured)
+            return;
+        _closedLocalEuler = pivot.LocalEulerAngles;
+        _closedEulerCaptured = true;
     }
 
     Transform? MakePivot()

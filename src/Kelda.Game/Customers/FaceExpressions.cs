@@ -80,10 +80,12 @@ public sealed class FaceExpressions : Component
     {
         while (true)
         {
-            AimAtRest(phonemes);
-            Aim(GameRandom.Pick(phonemes), Within(PhonemeRange));
-            Aim(jawOpen, Within(jawRange));
+            var phoneme = GameRandom.Pick(phonemes);
+            var jaw = Within(jawRange);
             var syllable = Within(syllableDur);
+            AimAtRest(phonemes);
+            Aim(phoneme, Within(PhonemeRange));
+            Aim(jawOpen, jaw);
             StartFade(syllable / 2);
             yield return Wait.Seconds(syllable);
         }
