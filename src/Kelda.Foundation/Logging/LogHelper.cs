@@ -5,32 +5,31 @@ namespace _0.MarunLib.Scripts.Common;
 /// <summary>Coloured console lines. All of them are information, the red one too.</summary>
 public static class LogHelper
 {
-    const string Yellow = "yellow";
+    public static void LogYellow(object? mess) => Log.Info("<color=yellow>[LOG]" + mess + "</color>");
 
-    public static void LogYellow(object? mess) => Write(Yellow, $"[LOG]{mess}");
+    public static void LogPurple(object? mess) => Log.Info("<color=#FF00E6>[LOG]" + mess + "</color>");
 
-    public static void LogPurple(object? mess) => Write("#FF00E6", $"[LOG]{mess}");
+    public static void LogError([CallerMemberName] string memberName = "") =>
+        Log.Info("<color=red>[CHECK POINT]-[" + memberName + "]</color>");
 
-    public static void LogError([CallerMemberName] string memberName = "") => Write("red", $"[CHECK POINT]-[{memberName}]");
-
-    public static void CheckPoint([CallerMemberName] string memberName = "") => Write(Yellow, $"[CHECK POINT]-[{memberName}]");
+    public static void CheckPoint([CallerMemberName] string memberName = "") =>
+        Log.Info("<color=yellow>[CHECK POINT]-[" + memberName + "]</color>");
 
     public static void CheckPoint(string mess, [CallerMemberName] string memberName = "") =>
-        Write(Yellow, $"[CHECK POINT]-[{memberName}] - {mess}");
+        Log.Info("<color=yellow>[CHECK POINT]-[" + memberName + "] - " + mess + "</color>");
 
-    public static void CheckCode([CallerMemberName] string memberName = "") => Write("#FFA500", $"[Code comment]-[{memberName}]");
+    public static void CheckCode([CallerMemberName] string memberName = "") =>
+        Log.Info("<color=#FFA500>[Code comment]-[" + memberName + "]</color>");
 
     public static void LogLine(object? value, [CallerMemberName] string memberName = "", [CallerLineNumber] int lineNumber = 0) =>
-        Write(Yellow, $"[CHECK LINE]-[{memberName}] at line {lineNumber} : {value}");
+        Log.Info(string.Format("<color=yellow>[CHECK LINE]-[{0}] at line {1} : {2}</color>", memberName, lineNumber, value));
 
     public static void Todo(string todo, [CallerMemberName] string memberName = "") =>
-        Write("#1AFFFF", $"[TODO]-[{memberName}] - {todo}");
+        Log.Info("<color=#1AFFFF>[TODO]-[" + memberName + "] - " + todo + "</color>");
 
     public static void CheckPointRemove([CallerMemberName] string memberName = "") =>
-        Write(Yellow, $"[COMMENT CODE][{memberName}]");
+        Log.Info("<color=yellow>[COMMENT CODE][" + memberName + "]</color>");
 
     public static void CheckPointBoolRemove([CallerMemberName] string memberName = "") =>
-        Write(Yellow, $"[Return true][{memberName}]");
-
-    static void Write(string color, string text) => Log.Info($"<color={color}>{text}</color>");
+        Log.Info("<color=yellow>[Return true][" + memberName + "]</color>");
 }

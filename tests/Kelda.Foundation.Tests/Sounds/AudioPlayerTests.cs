@@ -95,6 +95,7 @@ public sealed class AudioPlayerTests : IDisposable
     [Theory]
     [InlineData(0, -80)]
     [InlineData(0.5f, -6.02)]
+    [InlineData(-0.5f, -80)]
     public void A_channel_volume_reaches_its_mixer_group_in_decibels(float volume, double decibels)
     {
         Player.ChangeMusicVolume(volume);
