@@ -132,6 +132,7 @@ public sealed class CallAdsManager : Component
 
     protected override void Start()
     {
+        SceneManager.KeepAcrossLoads(SceneObject);
         Olvex_Event.AdmobMediation.Mrec.OnAdLoaded += MRECLoadDone;
         AndroidMediationEvent.BannerNative.OnBannerCollapsed += OnBannerCollapsed;
     }

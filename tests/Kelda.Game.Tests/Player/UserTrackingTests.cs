@@ -32,6 +32,7 @@ public sealed class UserTrackingTests : IDisposable
         UserTracking.LevelExit();
         Assert.Equal(State.RUNNING, GameState.State);
         UserTracking.LevelStepCleared();
+        game.Advance(0.5);
         UserTracking.LevelEndInternal("Win");
 
         const string level = "customer=vip_350 mode=ACRYLIC play_index=5";
@@ -40,10 +41,11 @@ public sealed class UserTrackingTests : IDisposable
             $"level_start {level}",
             $"level_exit {level} play_duration=0 total_steps=2 cleared_steps=0 exit_index=1",
             $"level_exit {level} play_duration=3 total_steps=2 cleared_steps=1 exit_index=2",
-            $"level_end {level} play_duration=3 result=Win total_steps=2 cleared_steps=2",
+            $"level_end {level} play_duration=3.5 result=Win total_steps=2 cleared_steps=2",
         ], sent);
         Assert.Equal(State.NO_ACTION, GameState.State);
         Assert.Equal((5, 10), (StoredSettings.GetInt("LV_ATTEMPT_ACRYLIC"), StoredSettings.GetInt("USER_TOTAL_PLAY_COUNT")));
+        Assert.Equal(["10"], game.Journal("play_count").Select(property => (string?)property["value"]));
     }
 
     [Fact]
@@ -75,5 +77,6 @@ public sealed class UserTrackingTests : IDisposable
             "level_up level=2",
             "rw_item step=Spray pick_id=7",
         ], sent);
+        Assert.Equal(["1", "2"], game.Journal("player_level").Select(property => (string?)property["value"]));
     }
 }
