@@ -97,14 +97,22 @@ public sealed class TarrowCore2 : SdkBackedCore
             Native?.StopReloadFS(pos);
     }
 
-    public static void InitializeBNNA() => BannerFor("Init")?.InitializeAd();
-    public static bool IsBNNAReady() => BannerFor("Get ready") is { IsReady: true };
-    public static void ShowBNNA() => BannerFor("Show")?.ShowAd();
-    public static bool BNNAIsShowing() => BannerFor("Show")?.IsShowing() == true;
-    public static void HideBNNA() => BannerFor("Hide")?.HideAd();
-    public static void ClearBNNA() => BannerFor("Clear")?.ClearAd();
-    public static void ExpandBNNA() => BannerFor("Expand")?.ExpandAd();
-    public static void StopReloadBNNA() => BannerFor("Stop Reload")?.StopReloadOnFail();
+    public static void InitializeBNNA() => BannerFor("[BNNA Android] Init fail - Mediation Null or Enable: {0}")?.InitializeAd();
+
+    public static bool IsBNNAReady() =>
+        BannerFor("[BNNA Android] Get ready fail - Mediation Null or Enable: {0}") is { IsReady: true };
+
+    public static void ShowBNNA() => BannerFor("[BNNA Android] Show fail - Mediation Null or Enable: {0}")?.ShowAd();
+
+    public static bool BNNAIsShowing() =>
+        BannerFor("[BNNA Android] Show fail - Mediation Null or Enable: {0}")?.IsShowing() == true;
+
+    public static void HideBNNA() => BannerFor("[BNNA Android] Hide fail - Mediation Null or Enable: {0}")?.HideAd();
+    public static void ClearBNNA() => BannerFor("[BNNA Android] Clear fail - Mediation Null or Enable: {0}")?.ClearAd();
+    public static void ExpandBNNA() => BannerFor("[BNNA Android] Expand fail - Mediation Null or Enable: {0}")?.ExpandAd();
+
+    public static void StopReloadBNNA() =>
+        BannerFor("[BNNA Android] Stop Reload fail - Mediation Null or Enable: {0}")?.StopReloadOnFail();
 
     public static void InitializeONA(string group)
     {
@@ -114,15 +122,30 @@ public sealed class TarrowCore2 : SdkBackedCore
             Log.Warning(Native is null ? "[ONA Android] Init fail - Mediation Null" : "[ONA Android] Init fail - Enable false");
     }
 
-    public static bool IsONAReady(string pos) => OverlaysFor("Get ready", pos)?.IsOverlayReady(pos) == true;
+    public static bool IsONAReady(string pos) =>
+        OverlaysFor(pos, "[ONA Android] Get ready fail - Mediation Null", "[ONA Android] Get ready fail - Pos enable false")
+            ?.IsOverlayReady(pos) == true;
 
     /// <summary>The point is in shares of the screen, from its bottom left.</summary>
-    public static void ShowONA(string pos, float x, float y) => OverlaysFor("Show", pos)?.ShowOverlay(pos, x, y);
+    public static void ShowONA(string pos, float x, float y) =>
+        OverlaysFor(pos, "[ONA Android] Show fail - Mediation Null", "[ONA Android] Show fail - Pos enable false")
+            ?.ShowOverlay(pos, x, y);
 
-    public static void ShowONA(string pos) => OverlaysFor("Show", pos)?.ShowOverlay(pos);
-    public static void ClearONA(string pos) => OverlaysFor("Clear", pos)?.ClearOverlay(pos);
-    public static void CloseONA(string pos) => OverlaysFor("Close", pos)?.CloseOverlay(pos);
-    public static void StopReloadONA(string pos) => OverlaysFor("Stop Reload", pos)?.StopReloadONA(pos);
+    public static void ShowONA(string pos) =>
+        OverlaysFor(pos, "[ONA Android] Show fail - Mediation Null", "[ONA Android] Show fail - Pos enable false")
+            ?.ShowOverlay(pos);
+
+    public static void ClearONA(string pos) =>
+        OverlaysFor(pos, "[ONA Android] Clear fail - Mediation Null", "[ONA Android] Clear fail - Pos enable false")
+            ?.ClearOverlay(pos);
+
+    public static void CloseONA(string pos) =>
+        OverlaysFor(pos, "[ONA Android] Close fail - Mediation Null", "[ONA Android] Close fail - Pos enable false")
+            ?.CloseOverlay(pos);
+
+    public static void StopReloadONA(string pos) =>
+        OverlaysFor(pos, "[ONA Android] Stop Reload fail - Mediation Null", "[ONA Android] Stop Reload fail - Pos enable false")
+            ?.StopReloadONA(pos);
 
     public static bool CheckEnableOverlay(string pos)
     {
@@ -152,21 +175,23 @@ public sealed class TarrowCore2 : SdkBackedCore
         return false;
     }
 
-    static BNNAControl? BannerFor(string request)
+    static BNNAControl? BannerFor(string refusal)
     {
         if (Native?.BNNA is { Info.isEnable: true } banner)
             return banner;
 
-        Log.Warning($"[BNNA Android] {request} fail - Mediation Null or Enable: False");
+        Log.Warning(string.Format(refusal, ins.OrNull()?.configs.Bnna_info.isEnable == true));
         return null;
     }
 
-    static AndroidMediation? OverlaysFor(string request, string pos)
+    static AndroidMediation? OverlaysFor(string pos, string noMediation, string notEnabled)
     {
-        if (Native is not null && CheckEnableOverlay(pos))
+        if (Native is null)
+            Log.Warning(noMediation);
+        else if (!CheckEnableOverlay(pos))
+            Log.Warning(notEnabled);
+        else
             return Native;
-
-        Log.Warning($"[ONA Android] {request} fail - {(Native is null ? "Mediation Null" : "Pos enable false")}");
         return null;
     }
 

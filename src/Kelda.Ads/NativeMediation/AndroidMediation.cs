@@ -3,9 +3,6 @@ namespace Olvex_Library.NET;
 /// <summary>All the native ads of a core, found by group name to load them and by placement to show them.</summary>
 public sealed class AndroidMediation
 {
-    const string NoInterstitial = "No interstitial available to show";
-    const string NoOverlay = "No overlay available to show";
-
     readonly FSNAControl[] listFSNA;
     readonly FSNAControl[] listONA;
 
@@ -33,21 +30,35 @@ public sealed class AndroidMediation
     public bool InitializeInterstitial(string groupName) => Initialize(listFSNA, groupName);
 
     public bool IsInterstitialReady(string pos) =>
-        FullScreenAt(pos, "IsInterstitialReady: No interstitial found") is { IsReady: true };
+        Serving(listFSNA, pos, "[FSNA Android] IsInterstitialReady: No interstitial found for position '") is { IsReady: true };
 
-    public void ShowInterstitial(string pos) => FullScreenAt(pos, "ShowInterstitial: " + NoInterstitial)?.ShowAdFS();
-    public void StopReloadFS(string pos) => FullScreenAt(pos, "StopReloadFS: No interstitial found")?.StopReloadOnFail();
+    public void ShowInterstitial(string pos) =>
+        Serving(listFSNA, pos, "[FSNA Android] ShowInterstitial: No interstitial available to show for position '")?.ShowAdFS();
+
+    public void StopReloadFS(string pos) =>
+        Serving(listFSNA, pos, "[FSNA Android] StopReloadFS: No interstitial found for position '")?.StopReloadOnFail();
 
     public void InitializeRewarded() => RWNA.InitializeAd();
     public void ShowRewarded() => RWNA.ShowAdFS();
 
     public bool InitializeOverlay(string groupName) => Initialize(listONA, groupName);
-    public bool IsOverlayReady(string pos) => OverlayAt(pos, "IsReady: Cannot found") is { IsReady: true };
-    public void ShowOverlay(string pos, float x, float y) => OverlayAt(pos, "ShowOverlay: " + NoOverlay)?.ShowAdOverlay(x, y);
-    public void ShowOverlay(string pos) => OverlayAt(pos, "ShowOverlay: " + NoOverlay)?.ShowAdOverlay();
-    public void ClearOverlay(string pos) => OverlayAt(pos, "ClearOverlay: " + NoOverlay)?.ClearAdOverlay();
-    public void CloseOverlay(string pos) => OverlayAt(pos, "CloseOverlay: " + NoOverlay)?.CloseAdOverlay();
-    public void StopReloadONA(string pos) => OverlayAt(pos, "StopReloadONA: No overlay found")?.StopReloadOnFail();
+    public bool IsOverlayReady(string pos) =>
+        Serving(listONA, pos, "[ONA Android] IsReady: Cannot found for position '") is { IsReady: true };
+
+    public void ShowOverlay(string pos, float x, float y) =>
+        Serving(listONA, pos, "[ONA Android] ShowOverlay: No overlay available to show for position '")?.ShowAdOverlay(x, y);
+
+    public void ShowOverlay(string pos) =>
+        Serving(listONA, pos, "[ONA Android] ShowOverlay: No overlay available to show for position '")?.ShowAdOverlay();
+
+    public void ClearOverlay(string pos) =>
+        Serving(listONA, pos, "[ONA Android] ClearOverlay: No overlay available to show for position '")?.ClearAdOverlay();
+
+    public void CloseOverlay(string pos) =>
+        Serving(listONA, pos, "[ONA Android] CloseOverlay: No overlay available to show for position '")?.CloseAdOverlay();
+
+    public void StopReloadONA(string pos) =>
+        Serving(listONA, pos, "[ONA Android] StopReloadONA: No overlay found for position '")?.StopReloadOnFail();
 
     public void InitializeBanner() => BNNA.InitializeAd();
     public void ShowBanner() => BNNA.ShowAd();
@@ -57,11 +68,8 @@ public sealed class AndroidMediation
     public void ClearBanner() => BNNA.ClearAd();
     public void StopReloadBanner() => BNNA.StopReloadOnFail();
 
-    FSNAControl? FullScreenAt(string pos, string complaint) => Serving(listFSNA, pos, "FSNA", complaint);
-
-    FSNAControl? OverlayAt(string pos, string complaint) => Serving(listONA, pos, "ONA", complaint);
-
-    static FSNAControl? Serving(FSNAControl[] groups, string pos, string kind, string complaint)
+    // The first group in configuration order that lists the placement.
+    static FSNAControl? Serving(FSNAControl[] groups, string pos, string complaint)
     {
         foreach (var group in groups)
         {
@@ -69,7 +77,7 @@ public sealed class AndroidMediation
                 return group;
         }
 
-        Log.Error($"[{kind} Android] {complaint} for position '{pos}'");
+        Log.Error(complaint + pos + "'");
         return null;
     }
 

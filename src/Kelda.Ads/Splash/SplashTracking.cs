@@ -37,7 +37,8 @@ public static class SplashTracking
 
     public static void LoadingStart()
     {
-        Track("fn_loading_start");
+        LogHelper.LogPurple("[TRACKING] fn_loading_start");
+        FirebaseEvent.LogEvent("fn_loading_start");
         loadMenuDuration.Restart();
     }
 
@@ -47,16 +48,20 @@ public static class SplashTracking
             FirebaseEvent.LogEvent("retry_internet_click");
     }
 
-    public static void Rating(int star) => Track("game_rating", new("value", Digits(star)), note: "");
+    public static void Rating(int star) => Track("game_rating", "game_rating", new("value", Digits(star)));
 
-    public static void LoadingEnd() => TrackDuration("fn_loading_end", "loading_duration", loading_duration);
+    public static void LoadingEnd()
+    {
+        var milliseconds = StopAndRead(loading_duration);
+        Track("fn_loading_end_" + milliseconds, "fn_loading_end", new("loading_duration", milliseconds));
+    }
 
     public static void PolicyShow() => Track("fn_policy_show");
 
     public static void PolicyEnd(bool isAutoClose)
     {
         var digit = isAutoClose ? "1" : "0";
-        Track("fn_policy_end", new("is_auto_close", digit), note: "_isAutoClose_" + digit);
+        Track("fn_policy_end_isAutoClose_" + digit, "fn_policy_end", new("is_auto_close", digit));
     }
 
     public static void OnboardingShow(int step) => Track($"fn_onboarding_0{step}_show");
@@ -71,18 +76,18 @@ public static class SplashTracking
             return;
 
         isFirstTime = true;
-        TrackDuration("fn_home_show", "duration", loadMenuDuration);
+        var milliseconds = StopAndRead(loadMenuDuration);
+        Track("fn_home_show_" + milliseconds, "fn_home_show", new("duration", milliseconds));
     }
 
     public static void SelectLanguageShow() => Track("fn_language_show");
 
     public static void SelectLanguageHide() => Track("fn_language_hide");
 
-    static void TrackDuration(string eventName, string parameter, Stopwatch watch)
+    static string StopAndRead(Stopwatch watch)
     {
         watch.Stop();
-        var milliseconds = Digits(watch.ElapsedMilliseconds);
-        Track(eventName, new(parameter, milliseconds), note: "_" + milliseconds);
+        return Digits(watch.ElapsedMilliseconds);
     }
 
     static void Track(string eventName)
@@ -91,9 +96,9 @@ public static class SplashTracking
         FirebaseEvent.LogEvent(eventName);
     }
 
-    static void Track(string eventName, Parameter parameter, string note)
+    static void Track(string consoleText, string eventName, Parameter parameter)
     {
-        LogHelper.LogPurple("[TRACKING] " + eventName + note);
+        LogHelper.LogPurple("[TRACKING] " + consoleText);
         FirebaseEvent.LogEvent(eventName, parameter);
     }
 

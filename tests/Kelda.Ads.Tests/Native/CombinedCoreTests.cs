@@ -179,6 +179,31 @@ public class CombinedCoreTests
         Assert.Equal(["Banner", "NativeOverlay"], game.ViewNames);
     }
 
+    [Theory]
+    [InlineData("""{ "ads_config": { "typeMediation": 0 } }""")]
+    [InlineData("""{ "ad_core_config_2": { "bnna_info": { "isEnable": false, "id": "bn", "layout": "bn_collapse" } } }""")]
+    public void A_native_banner_without_its_core_or_switched_off_is_refused_with_a_warning_and_never_loads(string remote)
+    {
+        using var game = new LibraryRun { Remote = remote }.StartFetched();
+        var library = (LocalNativeAdLibrary)OutsideServices.Current.NativeAds;
+        var instances = library.InstanceCount;
+
+        CallAdsManager.InitBannerNA();
+        CallAdsManager.StopReloadBNNA();
+        CallAdsManager.ShowBannerNA();
+        game.Advance(1);
+
+        Assert.Equal(
+        [
+            "[BNNA Android] Init fail - Mediation Null or Enable: False",
+            "[BNNA Android] Stop Reload fail - Mediation Null or Enable: False",
+            "[BNNA Android] Show fail - Mediation Null or Enable: False",
+        ], game.Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+            .Where(message => message.StartsWith("[BNNA", StringComparison.Ordinal)));
+        Assert.Equal((instances, false), (library.InstanceCount, CallAdsManager.BannerNAReady()));
+        Assert.Empty(game.ViewNames);
+    }
+
     [Fact]
     public void The_reports_name_each_fault_of_the_native_groups_and_units()
     {
