@@ -64,7 +64,8 @@ sealed class GlTarget : GlTexture
         Gl.DeleteFramebuffer(plain);
         if (Framebuffer != plain)
             Gl.DeleteFramebuffer(Framebuffer);
-        renderbuffers.ForEach(Gl.DeleteRenderbuffer);
+        foreach (var buffer in renderbuffers)
+            Gl.DeleteRenderbuffer(buffer);
         base.Delete();
     }
 

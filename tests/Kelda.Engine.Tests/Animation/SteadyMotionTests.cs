@@ -21,13 +21,13 @@ public sealed class SteadyMotionTests
         Tween.Sequence().Append(sparks.Transform.TweenMove(Vector3.Back / 2, 0.2f)).AppendCallback(sparks.Play).Looping();
         run.Advance(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++)
+        SteadyState.AllocatesNothing(() =>
         {
-            run.Clock.Advance(run.FrameSeconds);
-            run.Loop.Step();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                run.Clock.Advance(run.FrameSeconds);
+                run.Loop.Step();
+            }
+        });
     }
 }

@@ -135,9 +135,6 @@ public sealed class CanvasPixelTests : CanvasFixture
         Game.Press(Middle);
         Game.Step(20);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Step(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        SteadyState.AllocatesNothing(() => Game.Step(20));
     }
 }
