@@ -18,6 +18,7 @@ public sealed class CustomerOrderManager : SceneSingleton<CustomerOrderManager>
 
     // Settings that nothing reads yet: no drier is offered, and there is only one bubble to show.
     public IReadOnlyList<CustomerOrderSO> listToolDryer { get; init; } = [];
+    public int countToolDryer { get; private set; }
     public float showStagger { get; init; } = 0.06f;
 
     public bool isCompleteItem { get; private set; }

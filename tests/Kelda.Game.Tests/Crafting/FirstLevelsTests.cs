@@ -39,8 +39,11 @@ public class FirstLevelsTests
         game.Tap("Done");
         game.WaitForStep(STEP.Blur);
         game.ScrubUntilDone();
-        game.WaitForStep(STEP.Glue);
+        var glue = (GlueStep)game.WaitForStep(STEP.Glue);
+        var measured = new List<float>();
+        glue.probe.Measured += measured.Add;
         game.ScrubUntilDone();
+        Assert.True(measured.Count > 1 && measured.Max() >= glue.completeThreshold, "The glue sets once it covers the case.");
         game.FinishLevelQuickly();
 
         game.Restart();
