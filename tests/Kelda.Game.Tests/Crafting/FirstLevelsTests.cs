@@ -30,6 +30,8 @@ public class FirstLevelsTests
         game.CollectPay();
         game.DismissRewards();
         Assert.False(paint.IsAlive(), "A finished case takes its textures with it.");
+        Assert.Equal(["start", "spray_art", "spray_end", "dry_start", "dry_end", "finish", "no_thanks"],
+            game.Journal("tutorial_action").Select(line => (string?)line["parameters"]!["action_name"]));
 
         game.StartMode(GAMEMODE.SPRAY);
         game.WaitForStep(STEP.Spray);
