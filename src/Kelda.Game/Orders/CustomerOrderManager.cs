@@ -18,11 +18,13 @@ public sealed class CustomerOrderManager : SceneSingleton<CustomerOrderManager>
 
     // Settings that nothing reads yet: no drier is offered, and there is only one bubble to show.
     public IReadOnlyList<CustomerOrderSO> listToolDryer { get; init; } = [];
-    public int countToolDryer { get; private set; }
     public float showStagger { get; init; } = 0.06f;
 
     public bool isCompleteItem { get; private set; }
     public int countToolGlue { get; private set; }
+
+    /// <summary>Driers handed over, which stays 0 while none is offered.</summary>
+    public int countToolDryer { get; private set; }
 
     /// <summary>The cap on orders counts per level.</summary>
     public void BeginLevel() => countItem = 0;
