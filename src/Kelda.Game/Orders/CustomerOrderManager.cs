@@ -23,6 +23,9 @@ public sealed class CustomerOrderManager : SceneSingleton<CustomerOrderManager>
     public bool isCompleteItem { get; private set; }
     public int countToolGlue { get; private set; }
 
+    /// <summary>Driers handed over, which stays 0 while none is offered.</summary>
+    public int countToolDryer { get; private set; }
+
     /// <summary>The cap on orders counts per level.</summary>
     public void BeginLevel() => countItem = 0;
 

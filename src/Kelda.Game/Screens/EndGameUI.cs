@@ -12,6 +12,8 @@ public sealed class EndGameUI : Component
     const int UsualReward = 100;
     const int VipReward = 300;
     const int ShareReward = 100;
+    const string UsualLabel = "+100";
+    const string VipLabel = "+300";
     const float CoinsArriveSeconds = 0.65f;
     const float CloseSeconds = 1;
 
@@ -98,7 +100,7 @@ public sealed class EndGameUI : Component
         photographer?.onImageReady += OnImageReady;
         if (autoCaptureOnEnable)
             CaptureNow();
-        txtMoney.Text = $"+{Reward}";
+        txtMoney.Text = CustomerCycle.IsVip ? VipLabel : UsualLabel;
         CallAdsManager.HideBanner();
         CallAdsManager.ShowONA(OverlayAd);
 

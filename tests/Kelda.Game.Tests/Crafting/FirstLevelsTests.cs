@@ -30,6 +30,8 @@ public class FirstLevelsTests
         game.CollectPay();
         game.DismissRewards();
         Assert.False(paint.IsAlive(), "A finished case takes its textures with it.");
+        Assert.Equal(["start", "spray_art", "spray_end", "dry_start", "dry_end", "finish", "no_thanks"],
+            game.Journal("tutorial_action").Select(line => (string?)line["parameters"]!["action_name"]));
 
         game.StartMode(GAMEMODE.SPRAY);
         game.WaitForStep(STEP.Spray);
@@ -39,8 +41,11 @@ public class FirstLevelsTests
         game.Tap("Done");
         game.WaitForStep(STEP.Blur);
         game.ScrubUntilDone();
-        game.WaitForStep(STEP.Glue);
+        var glue = (GlueStep)game.WaitForStep(STEP.Glue);
+        var measured = new List<float>();
+        glue.probe.Measured += measured.Add;
         game.ScrubUntilDone();
+        Assert.True(measured.Count > 1 && measured.Max() >= glue.completeThreshold, "The glue sets once it covers the case.");
         game.FinishLevelQuickly();
 
         game.Restart();

@@ -6,7 +6,8 @@ public sealed class BlurStep : StepBase
     const int SweepFramesPerSecond = 60;
     const int MostSweepStampsPerFrame = 512;
 
-    Vector2? _lastUV;
+    Vector2 _lastUV;
+    bool _hasLastUV;
     float _stampCooldown;
     bool _finishing;
     Tween? _tween;
@@ -71,7 +72,7 @@ public sealed class BlurStep : StepBase
 
     protected override void OnEnable()
     {
-        (_lastUV, _stampCooldown, _finishing, progressBar.FillAmount) = (null, 0, false, 0);
+        (_hasLastUV, _stampCooldown, _finishing, progressBar.FillAmount) = (false, 0, false, 0);
         _btnDone?.SceneObject.SetActive(true);
         drier.Reset();
         if (TutorialProgress.IsDone)
@@ -85,7 +86,7 @@ public sealed class BlurStep : StepBase
         if (drier.Tick() is { } uv && blurOnDrag && paintCam.TargetTexture is { } texture)
             StampTowards(uv, texture);
         else
-            _lastUV = null;
+            _hasLastUV = false;
         if (drier.IsDragging)
             tutorial.SetActive(false);
     }
@@ -103,7 +104,7 @@ public sealed class BlurStep : StepBase
         _stampCooldown -= Time.DeltaTime;
         if (_stampCooldown > 0)
             return;
-        var from = _lastUV ?? uv;
+        var from = _hasLastUV ? _lastUV : uv;
         var spacing = blurRadiusPx / Math.Max(texture.Width, texture.Height) * spacingFactor;
         var stamps = (int)(Vector2.Distance(from, uv) / MathF.Max(spacing, 0.0001f)) + 1;
         for (var k = 1; k <= stamps; k++)
@@ -117,7 +118,7 @@ public sealed class BlurStep : StepBase
         }
         // The meter gains on what it shows, which no stamp changes within a frame: one tween serves the whole round.
         FillMeter(NextFill, 0.1f);
-        (_lastUV, _stampCooldown) = (uv, 1f / Math.Max(1, maxStampsPerSecond));
+        (_lastUV, _hasLastUV, _stampCooldown) = (uv, true, 1f / Math.Max(1, maxStampsPerSecond));
     }
 
     void FillMeter(float fill, float seconds)
