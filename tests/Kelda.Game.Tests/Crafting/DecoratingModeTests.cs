@@ -10,6 +10,8 @@ public sealed class DecoratingModeTests
     [InlineData(GAMEMODE.SPRAY)]
     [InlineData(GAMEMODE.COLORFUL)]
     [InlineData(GAMEMODE.CHRISTMAS)]
+    [InlineData(GAMEMODE.ACRYLIC)]
+    [InlineData(GAMEMODE.SPRAY_ART)]
     public void AModePlaysByTouchTwiceWithNothingOfTheFirstLevelInTheSecond(GAMEMODE mode)
     {
         using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
@@ -40,7 +42,7 @@ public sealed class DecoratingModeTests
     {
         var found = kind switch
         {
-            STEP.Spray or STEP.Colorful => IsMarked(Gameplay.instance.phoneCase!._paintRT),
+            STEP.Spray or STEP.Colorful or STEP.Acrylic or STEP.Halloween => IsMarked(Gameplay.instance.phoneCase!._paintRT),
             STEP.Sticker2D => IsMarked(Gameplay.instance.phoneCase!._stickerRT),
             STEP.Sticker3D => SceneManager.FindAll<SpringBone>().Count > 0,
             STEP.PhoneStrap => Gameplay.instance.phoneCase!.PhoneStrapSlot!.Transform.Children.Count > 0,

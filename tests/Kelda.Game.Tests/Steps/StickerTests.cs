@@ -1,3 +1,5 @@
+using Kelda.Content.Cases;
+using Kelda.Content.Workshop;
 using Kelda.Driver.Playing;
 using SkiaSharp;
 using static Kelda.Game.Tests.Steps.StepRun;
@@ -162,6 +164,33 @@ public class StickerTests
         Assert.False(locked.imgReward.SceneObject.ActiveSelf);
         game.DropSticker(locked.Name, game.OnCase(0, 0));
         Assert.Single(step.Stickers);
+    }
+
+    [Fact]
+    public void ThePhotographShowsAStickerUprightWhereItWasDropped()
+    {
+        using var game = Open(STEP.Sticker2D);
+        var step = game.Find<StickerManager3D>();
+        step.Cells[0].SetUp(Flag, step.uiCanvas, step);
+        var (right, up) = (0.15f, 0.2f);
+        game.DropSticker("Flag", game.OnCase(right, up));
+        var (half, body) = (step.Stickers[0].sizeU * CaseFace.TextureSpan / 2, game.Case.Transform);
+        (Color Colour, float Right, float Up)[] marks = [(Red, -0.5f, 0.5f), (Green, 0.5f, 0.5f), (Blue, 0, -0.5f)];
+        var onCase = marks.Select(mark =>
+            body.InverseTransformPoint(new Vector3(right + mark.Right * half, Workbench.CaseTop, up + mark.Up * half))).ToList();
+        Texture2D? photograph = null;
+        CameraController.instance.onImageReady += shot => photograph = shot;
+
+        game.RushToEndScreen();
+
+        var camera = CameraController.instance.CapCam!;
+        var stretch = (float)camera.PixelWidth / camera.PixelHeight * photograph!.Height / photograph.Width;
+        foreach (var (mark, spot) in marks.Zip(onCase))
+        {
+            var seen = camera.WorldToViewportPoint(body.TransformPoint(spot));
+            var shown = (Color)photograph.GetPixel(new Vector2(0.5f + (seen.X - 0.5f) * stretch, seen.Y));
+            Assert.True(Resembles(mark.Colour, shown), $"{mark.Colour} shows as {shown}.");
+        }
     }
 
     /// <summary>The flag and its frame show with this centre and width, turned this far counter-clockwise.</summary>

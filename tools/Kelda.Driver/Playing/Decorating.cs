@@ -77,10 +77,15 @@ public static class Decorating
             }
         }
 
-        string[] UnlockedItems() =>
-        [
-            .. ((DecoratingStep)game.OpenStep!).GetAllInChildren<SprayPreview>()
-                .Where(cell => cell.IsUnlock).Take(2).Select(cell => cell.Name),
-        ];
+        /// <summary>Two of them, or one picture to reveal, which can be chosen only before the first paint lands.</summary>
+        string[] UnlockedItems()
+        {
+            var step = (DecoratingStep)game.OpenStep!;
+            return
+            [
+                .. step.GetAllInChildren<SprayPreview>()
+                    .Where(cell => cell.IsUnlock).Take(step is HalloweenStep ? 1 : 2).Select(cell => cell.Name),
+            ];
+        }
     }
 }
