@@ -64,6 +64,7 @@ public sealed class HomeUI : Component
             return;
 
         var play = playBtn.Transform;
+        play.KillTweens();
         play.LocalScale = Vector3.Zero;
         play.TweenScale(1, GrowSeconds);
         Tween.RealDelay(PulseDelay, PulsePlay).WithTarget(play);

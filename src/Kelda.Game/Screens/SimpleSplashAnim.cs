@@ -121,8 +121,10 @@ public sealed class SimpleSplashAnim : SceneSingleton<SimpleSplashAnim>
             return;
         logoGroup.LocalScale = new Vector3(LogoStartScale);
         logoGroup.AnchoredPosition = logoGroup.AnchoredPosition with { Y = logoRestY };
-        logoGroup.TweenScale(1, 0.45f).WithEase(Ease.OutBack);
-        logoGroup.TweenAnchoredY(logoRestY + LogoBob, 1.6f).WithEase(Ease.InOutSine).Looping(LoopMode.Yoyo);
+        Tween.Sequence(logoGroup)
+            .Append(logoGroup.TweenScale(1, 0.45f).WithEase(Ease.OutBack))
+            .Join(logoGroup.TweenAnchoredY(logoRestY + LogoBob, 1.6f).WithEase(Ease.InOutSine))
+            .Looping(LoopMode.Yoyo);
     }
 
     void RockPhone()
