@@ -62,7 +62,7 @@ public sealed class AdPanelTests
         using var game = Open(DebugScenes.BridgeSample);
         game.PressEveryControlIn(game.Find<SampleAd>().SceneObject, except: ["BtnInspector", "GoToAdsScene"]);
         Assert.Equal(3, game.Log.Messages.Count(line => line.EndsWith("On Ad Full Screen Closed")));
-        Assert.Contains(game.Log.Messages, line => line.StartsWith("[ins_") && line.Contains("] Loaded ca-app-pub-"));
+        Assert.Contains(game.Log.Messages, line => line.StartsWith("[ins_") && line.Contains("] Loaded house/sample-"));
         Assert.Contains(game.Log.Messages, line => Regex.IsMatch(line, @"^\[ins_\d+\] 💰 Paid Impression: \S+, Value=\d+, Currency=\w+, Adapter="));
 
         Tap(game, "BtnInspector", "Close", "GoToAdsScene");

@@ -10,7 +10,7 @@ namespace _0.MarunLib.Scripts.Ads;
 public sealed class TestMonet : Component
 {
     const string OverlayPos = "Test1";
-    const string ImmersiveUnit = "ca-app-pub-6170495238804162/7215938406";
+    const string ImmersiveUnit = "house/sample-immersive";
     const float SquareAspect = 1;
 
     static readonly Vector3 JustInFront = new(0, 0, -0.01f);

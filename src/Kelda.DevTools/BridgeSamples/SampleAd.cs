@@ -8,8 +8,8 @@ public sealed class SampleAd : Component
 {
     public const string OverlayScene = "ShowAdsScene";
 
-    const string FirstUnit = "ca-app-pub-6170495238804162/3094716285";
-    const string SecondUnit = "ca-app-pub-6170495238804162/5408271639";
+    const string FirstUnit = "house/sample-first";
+    const string SecondUnit = "house/sample-second";
     const int ShowMillis = 5000;
     const int SequenceMillis = 7000;
     const float RetrySeconds = 2;

@@ -7,7 +7,7 @@ static class SampleInstances
 {
     public const string PublicTestUnit = "ca-app-pub-3940256099942544/2247696110";
 
-    const string BannerUnit = "ca-app-pub-6170495238804162/9063157428";
+    const string BannerUnit = "house/sample-banner";
 
     /// <summary>The two that outlast the first sample's scene.</summary>
     public static void CreateShared()
