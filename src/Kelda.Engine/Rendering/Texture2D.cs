@@ -76,12 +76,25 @@ public sealed class Texture2D : Texture
 
     public byte[] EncodePng()
     {
+        using var png = Png();
+        return png.ToArray();
+    }
+
+    /// <summary>Writes the picture to a PNG file, with no copy of its bytes in managed memory.</summary>
+    public void WritePng(string path)
+    {
+        using var png = Png();
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
+    SKData Png()
+    {
         using var bitmap = new SKBitmap(Layout);
         Pixels.CopyTo(PixelsOf(bitmap));
         using var upright = Flipped(bitmap).PeekPixels();
-        using var png = upright.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
+        return upright.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
             ?? throw new InvalidOperationException("The picture could not be encoded.");
-        return png.ToArray();
     }
 
     static Span<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());

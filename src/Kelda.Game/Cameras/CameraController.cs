@@ -123,7 +123,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path, photograph.EncodePng());
+            photograph.WritePng(path);
         }
         catch (Exception error) when (DiskFailure.Is(error))
         {
