@@ -11,7 +11,4 @@ public enum RotationMode
 
     /// <summary>A turn about the object's own axes, added to its rotation.</summary>
     AddLocal,
-
-    /// <summary>A turn about the outer axes (the world's, or the parent's for a local rotation), added to its rotation.</summary>
-    AddWorld,
 }

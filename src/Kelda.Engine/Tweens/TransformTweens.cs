@@ -39,11 +39,8 @@ public static class TransformTweens
                     angles => transform.Turn(Quaternion.Euler(angles), local),
                     euler,
                     duration),
-                _ => Tween.Custom(transform, duration, () => transform.RotationIn(local), (start, t) =>
-                {
-                    var turn = Quaternion.Euler(euler * t);
-                    transform.Turn(mode == RotationMode.AddLocal ? start * turn : turn * start, local);
-                }),
+                _ => Tween.Custom(transform, duration, () => transform.RotationIn(local),
+                    (start, t) => transform.Turn(start * Quaternion.Euler(euler * t), local)),
             };
 
         public Tween TweenLocalRotate(Vector3 euler, float duration, RotationMode mode = RotationMode.Shortest) =>
