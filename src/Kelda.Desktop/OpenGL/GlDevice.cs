@@ -58,12 +58,11 @@ public sealed class GlDevice : IGraphicsDevice
         Gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
     }
 
-    public void Clear(Color? color)
+    public void Clear(Color color)
     {
-        if (color is { } fill)
-            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
         Gl.DepthMask(true);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
     public void Draw(Mesh mesh, Material material, in Matrix4x4 localToWorld)

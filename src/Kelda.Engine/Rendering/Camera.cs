@@ -85,7 +85,7 @@ public sealed class Camera : Component
         var context = new DrawContext(this, graphics.Batch);
         graphics.BeginPass(target, worldToClip, Transform.Position, Transform.Rotation);
         if (ClearMode != ClearMode.Nothing)
-            graphics.Device.Clear(ClearMode == ClearMode.SolidColor ? GraphicsSystem.Premultiplied(Background) : null);
+            graphics.Device.Clear(GraphicsSystem.Premultiplied(Background));
         graphics.Renderers.DrawOpaque(context);
         if (OpaqueDrawn is not null)
         {

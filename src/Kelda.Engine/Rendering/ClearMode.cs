@@ -4,6 +4,5 @@ namespace Kelda.Engine.Rendering;
 public enum ClearMode
 {
     SolidColor,
-    DepthOnly,
     Nothing,
 }

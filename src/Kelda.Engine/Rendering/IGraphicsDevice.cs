@@ -9,8 +9,8 @@ public interface IGraphicsDevice
     /// <summary>Limits drawing and clearing to a rectangle, or lifts the limit.</summary>
     void SetClip(Rect? pixels);
 
-    /// <summary>Clears to a premultiplied colour, when one is given, and clears the depth.</summary>
-    void Clear(Color? color);
+    /// <summary>Clears to a premultiplied colour, and clears the depth.</summary>
+    void Clear(Color color);
 
     void Draw(Mesh mesh, Material material, in Matrix4x4 localToWorld);
 
