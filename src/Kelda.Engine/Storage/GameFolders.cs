@@ -6,9 +6,6 @@ public static class GameFolders
     /// <summary>For files that are meant to last.</summary>
     public static string Persistent => Data.Files;
 
-    /// <summary>For files that can be made again.</summary>
-    public static string Cache => Data.Cache;
-
     static DataFolder Data =>
         GameLoop.Current.Host.Data ?? throw new InvalidOperationException("This game was given no data folder.");
 
