@@ -71,7 +71,7 @@ public abstract class Component : SceneNode
     }
 
     /// <summary>Removes this component alone; destroy <see cref="SceneObject"/> to remove the whole object.</summary>
-    public override void Destroy()
+    public virtual void Destroy()
     {
         if (IsDoomed || IsDestroyed)
             return;

@@ -8,9 +8,6 @@ public abstract class SceneNode : EngineObject
     /// <summary>The scene object that this is, or that this is attached to.</summary>
     internal abstract SceneObject Owner { get; }
 
-    /// <summary>Takes it out of play at once; it reads as empty from the end of the frame.</summary>
-    public abstract void Destroy();
-
     /// <summary>The object's first component of a type.</summary>
     public T? Get<T>() where T : class
     {

@@ -68,7 +68,8 @@ public sealed class SceneObject : SceneNode
         return this;
     }
 
-    public override void Destroy()
+    /// <summary>Takes it out of play at once; it reads as empty from the end of the frame.</summary>
+    public void Destroy()
     {
         if (doomed || IsDestroyed)
             return;
