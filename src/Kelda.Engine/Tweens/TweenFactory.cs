@@ -35,7 +35,7 @@ public static class TweenFactory
 
         public static Sequence Sequence(object? target = null) => new(target);
 
-        public static void KillAll(bool complete = false) => GameLoop.Current.Tweens.Kill(null, complete);
+        public static void KillAll() => GameLoop.Current.Tweens.Kill(null, complete: false);
 
         public static void KillAllOf(object target, bool complete = false) => GameLoop.Current.Tweens.Kill(target, complete);
 
