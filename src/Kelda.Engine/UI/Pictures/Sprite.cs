@@ -47,11 +47,11 @@ public sealed class Sprite : EngineObject
         new(name, () => SvgPictures.Read(svgText()), border);
 
     /// <summary>The callback draws from (0, 0) at the top left to the size at the bottom right.</summary>
-    public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
-        new(name, () => Record(size, draw), border);
+    public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw) =>
+        new(name, () => Record(size, draw), default);
 
-    public static Sprite FromTexture(Texture texture, Insets border = default, Vector2? pivot = null) =>
-        new(texture.Name, null, border) { texture = texture, Pivot = pivot ?? Middle };
+    public static Sprite FromTexture(Texture texture, Vector2? pivot = null) =>
+        new(texture.Name, null, default) { texture = texture, Pivot = pivot ?? Middle };
 
     /// <summary>Makes the drawing now, rather than in the middle of the frame that first shows it.</summary>
     public void Prepare() => _ = picture?.Value;
