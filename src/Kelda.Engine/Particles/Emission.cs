@@ -52,8 +52,8 @@ sealed class Emission(ParticleSystem effect, ParticleSwarm swarm)
     {
         foreach (var burst in effect.Bursts)
         {
-            var passes = effect.Looping ? Math.Max(0, Math.Ceiling((from - burst.Time) / effect.Duration)) : 0;
-            var due = burst.Time + passes * effect.Duration;
+            var passes = effect.Looping ? Math.Max(0, Math.Ceiling(from / effect.Duration)) : 0;
+            var due = passes * effect.Duration;
             if (from <= due && due < to)
                 Emit(burst.Count);
         }
