@@ -9,11 +9,8 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     InBack,
     OutBack,
-    InOutBack,
 }

@@ -20,9 +20,6 @@ public static class Easing
         Ease.OutCubic => Mirrored(Ease.InCubic, t, overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t, overshoot),
         Ease.InOutSine => BothEnds(Ease.InSine, t, overshoot),
-        Ease.InOutQuad => BothEnds(Ease.InQuad, t, overshoot),
-        Ease.InOutCubic => BothEnds(Ease.InCubic, t, overshoot),
-        Ease.InOutBack => BothEnds(Ease.InBack, t, overshoot),
         _ => t,
     };
 
