@@ -134,7 +134,7 @@ public sealed class GlDevice : IGraphicsDevice
         Switch(EnableCap.Blend, blend != BlendMode.Opaque);
         Gl.DepthMask(blend == BlendMode.Opaque);
         Gl.BlendEquation(blend == BlendMode.Max ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFunc(BlendingFactor.One, blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     void Switch(EnableCap capability, bool on)

@@ -7,7 +7,6 @@ public enum BlendMode
     Opaque,
 
     Alpha,
-    Additive,
 
     /// <summary>Keeps the larger value in each channel, so that overlapping dabs merge rather than pile up.</summary>
     Max,
