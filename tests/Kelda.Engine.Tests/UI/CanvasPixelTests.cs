@@ -30,7 +30,6 @@ public sealed class CanvasPixelTests : CanvasFixture
 
     [Theory]
     [InlineData(ImageFill.Horizontal, 0.5f, "..##")]
-    [InlineData(ImageFill.Vertical, 0.5f, ".##.")]
     [InlineData(ImageFill.Radial, 0.75f, "###.")]
     public void A_fill_covers_the_right_quarters(ImageFill fill, float amount, string clockwiseFromTopRight)
     {

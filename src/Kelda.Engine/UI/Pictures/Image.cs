@@ -73,11 +73,7 @@ public sealed class Image : Graphic
         ? NineSlice.Whole(area)
         : NineSlice.Of(area, Sprite.Size, Sprite.Border, BorderScale);
 
-    Rect FilledPart(Rect area)
-    {
-        var size = area.Size * (Fill == ImageFill.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
-        return new Rect(area.Min, size);
-    }
+    Rect FilledPart(Rect area) => new(area.Min, area.Size * new Vector2(FillAmount, 1));
 
     void DrawSweep(CanvasPainter painter, Texture texture, Rect area)
     {

@@ -6,9 +6,6 @@ public enum ImageFill
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
