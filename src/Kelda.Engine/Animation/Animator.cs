@@ -21,11 +21,11 @@ public sealed class Animator : Component, IAnimated
 
     public bool UsesRealTime { get; set; }
 
-    public AnimatorStateInfo CurrentState() => layers.Length > 0 ? layers[0].Current : default;
+    public AnimatorStateInfo CurrentState(int layer = 0) => layer < layers.Length ? layers[layer].Current : default;
 
-    public void Play(string state) => Enter(state, 0, 0);
+    public void Play(string state, int layer = 0, float normalisedTime = 0) => Enter(state, layer, 0, normalisedTime);
 
-    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, seconds);
+    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, seconds, 0);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
@@ -73,9 +73,9 @@ public sealed class Animator : Component, IAnimated
             Rewind();
     }
 
-    void Enter(string state, int layer, float fadeSeconds)
+    void Enter(string state, int layer, float fadeSeconds, float normalisedTime)
     {
-        if (layer >= layers.Length || !layers[layer].TryEnter(state, fadeSeconds))
+        if (layer >= layers.Length || !layers[layer].TryEnter(state, fadeSeconds, normalisedTime))
             Log.Warning($"The animator has no state '{state}' on layer {layer}.");
     }
 

@@ -18,9 +18,9 @@ public sealed class AnimatorLayer
         playing is [.., var last] ? new(last.State.Name, (float)last.Time, last.State.Clip is { Loops: true }) : default;
 
     /// <summary>Adds a state; one without a clip lets the layers below, or the resting pose, show.</summary>
-    public AnimatorLayer State(string name, AnimationClip? clip = null)
+    public AnimatorLayer State(string name, AnimationClip? clip = null, float speed = 1)
     {
-        states.Add(new LayerState(name, clip));
+        states.Add(new LayerState(name, clip, speed));
         if (states.Count == 1)
             Rewind();
         return this;
@@ -45,14 +45,14 @@ public sealed class AnimatorLayer
     internal void Rewind()
     {
         if (states.Count > 0)
-            Enter(states[0], 0);
+            Enter(states[0], 0, 0);
     }
 
-    internal bool TryEnter(string name, float fadeSeconds)
+    internal bool TryEnter(string name, float fadeSeconds, float normalisedTime)
     {
         if (Find(name) is not { } state)
             return false;
-        Enter(state, fadeSeconds);
+        Enter(state, fadeSeconds, normalisedTime);
         return true;
     }
 
@@ -65,7 +65,7 @@ public sealed class AnimatorLayer
         var before = (float)playing[^1].Time;
         foreach (ref var playback in CollectionsMarshal.AsSpan(playing))
         {
-            playback.Time += seconds / (playback.State.Clip?.Length ?? 1);
+            playback.Time += seconds * playback.State.Speed / (playback.State.Clip?.Length ?? 1);
             playback.FadeLeft -= Math.Abs(seconds);
         }
         playing.RemoveRange(0, playing.FindLastIndex(static playback => playback.FadeLeft <= 0));
@@ -91,16 +91,16 @@ public sealed class AnimatorLayer
                 continue;
             foreach (var condition in transition.Conditions)
                 condition.Consume(animator);
-            Enter(transition.To, transition.FadeSeconds);
+            Enter(transition.To, transition.FadeSeconds, 0);
             return;
         }
     }
 
-    void Enter(LayerState state, float fadeSeconds)
+    void Enter(LayerState state, float fadeSeconds, float normalisedTime)
     {
         if (fadeSeconds <= 0)
             playing.Clear();
-        playing.Add(new Playback(state, fadeSeconds) { FadeLeft = fadeSeconds });
+        playing.Add(new Playback(state, fadeSeconds) { Time = normalisedTime, FadeLeft = fadeSeconds });
     }
 
     LayerState? Find(string name)
@@ -115,7 +115,7 @@ public sealed class AnimatorLayer
 
     LayerState Require(string name) => Find(name) ?? throw new ArgumentException($"The layer has no state '{name}' yet.");
 
-    sealed record LayerState(string Name, AnimationClip? Clip);
+    sealed record LayerState(string Name, AnimationClip? Clip, float Speed);
 
     sealed record LayerTransition(LayerState? From, LayerState To, float FadeSeconds, When[] Conditions)
     {

@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
+    public bool Mute { get; set; }
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Playing speed; below 0 the clip plays backwards.</summary>

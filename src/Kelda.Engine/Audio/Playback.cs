@@ -50,7 +50,7 @@ sealed class Playback(AudioSource source, AudioClip clip, float volumeScale, boo
             Voice.Hold();
             return;
         }
-        var level = source.Volume * volumeScale * (source.Group ?? mixer.Effects).Gain;
+        var level = source.Mute ? 0 : source.Volume * volumeScale * (source.Group ?? mixer.Effects).Gain;
         Voice.Steer(level, source.Pitch, Loops);
         if (IsPaused || mixer.IsPaused)
             Voice.Hold();

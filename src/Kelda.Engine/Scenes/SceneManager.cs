@@ -27,6 +27,8 @@ public static class SceneManager
 
     public static SceneLoad LoadAsync(string name) => Scenes.BeginLoad(Content.Scene(name), 0);
 
+    public static SceneLoad LoadAsync(int index) => Scenes.BeginLoad(Content.Scene(index), 0);
+
     /// <summary>Puts a detached object at the top of the active scene, where it wakes, and returns it.</summary>
     public static SceneObject Add(SceneObject sceneObject) => MakeRoot(sceneObject, Scenes.Active);
 

@@ -75,7 +75,7 @@ public sealed class AudioSourceTests : IDisposable
         Assert.True(mixer.SetDecibels("Music level", -20));
         mixer.Effects.Mute = true;
         Assert.Equal(0.025f, Listen(0.1f)[^1], 0.0001);
-        mixer.Music.Mute = true;
+        source.Mute = true;
         Assert.Equal(0, Listen(0.1f)[^1]);
         Assert.True(source.IsPlaying);
     }
