@@ -2,6 +2,7 @@ using Kelda.App.Tests.Processes;
 using Kelda.Content.Loading;
 using Kelda.Driver.Processes;
 using SkiaSharp;
+using static Kelda.App.Tests.Processes.RealGame;
 
 namespace Kelda.App.Tests;
 
@@ -112,18 +113,6 @@ public sealed class ExecutableTests : IDisposable
         return (game.PointOf("Load"), new SKColor(color.R, color.G, color.B));
     }
 
-    static void WaitUntil(ChildProcess game, string what, Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + ChildProcess.Patience;
-        while (!condition())
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.Finish()}");
-            Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
-            Thread.Sleep(50);
-        }
-    }
-
     static void AssertRefused(string advice, ChildProcess game)
     {
         using (game)
@@ -134,11 +123,6 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    ChildProcess Start(VirtualDisplay? display, string[] arguments, params (string, string?)[] environment) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Kelda.dll"), "--data", folder.FullName, .. arguments],
-        [
-            ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"),
-            ("LIBGL_ALWAYS_SOFTWARE", "1"), .. environment,
-        ]);
+    ChildProcess Start(VirtualDisplay? display, string[] arguments, params (string, string?)[] environment) =>
+        RealGame.Start(folder.FullName, display, arguments, environment);
 }
