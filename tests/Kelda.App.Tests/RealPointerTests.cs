@@ -58,8 +58,7 @@ public sealed class RealPointerTests : IDisposable
         display.Xdotool("mousemove", "280", "250", "mousedown", "1");
         WaitUntil(game, "the can in hand", () => CanIsAt(280, 250));
         display.Xdotool("windowfocus", "--sync", display.Xdotool("search", "--maxdepth", "0", "--name", ""));
-        display.Xdotool("mousemove", $"{Hovered.X}", $"{Hovered.Y}");
-        display.Xdotool("mousemove", $"{Hovered.X + 5}", $"{Hovered.Y + 5}");
+        LingerOver(Hovered);
         display.Xdotool("mouseup", "1");
 
         HoverOverTheCaseAndSprayElsewhere();
@@ -90,15 +89,21 @@ public sealed class RealPointerTests : IDisposable
     // The game takes its input in order, so once the new spray shows, the hover before it has had its turn.
     void HoverOverTheCaseAndSprayElsewhere()
     {
-        foreach (var offset in (int[])[0, 6, 12, 6, 0])
-        {
-            display.Xdotool("mousemove", $"{Hovered.X + offset}", $"{Hovered.Y + offset}");
-            Thread.Sleep(100);
-        }
+        LingerOver(Hovered);
         display.Xdotool("mousemove", $"{Sprayed.X}", $"{Sprayed.Y}", "mousedown", "1");
         display.Xdotool("mousemove", $"{Sprayed.X + 5}", $"{Sprayed.Y + 5}");
         WaitUntil(game, "the new spray", () => IsPainted(Sprayed));
         display.Xdotool("mouseup", "1");
+    }
+
+    // For a second, so that a can that wrongly follows the pointer sprays here for some frames even on a busy machine.
+    void LingerOver(SKPointI spot)
+    {
+        for (var step = 0; step < 10; step++)
+        {
+            display.Xdotool("mousemove", $"{spot.X + step % 4 * 3}", $"{spot.Y + step % 4 * 3}");
+            Thread.Sleep(100);
+        }
     }
 
     // Paint lands around the pointer, and the can is drawn below and to the right of it.
