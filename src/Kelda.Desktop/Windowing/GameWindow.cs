@@ -131,7 +131,8 @@ public sealed unsafe class GameWindow : IDisposable
         return windowInput.Resize(width, height, SDL_GetWindowPixelDensity(surface.Window), new Vector2(left, top));
     }
 
-    // Held touches are mapped again after the window changed under them, so that what they drag stays under them.
+    // While the mouse is held its button is read from the device, as SDL can miss a release outside the window; and held
+    // touches are mapped again after the window changed under them, so that what they drag stays under them.
     void FollowPointer(InputState input, bool moved)
     {
         if (!windowInput.FollowsPointer && !moved)

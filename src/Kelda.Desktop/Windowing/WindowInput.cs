@@ -105,11 +105,11 @@ sealed class WindowInput
     // A touch may wander into the bars, but cannot begin there.
     InputEvent? Press(int finger, Vector2 pixel)
     {
-        var game = FromBottom(pixel);
-        if (!Viewport.Contains(game))
+        var fromBottom = FromBottom(pixel);
+        if (!Viewport.Contains(fromBottom))
             return null;
         held[finger] = pixel;
-        return InputEvent.FingerDown(finger, Viewport.ToGame(game));
+        return InputEvent.FingerDown(finger, Viewport.ToGame(fromBottom));
     }
 
     InputEvent Move(int finger, Vector2 pixel)
