@@ -30,7 +30,7 @@ static class DesktopGame
             Graphics = window.Device,
             Content = content,
             Data = data,
-            Logger = LoggerWithErrorsOnTerminal(),
+            Logger = LoggerWithErrorsOnTerminal(data.Root),
             IsDebug = options.Debug,
         }, services);
         using var sound = new AudioOutput(loop.Audio);
@@ -47,14 +47,21 @@ static class DesktopGame
         }
     }
 
-    // When the disk is the trouble, the log file cannot say so.
-    static Logger LoggerWithErrorsOnTerminal()
+    // When the disk is the trouble, the log file cannot say so. Each of the game's files would, so the player hears of
+    // it once, in words of the game's own, and the log keeps the details.
+    static Logger LoggerWithErrorsOnTerminal(string folder)
     {
         var logger = new Logger();
+        var diskTroubleTold = false;
         logger.Written += entry =>
         {
-            if (entry.Level == LogLevel.Error)
+            if (entry.Level != LogLevel.Error)
+                return;
+            if (entry.DiskError is null)
                 Console.Error.WriteLine(entry.Message);
+            else if (!diskTroubleTold)
+                Console.Error.WriteLine(DiskFailure.Advice(folder, entry.DiskError));
+            diskTroubleTold |= entry.DiskError is not null;
         };
         return logger;
     }

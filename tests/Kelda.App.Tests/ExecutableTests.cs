@@ -58,7 +58,33 @@ public sealed class ExecutableTests : IDisposable
 
         var (exitCode, _, errors) = game.Finish();
         Assert.Equal(0, exitCode);
-        Assert.StartsWith($"Cannot write to {GameFolder}", errors);
+        Assert.StartsWith($"Cannot write to {GameFolder} because something is in the way", Assert.Single(Lines(errors)));
+    }
+
+    [SmallDiskTheory]
+    [InlineData("read-only")]
+    [InlineData("full")]
+    public void ADiskThatRefusesWritesIsToldOnceInPlainWordsAndTheGamePlaysOnLeavingNoEmptyFiles(string trouble)
+    {
+        using var disk = new SmallDisk(folder.FullName);
+        Directory.CreateDirectory(GameFolder);
+        if (trouble == "full")
+            disk.Fill();
+        else
+            disk.MakeReadOnly();
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, []);
+
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        var line = Assert.Single(Lines(errors));
+        Assert.StartsWith($"Cannot write to {GameFolder} because the disk is {trouble}, so the game plays on", line);
+        Assert.Contains("--data", line);
+        Assert.All(Directory.GetFiles(GameFolder, "*", SearchOption.AllDirectories),
+            file => Assert.Equal(Path.Combine(GameFolder, "lock"), file));
     }
 
     [Fact]
@@ -124,12 +150,14 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
+    static string[] Lines(string text) => text.TrimEnd().Split('\n');
+
     static void AssertRefused(string advice, ChildProcess game)
     {
         using (game)
         {
             var (exitCode, output, errors) = game.Finish();
-            Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+            Assert.Contains(advice, Assert.Single(Lines(errors)));
             Assert.Equal((2, ""), (exitCode, output));
         }
     }
