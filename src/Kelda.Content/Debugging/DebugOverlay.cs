@@ -111,6 +111,8 @@ public static class DebugOverlay
             adjustCustomConfig = customInUse,
         };
         removeAds.OnClick += manager.ToggleRemoveAds;
+        // The coins go first, as a spend would, so that every wallet and price tag hears of it at once.
+        clear.OnClick += () => UserInventory.ChangeCurrency(CurrencyType.CASH, -UserInventory.GetCurrencyValue(CurrencyType.CASH));
         clear.OnClick += manager.ClearData;
         debugger.OnClick += manager.ShowMediationDebugger;
         ignoreIap.OnClick += manager.ToggleIgnoreIAP;
