@@ -196,7 +196,9 @@ public sealed class OverlayTests
     {
         using var game = GameRun.Launch(new()
         {
-            Debug = true, Scene = MenuScene.Name, Settings = new() { ["Player_TotalCash"] = 1234, ["Tutorial"] = 1 },
+            Debug = true,
+            Scene = MenuScene.Name,
+            Settings = new() { ["Player_TotalCash"] = 1234, ["Tutorial"] = 1 },
         });
         game.AcceptConsent();
         game.WaitForHome();
