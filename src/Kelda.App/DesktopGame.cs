@@ -1,5 +1,6 @@
 using Kelda.Content;
 using Kelda.Content.Theme;
+using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
 using Kelda.Services;
@@ -22,8 +23,9 @@ static class DesktopGame
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
 
-        using var window = new GameWindow(Title, options.Size);
         using var data = new DataFolder(options.DataRoot);
+        ShaderCache.KeepIn(data.Fault is null ? data.Cache : null);
+        using var window = new GameWindow(Title, options.Size);
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),

@@ -87,6 +87,25 @@ public sealed class ExecutableTests : IDisposable
             file => Assert.Equal(Path.Combine(GameFolder, "lock"), file));
     }
 
+    [LinuxTheory]
+    [InlineData(null, true)]
+    [InlineData("true", false)]
+    public void TheDriversShaderCacheIsKeptInTheGamesCacheFolderUnlessSwitchedOff(string? switchedOff, bool kept)
+    {
+        var usersCache = folder.CreateSubdirectory("users-cache");
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, [], ("XDG_CACHE_HOME", usersCache.FullName), ("MESA_SHADER_CACHE_DIR", null),
+            ("MESA_GLSL_CACHE_DIR", null), ("MESA_SHADER_CACHE_DISABLE", switchedOff));
+
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Empty(usersCache.GetFileSystemInfos());
+        Assert.Equal(kept, Directory.GetFiles(Path.Combine(GameFolder, "cache"), "*", SearchOption.AllDirectories).Length > 0);
+    }
+
     [Fact]
     public void HelpNeedsNoDisplay()
     {
