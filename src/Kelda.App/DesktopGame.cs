@@ -35,6 +35,7 @@ static class DesktopGame
             Logger = LoggerWithErrorsOnTerminal(data.Root),
             IsDebug = options.Debug,
         }, services);
+        Log.Info(Fonts.Chosen);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
         warmUp.ContinueIn(loop);

@@ -106,6 +106,39 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(kept, Directory.GetFiles(Path.Combine(GameFolder, "cache"), "*", SearchOption.AllDirectories).Length > 0);
     }
 
+    // The system's fonts, with their rounded and their usual sans hidden, and a bold sans under another name.
+    [LinuxTheory]
+    [InlineData("Noto Sans")]
+    [InlineData("Plain Sans")]
+    public void WithoutTheUsualFontsTextIsInTheBoldestSansThatIsInstalled(string family)
+    {
+        const string SystemFonts = "/usr/share/fonts/truetype/dejavu";
+        var fonts = folder.CreateSubdirectory("fonts");
+        foreach (var face in (string[])["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSerif-Bold.ttf", "DejaVuSansMono.ttf"])
+            File.Copy(Path.Combine(SystemFonts, face), Path.Combine(fonts.FullName, face));
+        var settings = Path.Combine(folder.FullName, "fonts.conf");
+        File.WriteAllText(settings, $"""
+            <?xml version="1.0"?>
+            <fontconfig>
+              <dir>{fonts.FullName}</dir>
+              <cachedir>{folder.CreateSubdirectory("font-cache").FullName}</cachedir>
+              <include ignore_missing="yes">/etc/fonts/conf.d</include>
+              <match target="scan">
+                <test name="family"><string>DejaVu Sans</string></test>
+                <edit name="family" mode="assign" binding="same"><string>{family}</string></edit>
+              </match>
+            </fontconfig>
+            """);
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, ["--debug"], ("FONTCONFIG_FILE", settings));
+
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+
+        Assert.Equal(0, game.Finish().ExitCode);
+        Assert.Contains($"Text is written in {family} 700 and {family} 400.", File.ReadAllText(Path.Combine(GameFolder, "game.log")));
+    }
+
     [Fact]
     public void HelpNeedsNoDisplay()
     {

@@ -191,6 +191,18 @@ public sealed class OverlayTests
         Assert.Single(Directory.GetFiles(beside));
     }
 
+    // A wider font than the usual one shrinks the title within its own room.
+    [Fact]
+    public void TheTitleHasRoomOfItsOwnBesideTheVersionLine()
+    {
+        using var game = Launch();
+        game.OpenDebugOverlay();
+
+        var title = SceneManager.FindAll<Label>().Single(label => label.Text == "Ads debug").RectTransform.ScreenRect;
+        var version = SceneManager.FindAll<Label>().Single(label => label.Text.StartsWith("VER: ")).RectTransform.ScreenRect;
+        Assert.False(title.Overlaps(version), $"The title {title} runs into the version line {version}.");
+    }
+
     [Fact]
     public void AfterClearingDataEveryWalletShowsTheStoredBalanceAtOnce()
     {
