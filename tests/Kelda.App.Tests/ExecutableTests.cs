@@ -17,13 +17,7 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void StartsWithoutASoundDeviceDrawsAndQuitsCleanlyWhenTerminated()
     {
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, []);
-
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        Assert.Equal((0, "", ""), game.Finish());
+        Assert.Equal((0, "", ""), PlayAMoment([]));
         var log = Path.Combine(GameFolder, "game.log");
         Assert.Equal("", File.Exists(log) ? File.ReadAllText(log) : "");
     }
@@ -50,13 +44,8 @@ public sealed class ExecutableTests : IDisposable
     public void AFolderThatCannotBeWrittenIsReportedOnTheTerminalAndTheGamePlaysOn()
     {
         File.WriteAllText(GameFolder, "A file where the folder should be.");
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, []);
+        var (exitCode, _, errors) = PlayAMoment([]);
 
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        var (exitCode, _, errors) = game.Finish();
         Assert.Equal(0, exitCode);
         Assert.StartsWith($"Cannot write to {GameFolder} because something is in the way", Assert.Single(Lines(errors)));
     }
@@ -72,13 +61,8 @@ public sealed class ExecutableTests : IDisposable
             disk.Fill();
         else
             disk.MakeReadOnly();
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, []);
+        var (exitCode, _, errors) = PlayAMoment([]);
 
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        var (exitCode, _, errors) = game.Finish();
         Assert.Equal(0, exitCode);
         var line = Assert.Single(Lines(errors));
         Assert.StartsWith($"Cannot write to {GameFolder} because the disk is {trouble}, so the game plays on", line);
@@ -93,14 +77,9 @@ public sealed class ExecutableTests : IDisposable
     public void TheDriversShaderCacheIsKeptInTheGamesCacheFolderUnlessSwitchedOff(string? switchedOff, bool kept)
     {
         var usersCache = folder.CreateSubdirectory("users-cache");
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, [], ("XDG_CACHE_HOME", usersCache.FullName), ("MESA_SHADER_CACHE_DIR", null),
+        var (exitCode, _, errors) = PlayAMoment([], ("XDG_CACHE_HOME", usersCache.FullName), ("MESA_SHADER_CACHE_DIR", null),
             ("MESA_GLSL_CACHE_DIR", null), ("MESA_SHADER_CACHE_DISABLE", switchedOff));
 
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        var (exitCode, _, errors) = game.Finish();
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Empty(usersCache.GetFileSystemInfos());
         Assert.Equal(kept, Directory.GetFiles(Path.Combine(GameFolder, "cache"), "*", SearchOption.AllDirectories).Length > 0);
@@ -129,13 +108,9 @@ public sealed class ExecutableTests : IDisposable
               </match>
             </fontconfig>
             """);
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, ["--debug"], ("FONTCONFIG_FILE", settings));
+        var (exitCode, _, errors) = PlayAMoment(["--debug"], ("FONTCONFIG_FILE", settings));
 
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        Assert.Equal(0, game.Finish().ExitCode);
+        Assert.Equal(0, exitCode);
         Assert.Contains($"Text is written in {family} 700 and {family} 400.", File.ReadAllText(Path.Combine(GameFolder, "game.log")));
     }
 
@@ -200,6 +175,16 @@ public sealed class ExecutableTests : IDisposable
             Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
             Thread.Sleep(50);
         }
+    }
+
+    /// <summary>Starts the game, waits for its first picture and asks it to end.</summary>
+    (int ExitCode, string Output, string Errors) PlayAMoment(string[] arguments, params (string, string?)[] environment)
+    {
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, arguments, environment);
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+        return game.Finish();
     }
 
     static string[] Lines(string text) => text.TrimEnd().Split('\n');
