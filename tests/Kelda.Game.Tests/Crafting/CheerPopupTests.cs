@@ -6,7 +6,7 @@ namespace Kelda.Game.Tests.Crafting;
 public sealed class CheerPopupTests
 {
     [Fact]
-    public void AStepThatAnotherFollowsEndsWithASparklingCheerWhoseFaceAndWordsBelongTogether()
+    public void AStepThatAnotherFollowsEndsWithASparklingCheerWhoseFaceAndWordsBelongTogetherAndTheLastWithASparklingCase()
     {
         using var game = GameRun.Launch(new RunSetup { Scene = "Menu", Settings = SavedGames.AtLevel(2) });
         game.WaitForHome();
@@ -28,5 +28,11 @@ public sealed class CheerPopupTests
             shown.Add($"{face}");
         }
         Assert.True(shown.Distinct().Count() > 1, "The cheer is always the same.");
+
+        game.WaitForStep(STEP.Blur);
+        StepFlow.instance.Next();
+        var sparkles = Gameplay.instance.particleEndGame;
+        game.WaitUntil("the finished case to sparkle", () => sparkles.Particles.Length > 0, timeout: 2);
+        Assert.Equal(0, game.Find<EmojiEndStep>().Transform.Find("Cheer")!.Get<CanvasGroup>()!.Alpha);
     }
 }
