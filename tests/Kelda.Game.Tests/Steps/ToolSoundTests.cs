@@ -25,16 +25,7 @@ public sealed class ToolSoundTests
         using var game = Open(kind);
         var at = kind == STEP.GlueScreen ? MidScreen : game.OnCase(0, 0);
 
-        Hold(game, at);
-        Assert.Equal([sound], PlayingToolSounds());
-        game.Release(at);
-        Assert.Empty(PlayingToolSounds());
-
-        Hold(game, at);
-        WatchAnAd(game);
-        Assert.Empty(PlayingToolSounds());
-        game.Release(at);
-
+        LiftAndWatchAnAd(game, at, sound);
         EndTheStepHolding(game, at);
         Assert.Empty(PlayingToolSounds());
     }
@@ -45,16 +36,7 @@ public sealed class ToolSoundTests
         using var game = Open(STEP.ScreenOut);
         var step = (ScreenOutStep)game.OpenStep!;
 
-        Hold(game, MidScreen);
-        Assert.Equal(["ScreenOut"], PlayingToolSounds());
-        game.Release(MidScreen);
-        Assert.Empty(PlayingToolSounds());
-
-        Hold(game, MidScreen);
-        WatchAnAd(game);
-        Assert.Empty(PlayingToolSounds());
-        game.Release(MidScreen);
-
+        LiftAndWatchAnAd(game, MidScreen, "ScreenOut");
         Hold(game, MidScreen);
         game.WaitUntil("the prying to end", () => step.nextStep);
         Assert.Empty(PlayingToolSounds());
@@ -74,7 +56,7 @@ public sealed class ToolSoundTests
         Assert.Empty(PlayingToolSounds());
     }
 
-    /// <summary>A level of the step and the drier, with every tool won and an ad ready.</summary>
+    /// <summary>A level that begins with the step, with every tool won and a rewarded ad ready.</summary>
     static GameRun Open(STEP kind)
     {
         var game = GameRun.LaunchWithAds(new RunSetup { Scene = "Menu", Settings = SavedGames.Veteran() });
@@ -95,6 +77,20 @@ public sealed class ToolSoundTests
         game.Slide([.. Enumerable.Range(0, 9).Select(i => at + 20 * new Vector2(MathF.Cos(i * MathF.Tau / 8), MathF.Sin(i * MathF.Tau / 8)))],
             HoldSeconds);
         game.MoveTo(at);
+    }
+
+    /// <summary>The tool sounds while it is held and stops when the finger lifts; held through an ad, it is silent after.</summary>
+    static void LiftAndWatchAnAd(GameRun game, Vector2 at, string sound)
+    {
+        Hold(game, at);
+        Assert.Equal([sound], PlayingToolSounds());
+        game.Release(at);
+        Assert.Empty(PlayingToolSounds());
+
+        Hold(game, at);
+        WatchAnAd(game);
+        Assert.Empty(PlayingToolSounds());
+        game.Release(at);
     }
 
     /// <summary>Ends the step with the finger still down: by Done under a second finger, or by working the whole case.</summary>
