@@ -38,6 +38,16 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_play_sounds_on_past_the_end_of_its_clip_and_never_completes()
+    {
+        Play(Ding, Effect with { Loop = true });
+        game.Advance(1.2f);
+
+        Assert.True(Playing.Single().Source.IsPlaying);
+        Assert.Equal(0, completions);
+    }
+
+    [Fact]
     public void Completion_waits_the_length_of_the_clip_in_game_time_whatever_the_pitch()
     {
         Time.Scale = 0;

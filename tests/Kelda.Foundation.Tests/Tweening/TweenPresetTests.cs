@@ -39,6 +39,18 @@ public sealed class TweenPresetTests : IDisposable
     }
 
     [Fact]
+    public void AShownThingGrowsToItsSizeInFourTenthsOfASecondAndAHiddenOneShrinksAwayAsFast()
+    {
+        Presets.ScaleToShow(child.SceneObject);
+        game.Advance(0.4);
+        Assert.Equal(1, child.LocalScale.X, 0.001f);
+
+        Presets.ScaleToHide(child.SceneObject);
+        game.Advance(0.4);
+        Assert.Equal(0, child.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void AKilledTweenStaysWhereItWasAndNeverCompletes()
     {
         var completed = false;

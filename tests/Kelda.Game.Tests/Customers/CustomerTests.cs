@@ -37,8 +37,10 @@ public class CustomerTests
         var customers = OpenShop(game);
         float DoorAngle(int leaf, float yaw) =>
             Quaternion.Angle(customers._doorPos[leaf].LocalRotation, Quaternion.Euler(-90, yaw, 0));
+        using var sounds = new SoundLog(game);
 
         HandOver(game, customers);
+        Assert.Contains("DoorOpen", sounds.Take());
         var customer = customers.CurrentModel!.Transform;
         Assert.InRange(DoorAngle(0, 90) + DoorAngle(1, -90), 0, 1);
         Assert.InRange(Vector3.Distance(customer.Position, ShopRoom.Origin), 0, 0.02f);

@@ -60,8 +60,10 @@ public sealed class PopitTests
         var step = OpenBubbles(game);
         var (first, last) = (game.Bubbles[0], game.Bubbles[^1]);
         var raised = Brightness(game, first);
+        using var sounds = new SoundLog(game);
 
         game.TapBubble(first);
+        Assert.Contains("Pop", sounds.Take());
         game.Advance(0.25);
         Assert.True(Brightness(game, first) < raised - 15, "A pressed bubble lies in its own shadow.");
         game.TapBubble(first);

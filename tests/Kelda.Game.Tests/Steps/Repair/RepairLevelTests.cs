@@ -4,6 +4,14 @@ namespace Kelda.Game.Tests.Steps.Repair;
 
 public class RepairLevelTests
 {
+    /// <summary>What begins to sound in some phases of a repair, each from the phase before.</summary>
+    static readonly (string Phase, string[] Sounds)[] MoveSounds =
+    [
+        ("peeling", ["Peel"]), ("unscrew-hint", ["CompleteStep"]), ("unscrew", ["Pop", "Screw"]), ("prying", ["ScreenOut"]),
+        ("opening", ["Flip"]), ("close-hint", ["Pop"]), ("closing", ["Flip"]), ("screw-in", ["Pop", "ScrewIn"]),
+        ("screen-glue", ["Glue"]), ("end", ["CompleteStep", "Complete"]),
+    ];
+
     [Fact]
     public void AtLevelFivePlayStartsTheRepairOnce()
     {
@@ -19,20 +27,27 @@ public class RepairLevelTests
     }
 
     [Fact]
-    public void BothPhonesAreRepairedByTouchTwiceInOneRunAndThePhotographShowsTheLitScreen()
+    public void BothPhonesAreRepairedByTouchTwiceInOneRunWithASoundForEachMoveAndThePhotographShowsTheLitScreen()
     {
         (GAMEMODE Mode, int Screws)[] phones = [(GAMEMODE.FIX_PHONE_1, 2), (GAMEMODE.FIX_PHONE_2, 4)];
         using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        using var sounds = new SoundLog(game, () => SceneManager.FindAll<ScrewTarget>().Select(screw => ("ScrewIn", screw.audioSrc)));
         foreach (var (mode, screws) in phones.Concat(phones))
         {
             game.StartMode(mode);
             var phone = game.Case.Phone;
             Vector3 ScreenCorner() => game.Case.Transform.InverseTransformPoint(phone.ScreenBroken.TransformPoint(Vector3.One));
             var asItCame = ScreenCorner();
+            var heard = new Dictionary<string, string[]>();
 
-            game.RepairPhone();
+            game.RepairPhone(phase => heard[phase] = sounds.Take());
             game.WaitForEndScreen();
+            heard["end"] = sounds.Take();
             game.Step();
+
+            Assert.Equal(
+                MoveSounds.Select(move => $"{move.Phase}: {string.Join(' ', move.Sounds)}"),
+                MoveSounds.Select(move => $"{move.Phase}: {string.Join(' ', move.Sounds.Intersect(heard[move.Phase]))}"));
 
             Assert.Equal(screws, phone.ListScrewTarget.Count(screw => screw is { removed: false, SceneObject.ActiveSelf: true }));
             Assert.Equal(0, Vector3.Distance(asItCame, ScreenCorner()), 3);
