@@ -23,6 +23,7 @@ public class EndScreenTests
         Assert.Equal(vip ? "+300" : "+100", screen.GetAllInChildren<Label>().Single(label => label.Name == "Reward").Text);
 
         game.TapPastAd($"End screen/{button}");
+        Assert.Equal(button == "Claim x2" ? "reward_x2" : "", AdsManager.LastRewardedPos);
         screen.OnClick_NoThanks();
         screen.OnClick_ClaimX2();
         screen.OnClick_Share();
