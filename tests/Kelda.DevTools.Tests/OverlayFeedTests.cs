@@ -1,0 +1,46 @@
+using Kelda.Content.Debugging;
+using Kelda.Driver.Playing;
+using Olvex_Library.DEBUG;
+using Olvex_Library.NET;
+using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
+
+namespace Kelda.DevTools.Tests;
+
+public sealed class OverlayFeedTests
+{
+    [Fact]
+    public void Each_status_line_shows_on_its_own_formats_view_marked_with_the_path_it_came_by()
+    {
+        using var game = GameRun.Launch(new() { Debug = true, Scene = DebugScenes.AdTest });
+        game.AcceptConsent();
+        game.Advance(2);
+        var overlay = game.Find<DebugManager>();
+        (Action<string>? Hub, AdFormatViewManager View, string Mark)[] feeds =
+        [
+            (Olvex_Event.Common.FA_UpdateStatus, overlay.interstitial, "[MEDIATION] "),
+            (Olvex_Event.Common.RW_UpdateStatus, overlay.reward, "[MEDIATION] "),
+            (Olvex_Event.Common.AO_UpdateStatus, overlay.appOpen, "[MEDIATION] "),
+            (Olvex_Event.Common.BN_UpdateStatus, overlay.banner, "[MEDIATION] "),
+            (Olvex_Event.Common.MRec_UpdateStatus, overlay.mrec, "[MEDIATION] "),
+            (Interstitial.UpdateStatus, overlay.interstitial, "[ADMOB] "),
+            (Rewarded.UpdateStatus, overlay.reward, "[ADMOB] "),
+            (AppOpen.UpdateStatus, overlay.appOpen, "[ADMOB] "),
+            (Banner.UpdateStatus, overlay.banner, "[ADMOB] "),
+            (Mrec.UpdateStatus, overlay.mrec, "[ADMOB] "),
+            (NativeAdvance.UpdateStatus, overlay.native, "[ADMOB] "),
+            (AndroidMediationEvent.FullScreenNative.UpdateStatus, overlay.interstitial, "[ANDROID] "),
+        ];
+
+        foreach (var (hub, view, mark) in feeds)
+        {
+            var views = feeds.Select(feed => feed.View).Distinct().ToList();
+            var before = views.ToDictionary(each => each, each => each.debugText.Text);
+            hub!("probe");
+            Assert.Equal(mark + "probe", view.debugText.Text);
+            Assert.All(views.Where(each => each != view), each => Assert.Equal(before[each], each.debugText.Text));
+        }
+
+        Olvex_Event.FB_UpdateStatus!("probe");
+        Assert.Equal("REMOTE STT: probe", overlay.firebaseText.Text);
+    }
+}
