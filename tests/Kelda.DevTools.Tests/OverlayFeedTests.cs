@@ -43,4 +43,38 @@ public sealed class OverlayFeedTests
         Olvex_Event.FB_UpdateStatus!("probe");
         Assert.Equal("REMOTE STT: probe", overlay.firebaseText.Text);
     }
+
+    [Fact]
+    public void The_tabs_the_source_buttons_and_the_break_switch_show_which_is_chosen()
+    {
+        using var game = GameRun.Launch(new() { Debug = true, Scene = DebugScenes.AdTest });
+        game.AcceptConsent();
+        game.Advance(2);
+        var overlay = game.Find<DebugManager>();
+        game.OpenDebugOverlay();
+        var tabs = game.Find<SelectPanels>().BtnsParent.Children;
+        foreach (var (index, name) in game.DebugTabs.Index().Reverse())
+        {
+            game.OpenDebugTab(name);
+            Assert.Equal(tabs.Select((_, each) => each == index ? 1 : 0.8f), tabs.Select(tab => tab.LocalScale.X));
+        }
+
+        game.OpenDebugTab("Source");
+        game.Tap("mtg");
+        var chosen = Array.IndexOf([.. DebugManager.Sources], "mtg");
+        Assert.All(overlay.adjustSourceImages.Index(), pair => Assert.Equal(
+            pair.Index == chosen ? (Green, Color.White) : (Color.White, Color.Black),
+            (pair.Item.Color, overlay.adjustSourceTexts[pair.Index].Color)));
+
+        game.OpenDebugTab("Tools");
+        var breaks = BreakAdsInterstitial.Ins;
+        foreach (var _ in (int[])[1, 2])
+        {
+            game.Tap("Break ads");
+            game.Step();
+            Assert.StartsWith(breaks.IsPause ? "Break Ad Off: " : "Break Ad On: ", game.Find<BreakAdToggle>().text.Text);
+        }
+    }
+
+    static readonly Color Green = new(0, 1, 0, 1);
 }
