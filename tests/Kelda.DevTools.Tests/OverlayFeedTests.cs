@@ -11,9 +11,7 @@ public sealed class OverlayFeedTests
     [Fact]
     public void Each_status_line_shows_on_its_own_formats_view_marked_with_the_path_it_came_by()
     {
-        using var game = GameRun.Launch(new() { Debug = true, Scene = DebugScenes.AdTest });
-        game.AcceptConsent();
-        game.Advance(2);
+        using var game = Launch();
         var overlay = game.Find<DebugManager>();
         (Action<string>? Hub, AdFormatViewManager View, string Mark)[] feeds =
         [
@@ -47,9 +45,7 @@ public sealed class OverlayFeedTests
     [Fact]
     public void The_tabs_the_source_buttons_and_the_break_switch_show_which_is_chosen()
     {
-        using var game = GameRun.Launch(new() { Debug = true, Scene = DebugScenes.AdTest });
-        game.AcceptConsent();
-        game.Advance(2);
+        using var game = Launch();
         var overlay = game.Find<DebugManager>();
         game.OpenDebugOverlay();
         var tabs = game.Find<SelectPanels>().BtnsParent.Children;
@@ -77,4 +73,12 @@ public sealed class OverlayFeedTests
     }
 
     static readonly Color Green = new(0, 1, 0, 1);
+
+    static GameRun Launch()
+    {
+        var game = GameRun.Launch(new() { Debug = true, Scene = DebugScenes.AdTest });
+        game.AcceptConsent();
+        game.Advance(2);
+        return game;
+    }
 }
