@@ -14,10 +14,13 @@ public sealed class AdPanelTests
     public void EveryButtonOfTheTestPanelWorks()
     {
         using var game = Open(DebugScenes.AdTest);
+        var statuses = new List<string>();
+        Olvex_Event.Common.FA_UpdateStatus += statuses.Add;
 
         game.PressEveryControlIn(game.Find<TestMonet>().SceneObject);
 
         AssertLogged(game, "reward done", "Immersive in-game ad paid 2500 USD.");
+        Assert.Contains(statuses, status => status.StartsWith("Call launch ", StringComparison.Ordinal) || status.StartsWith("Show launch ", StringComparison.Ordinal));
         Assert.Contains("NativeBanner", game.ViewNames);
     }
 

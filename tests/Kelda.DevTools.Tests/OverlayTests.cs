@@ -68,7 +68,7 @@ public sealed class OverlayTests
 
         game.OpenDebugTab("Reward");
         game.TapForFullScreenAd("Show ad");
-        Assert.Equal("Earn Reward!", overlay.reward.showAdText!.Text);
+        Assert.Equal(("Earn Reward!", "test"), (overlay.reward.showAdText!.Text, AdsManager.LastRewardedPos));
     }
 
     [Fact]

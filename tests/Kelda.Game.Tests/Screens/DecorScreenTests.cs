@@ -1,5 +1,6 @@
 using Kelda.Driver.Playing;
 using Kelda.Game.Decor;
+using Olvex_Library.NET;
 
 namespace Kelda.Game.Tests.Screens;
 
@@ -25,6 +26,7 @@ public sealed class DecorScreenTests
         game.Tap($"Upgrade {kind}");
         for (var ads = 0; ads < 3; ads++)
             game.TapForReward($"Upgrade {kind}");
+        Assert.Equal("decor_item", AdsManager.LastRewardedPos);
         game.Advance(1);
         Assert.True(game.Shows($"{kind} card/MAX"));
         Assert.Equal(expectedCoins, HomeRun.Coins);

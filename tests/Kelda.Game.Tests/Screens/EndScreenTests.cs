@@ -21,8 +21,10 @@ public class EndScreenTests
         using var game = AtEndScreen(vip);
         var screen = game.Find<EndGameUI>();
         Assert.Equal(vip ? "+300" : "+100", screen.GetAllInChildren<Label>().Single(label => label.Name == "Reward").Text);
+        Assert.Equal(AdSizes.BannerStrip, game.ViewNamed("NativeOverlay").Bounds);
 
         game.TapPastAd($"End screen/{button}");
+        Assert.Equal(button == "Claim x2" ? "reward_x2" : "", AdsManager.LastRewardedPos);
         screen.OnClick_NoThanks();
         screen.OnClick_ClaimX2();
         screen.OnClick_Share();

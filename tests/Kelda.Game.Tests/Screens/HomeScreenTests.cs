@@ -1,5 +1,6 @@
 using Kelda.Driver.Playing;
 using Kelda.Services.Ads;
+using Olvex_Library.NET;
 
 namespace Kelda.Game.Tests.Screens;
 
@@ -15,6 +16,7 @@ public sealed class HomeScreenTests
         Assert.True(game.Shows("+300"));
 
         game.TapForReward("VIP");
+        Assert.Equal("vip_character", AdsManager.LastRewardedPos);
         game.PickMode(GAMEMODE.SPRAY);
         game.FinishLevelQuickly();
 

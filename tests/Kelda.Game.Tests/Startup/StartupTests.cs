@@ -8,6 +8,7 @@ using Kelda.Content.Ads;
 using Kelda.Content.Menu;
 using Kelda.Content.Startup;
 using Kelda.Driver.Playing;
+using Kelda.Game.Tests.Screens;
 using static Kelda.Content.Theme.Layouts;
 using static Kelda.Content.Theme.Texts;
 
@@ -19,8 +20,10 @@ public class StartupTests
     public void A_fresh_install_reaches_the_tutorial_and_a_later_start_the_home_screen()
     {
         using var game = GameRun.Launch();
+        using var asked = new Placements();
         game.WaitForScene(StartupScenes.SplashName);
         Assert.InRange(game.WaitForScene(MenuScene.Name), 3.5, 4.5);
+        Assert.Equal(["launch"], asked.All);
         game.PassStartUp();
         game.WaitForStep(STEP.Spray);
         Assert.Single(SceneManager.FindAll<LoadingScene>(includeInactive: true));

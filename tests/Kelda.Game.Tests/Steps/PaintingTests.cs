@@ -1,5 +1,6 @@
 using Kelda.Content.Cases;
 using Kelda.Driver.Playing;
+using Olvex_Library.NET;
 
 namespace Kelda.Game.Tests.Steps;
 
@@ -73,6 +74,7 @@ public class PaintingTests
         var own = glue.painter.glueTool;
 
         game.TapForReward(CustomerOrderManager.instance.reward.Name);
+        Assert.Equal("rw_order", AdsManager.LastRewardedPos);
         game.Step(2);
         var adopted = glue.painter.glueTool;
         Assert.NotSame(own, adopted);

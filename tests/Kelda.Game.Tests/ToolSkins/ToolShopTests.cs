@@ -63,6 +63,7 @@ public sealed class ToolShopTests
         Open(game);
         game.Tap("Table tab");
         game.Tap("Unlock Random");
+        Assert.Equal(0, HomeRun.Coins);
 
         foreach (var cell in Cells.SelectMany(cell => Enumerable.Repeat(cell, 3)))
             game.Tap(cell);
