@@ -1,3 +1,4 @@
+using Kelda.Foundation.Haptics;
 using Kelda.Services;
 
 namespace Kelda.App;
@@ -19,6 +20,7 @@ public static class Composition
     {
         var loop = new GameLoop(host);
         OutsideServices.Install(loop, services);
+        VibrationManager.Motor = new ServiceMotor();
         return loop;
     }
 }
