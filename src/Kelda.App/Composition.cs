@@ -1,3 +1,5 @@
+using Kelda.Content;
+using Kelda.Content.Debugging;
 using Kelda.Foundation.Haptics;
 using Kelda.Services;
 
@@ -8,6 +10,9 @@ namespace Kelda.App;
 /// </summary>
 public static class Composition
 {
+    /// <summary>The game's content and the debug tools, which only <c>--debug</c> and <c>--scene</c> lead to.</summary>
+    public static ContentLibrary CreateContent() => KeldaContent.Create().AddDebugScenes();
+
     /// <exception cref="StartupException">The content has no scene of that name.</exception>
     public static void CheckScene(ContentLibrary content, string? scene)
     {

@@ -18,7 +18,7 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
-        var content = KeldaContent.Create();
+        var content = Composition.CreateContent();
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
 

@@ -1,6 +1,5 @@
 using Kelda.Content.Ads;
 using Kelda.Content.Catalogue;
-using Kelda.Content.Debugging;
 using Kelda.Content.Loading;
 using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
@@ -33,6 +32,6 @@ public static class KeldaContent
         library.AddScene(MenuScene.Name, MenuScene.Build);
 
         // Samples come last, because the game loads its first scenes by index.
-        return library.AddLoaderSamples().AddDebugScenes();
+        return library.AddLoaderSamples();
     }
 }

@@ -70,7 +70,7 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Contains("--size WxH", output);
-        Assert.All(Kelda.Content.KeldaContent.Create().Scenes, scene => Assert.Contains($"  {scene.Name}", output));
+        Assert.All(Composition.CreateContent().Scenes, scene => Assert.Contains($"  {scene.Name}", output));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed record RunSetup
     public string? Services { get; init; }
 
     /// <summary>Makes the content, for a run that adds to the game's own or replaces it.</summary>
-    public Func<ContentLibrary> Content { get; init; } = Kelda.Content.KeldaContent.Create;
+    public Func<ContentLibrary> Content { get; init; } = Kelda.App.Composition.CreateContent;
 
     /// <summary>As <c>--debug</c>.</summary>
     public bool Debug { get; init; }

@@ -16,7 +16,13 @@ public static class DebugScenes
 
     const float TitleHeight = 190;
 
+    /// <summary>Adds the scenes, and the tools that <c>--debug</c> puts into the first scene.</summary>
     public static ContentLibrary AddDebugScenes(this ContentLibrary library) => library
+        .AddAsset(DebugTools.AssetName, () => new DebugTools
+        {
+            BuildOverlay = DebugOverlay.Build,
+            StartConsole = DebugConsole.Start,
+        })
         .AddScene(AdTest, Flagged(AdPanelScenes.Test))
         .AddScene(AdDemo, Flagged(AdPanelScenes.Demo))
         .AddScene(BridgeSample, Flagged(BridgeSampleScenes.FullScreen))
