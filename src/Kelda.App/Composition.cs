@@ -1,5 +1,6 @@
 using Kelda.Content;
 using Kelda.Content.Debugging;
+using Kelda.Engine.Platform;
 using Kelda.Foundation.Haptics;
 using Kelda.Services;
 

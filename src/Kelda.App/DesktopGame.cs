@@ -2,6 +2,9 @@ using Kelda.Content;
 using Kelda.Content.Theme;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 using Kelda.Services;
 
 namespace Kelda.App;

@@ -1,4 +1,5 @@
 using Kelda.App;
+using Kelda.Engine.Platform;
 
 const int CannotStart = 2;
 

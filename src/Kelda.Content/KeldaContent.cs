@@ -6,6 +6,9 @@ using Kelda.Content.Sounds;
 using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Kelda.Foundation.Haptics;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 using Olvex_Library.Common;
 
 namespace Kelda.Content;

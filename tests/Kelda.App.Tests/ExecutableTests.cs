@@ -1,6 +1,7 @@
 using Kelda.App.Tests.Processes;
 using Kelda.Content.Loading;
 using Kelda.Driver.Processes;
+using Kelda.Engine.Storage;
 using SkiaSharp;
 
 namespace Kelda.App.Tests;

@@ -1,7 +1,11 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Debugging;
 using Kelda.Content.Menu;
 using Kelda.DevTools.Logging;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;
 

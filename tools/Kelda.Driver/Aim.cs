@@ -1,3 +1,6 @@
+using Kelda.Engine.Platform;
+using Kelda.Engine.UI;
+
 namespace Kelda.Driver;
 
 /// <summary>Finds things on the screen as a player's eye would, and the points at which a finger reaches them.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Driver;
 
 /// <summary>All that a run has logged. An error that is neither allowed nor taken fails the run when it ends.</summary>

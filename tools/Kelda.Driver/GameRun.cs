@@ -2,6 +2,9 @@ using Kelda.App;
 using Kelda.Content;
 using Kelda.Desktop.OpenGL;
 using Kelda.Driver.State;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 using Kelda.Services;
 
 namespace Kelda.Driver;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Kelda.Driver;
 
 /// <summary>Fingers on the screen, through the queue that the window feeds. Points are game pixels from the bottom left.</summary>

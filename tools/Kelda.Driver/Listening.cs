@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Kelda.Driver;
 
 /// <summary>Hears what a sound device would be given.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Driver;
 
 /// <summary>Sees what the window would show.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Platform;
+
 namespace Kelda.Driver;
 
 /// <summary>A clock that moves only when told to.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelda.Engine.Rendering;
 using SkiaSharp;
 
 namespace Kelda.Driver;

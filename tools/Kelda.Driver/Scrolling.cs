@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Driver;
 
 /// <summary>Drags lists until what is wanted shows.</summary>

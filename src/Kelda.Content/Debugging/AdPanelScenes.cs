@@ -2,6 +2,7 @@ using _0.MarunLib.Scripts.Ads;
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Content.Ads;
 using Kelda.DevTools.AdPanels;
+using Kelda.Engine.UI;
 using static Kelda.Content.Debugging.DebugKit;
 using static Kelda.Content.Debugging.DebugScenes;
 

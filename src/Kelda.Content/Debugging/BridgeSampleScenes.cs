@@ -1,4 +1,5 @@
 using Kelda.DevTools.AdPanels;
+using Kelda.Engine.UI;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
 using static Kelda.Content.Debugging.DebugKit;
 using static Kelda.Content.Debugging.DebugScenes;

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using static Kelda.Content.Debugging.DebugKit;
 
 namespace Kelda.Content.Debugging;

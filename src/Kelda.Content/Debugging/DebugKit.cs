@@ -1,5 +1,6 @@
 using Kelda.DevTools.Logging;
 using Kelda.DevTools.Overlay;
+using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
 
 namespace Kelda.Content.Debugging;

@@ -1,4 +1,5 @@
 using Kelda.DevTools.Probes;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 using Olvex_Library.DEBUG;
 using static Kelda.Content.Debugging.DebugKit;

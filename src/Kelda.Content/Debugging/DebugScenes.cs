@@ -1,4 +1,6 @@
 using Kelda.Content.Startup;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
 using static Kelda.Content.Debugging.DebugKit;
 

@@ -1,6 +1,9 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Steps;
 using Kelda.DevTools.Probes;
+using Kelda.Engine.Collision;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
 using static Kelda.Content.Debugging.DebugKit;
 using static Kelda.Content.Debugging.DebugScenes;
 

@@ -1,5 +1,6 @@
 using _0.SeftoLib.Splash;
 using Kelda.Content.Ads;
+using Kelda.Game.Startup;
 using Kelda.Services;
 using Olvex_Library.Common;
 

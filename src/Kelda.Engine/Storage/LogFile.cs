@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+
 namespace Kelda.Engine.Storage;
 
 /// <summary>Appends the log's errors, or all its lines, to a file that is moved aside when it grows large.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Lets one finger turn the case about the world's up axis.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>Lets a finger turn the camera to look around the room, with a fling and a soft follow.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Animation;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable

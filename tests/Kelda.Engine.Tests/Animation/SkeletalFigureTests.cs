@@ -1,3 +1,6 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SkeletalFigureTests : IDisposable

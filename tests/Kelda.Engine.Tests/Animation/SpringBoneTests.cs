@@ -1,3 +1,6 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SpringBoneTests

@@ -1,3 +1,9 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SteadyMotionTests

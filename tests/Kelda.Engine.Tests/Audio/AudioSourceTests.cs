@@ -1,4 +1,5 @@
 using Kelda.Driver;
+using Kelda.Engine.Audio;
 
 namespace Kelda.Engine.Tests.Audio;
 

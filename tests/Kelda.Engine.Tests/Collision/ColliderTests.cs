@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tests.Collision;
 
 public sealed class ColliderTests : IDisposable

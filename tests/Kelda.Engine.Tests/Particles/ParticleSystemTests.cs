@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+
 namespace Kelda.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : IDisposable

@@ -1,3 +1,5 @@
+using Kelda.Engine.Routines;
+
 namespace Kelda.Engine.Tests.Routines;
 
 public class RoutineTests

@@ -1,3 +1,9 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.Scenes;
 
 public class LifecycleTests

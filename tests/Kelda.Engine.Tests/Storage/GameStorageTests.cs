@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+
 namespace Kelda.Engine.Tests.Storage;
 
 public class GameStorageTests

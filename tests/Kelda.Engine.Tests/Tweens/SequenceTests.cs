@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Tweens;
 
 public sealed class SequenceTests : IDisposable

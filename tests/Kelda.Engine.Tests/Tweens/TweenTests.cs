@@ -1,3 +1,6 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.UI;
 
 /// <summary>An empty game with one canvas, whose middle is the screen point (270, 480) and whose units are half a pixel.</summary>

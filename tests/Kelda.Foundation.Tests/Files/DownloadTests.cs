@@ -1,3 +1,6 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
 using Olvex_Library.Common;
 using SkiaSharp;
 

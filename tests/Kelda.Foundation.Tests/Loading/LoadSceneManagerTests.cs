@@ -1,4 +1,5 @@
 using Kelda.Content.Loading;
+using Kelda.Engine.Inputs;
 using Olvex_Library.Common;
 using static Olvex_Library.Common.LoadSceneManager;
 

@@ -1,4 +1,5 @@
 using _0.SeftoLib.Gameplay;
+using Kelda.Engine.Collision;
 
 namespace Kelda.Foundation.Tests.Objects;
 

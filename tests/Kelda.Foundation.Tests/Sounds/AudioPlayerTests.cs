@@ -1,4 +1,6 @@
 using Kelda.Driver;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Tweens;
 using Olvex_Library.Audio;
 using Options = Olvex_Library.Audio.AudioPlayer.AudCommonConf;
 

@@ -1,6 +1,7 @@
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Content.Sounds;
 using Kelda.Driver;
+using Kelda.Engine.Audio;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Player;
 

@@ -1,4 +1,5 @@
 using _0.SeftoLib.Scripts.Common.ToggleBase;
+using Kelda.Engine.UI;
 
 namespace Kelda.Foundation.Tests.Toggles;
 

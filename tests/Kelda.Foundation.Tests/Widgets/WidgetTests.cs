@@ -1,4 +1,5 @@
 using _0.SeftoLib.CustomButton;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Foundation.Tests.Widgets;

@@ -8,6 +8,11 @@ using Kelda.Content.Ads;
 using Kelda.Content.Menu;
 using Kelda.Content.Startup;
 using Kelda.Driver.Playing;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps;
 using static Kelda.Content.Theme.Layouts;
 using static Kelda.Content.Theme.Texts;
 

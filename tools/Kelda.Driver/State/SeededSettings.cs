@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Driver.State;
 
 /// <summary>Leaves settings in a data folder as an earlier game would have.</summary>

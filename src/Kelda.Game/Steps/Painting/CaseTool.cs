@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>A tool that one finger drags over the case. It finds the spot of the texture under that finger.</summary>
