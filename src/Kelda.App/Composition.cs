@@ -1,5 +1,5 @@
 using Kelda.Content;
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.Engine.Platform;
 using Kelda.Foundation.Haptics;
 using Kelda.Services;

@@ -1,5 +1,5 @@
 using Kelda.Ads.Facade;
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.Content.Menu;
 using Kelda.DevTools.Logging;
 using Kelda.Driver.Playing;

@@ -1,4 +1,4 @@
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.DevTools.Probes;
 using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;

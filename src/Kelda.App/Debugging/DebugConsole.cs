@@ -1,7 +1,9 @@
+using Kelda.Content.Theme;
 using Kelda.Engine.UI;
-using static Kelda.Content.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.Content.Theme.Layouts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The log inside the game, behind a small button on the top edge.</summary>
 public static class DebugConsole

@@ -1,8 +1,10 @@
+using Kelda.Content.Theme;
 using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
-using static Kelda.Content.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.Content.Theme.Layouts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The overlay's page for each ad format.</summary>
 static class AdFormatPages

@@ -1,13 +1,18 @@
+using Kelda.Content;
 using Kelda.Content.Cases;
 using Kelda.Content.Steps;
+using Kelda.Content.Theme;
 using Kelda.DevTools.Probes;
 using Kelda.Engine.Collision;
 using Kelda.Engine.UI;
 using Kelda.Game.Cases;
-using static Kelda.Content.Debugging.DebugKit;
-using static Kelda.Content.Debugging.DebugScenes;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugScenes;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Panels;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 static class ProbeScenes
 {

@@ -1,10 +1,15 @@
+using Kelda.Content.Theme;
 using Kelda.DevTools.AdPanels;
 using Kelda.Engine.UI;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
-using static Kelda.Content.Debugging.DebugKit;
-using static Kelda.Content.Debugging.DebugScenes;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugScenes;
+using static Kelda.Content.Theme.Buttons;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Panels;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The two samples of the native-ad bridge, which find their buttons by name.</summary>
 static class BridgeSampleScenes

@@ -1,9 +1,14 @@
+using Kelda.Content.Theme;
 using Kelda.DevTools.Logging;
 using Kelda.DevTools.Overlay;
 using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
+using static Kelda.Content.Theme.Buttons;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Panels;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The theme's pieces as the debug tools use them: dark, dense, and as tall as their text.</summary>
 static class DebugKit

@@ -1,12 +1,16 @@
 using _0.MarunLib.Scripts.Ads;
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Content.Ads;
+using Kelda.Content.Theme;
 using Kelda.DevTools.AdPanels;
 using Kelda.Engine.UI;
-using static Kelda.Content.Debugging.DebugKit;
-using static Kelda.Content.Debugging.DebugScenes;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugScenes;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Panels;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The two panels that drive the ads by hand.</summary>
 static class AdPanelScenes

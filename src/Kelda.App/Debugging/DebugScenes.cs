@@ -1,10 +1,13 @@
 using Kelda.Content.Startup;
+using Kelda.Content.Theme;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
-using static Kelda.Content.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The scenes that only <c>--scene</c> leads to, and the frame that they share.</summary>
 public static class DebugScenes

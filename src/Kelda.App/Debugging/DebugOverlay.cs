@@ -1,10 +1,15 @@
+using Kelda.Content.Theme;
 using Kelda.DevTools.Probes;
 using Kelda.Engine.UI;
 using Olvex_Library.Common;
 using Olvex_Library.DEBUG;
-using static Kelda.Content.Debugging.DebugKit;
+using static Kelda.App.Debugging.DebugKit;
+using static Kelda.Content.Theme.Buttons;
+using static Kelda.Content.Theme.Layouts;
+using static Kelda.Content.Theme.Panels;
+using static Kelda.Content.Theme.Texts;
 
-namespace Kelda.Content.Debugging;
+namespace Kelda.App.Debugging;
 
 /// <summary>The ad library's developer overlay. Three taps in the top right corner bring out the button that opens it.</summary>
 public static class DebugOverlay
