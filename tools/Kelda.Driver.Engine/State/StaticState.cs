@@ -27,8 +27,9 @@ public static class StaticState
 
     static ObjectSnapshot Capture()
     {
-        var reset = ResetAssemblies.Select(Assembly.Load).ToHashSet();
-        Assembly.Load("Kelda.Content");
+        // A run of the engine alone has none of the game's projects beside it.
+        var reset = ResetAssemblies.Select(Present).OfType<Assembly>().ToHashSet();
+        Present("Kelda.Content");
 
         // A generic base has one set of statics for each subclass, and tests declare subclasses too.
         var types = AppDomain.CurrentDomain.GetAssemblies()
@@ -42,6 +43,18 @@ public static class StaticState
         foreach (var field in types.SelectMany(type => type.GetFields(DeclaredStatics)).Where(field => !field.IsLiteral))
             snapshot.Add(field, owner: null);
         return snapshot;
+    }
+
+    static Assembly? Present(string name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     static bool IsGenerated(Type? type) =>

@@ -1,6 +1,6 @@
 namespace Kelda.Driver;
 
-/// <summary>How a <see cref="GameRun"/> differs from a fresh install.</summary>
+/// <summary>How a run differs from a fresh install.</summary>
 public sealed record RunSetup
 {
     /// <summary>Where a launched game starts; null is where it starts for a player.</summary>
@@ -9,11 +9,11 @@ public sealed record RunSetup
     /// <summary>Stored settings that are there before the first launch: whole numbers, floats and texts.</summary>
     public Dictionary<string, object> Settings { get; init; } = [];
 
-    /// <summary>JSON laid over the services' settings, as <c>--services</c> would.</summary>
+    /// <summary>JSON laid over the services' settings, as <c>--services</c> would, for a run of the game.</summary>
     public string? Services { get; init; }
 
-    /// <summary>Makes the content, for a run that adds to the game's own or replaces it.</summary>
-    public Func<ContentLibrary> Content { get; init; } = Kelda.App.Composition.CreateContent;
+    /// <summary>Makes the content, for a run that adds to the game's own or replaces it; none is the run's own.</summary>
+    public Func<ContentLibrary>? Content { get; init; }
 
     /// <summary>As <c>--debug</c>.</summary>
     public bool Debug { get; init; }
