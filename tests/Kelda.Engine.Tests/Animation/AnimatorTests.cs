@@ -4,7 +4,7 @@ namespace Kelda.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
     readonly Transform arm;
 
     public AnimatorTests()

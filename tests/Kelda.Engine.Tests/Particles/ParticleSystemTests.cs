@@ -5,7 +5,7 @@ namespace Kelda.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
 
     public void Dispose() => run.Dispose();
 

@@ -4,7 +4,7 @@ namespace Kelda.Engine.Tests.Tweens;
 
 public sealed class SequenceTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
     readonly Transform box;
 
     public SequenceTests() => box = run.Add(new SceneObject("Box")).Transform;

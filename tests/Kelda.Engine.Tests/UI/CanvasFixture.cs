@@ -9,7 +9,7 @@ public abstract class CanvasFixture : IDisposable
 
     protected CanvasFixture() => Root = Game.Add(Canvas.NewObject("Canvas"));
 
-    protected GameRun Game { get; } = GameRun.Empty();
+    protected EngineRun Game { get; } = EngineRun.Empty();
 
     protected SceneObject Root { get; }
 

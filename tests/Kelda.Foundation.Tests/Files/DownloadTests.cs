@@ -10,7 +10,7 @@ public sealed class DownloadTests : IDisposable
 {
     static readonly byte[] Body = "Xin chào"u8.ToArray();
 
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

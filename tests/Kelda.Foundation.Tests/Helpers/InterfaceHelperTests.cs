@@ -6,7 +6,7 @@ namespace Kelda.Foundation.Tests.Helpers;
 
 public sealed class InterfaceHelperTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
     readonly RectTransform rect = RectTransform.NewObject().RectTransform;
 
     public InterfaceHelperTests() => game.Add(Canvas.NewObject("Canvas").With(rect.SceneObject));

@@ -4,7 +4,7 @@ namespace Kelda.Foundation.Tests.Tweening;
 
 public sealed class TweenPresetTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty(new()
+    readonly EngineRun game = EngineRun.Empty(new()
     {
         Content = () => new ContentLibrary().AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager()),
     });

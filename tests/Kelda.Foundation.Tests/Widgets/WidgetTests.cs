@@ -6,7 +6,7 @@ namespace Kelda.Foundation.Tests.Widgets;
 
 public sealed class WidgetTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
     readonly RectTransform parent = RectTransform.NewObject().RectTransform;
     readonly RectTransform rect = RectTransform.NewObject().RectTransform;
 

@@ -1,7 +1,7 @@
 using _0.SeftoLib.Scripts.Common.ToggleBase;
 using Kelda.Engine.UI;
 
-namespace Kelda.Foundation.Tests.Toggles;
+namespace Kelda.Game.Tests.Toggles;
 
 public class ToggleTests
 {

@@ -8,7 +8,7 @@ namespace Kelda.Driver;
 /// </summary>
 public static class Tapping
 {
-    extension(GameRun game)
+    extension(EngineRun game)
     {
         /// <summary>Scrolls the target into view and taps it; fails when it is missing or covered.</summary>
         public void Tap(string name, int finger = 0) => game.Tap(game.PointOf(name), finger);

@@ -3,7 +3,7 @@ using Kelda.Engine.Inputs;
 using Olvex_Library.Common;
 using static Olvex_Library.Common.LoadSceneManager;
 
-namespace Kelda.Foundation.Tests.Loading;
+namespace Kelda.Game.Tests.Loading;
 
 public sealed class LoadSceneManagerTests : IDisposable
 {

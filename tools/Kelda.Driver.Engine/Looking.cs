@@ -5,7 +5,7 @@ namespace Kelda.Driver;
 /// <summary>Sees what the window would show.</summary>
 public static class Looking
 {
-    extension(GameRun game)
+    extension(EngineRun game)
     {
         /// <summary>Draws the screen as it stands, without a step.</summary>
         public Picture Screenshot() => Picture.Of(game.Loop.DrawScreen());

@@ -11,7 +11,7 @@ public static class Scrolling
     const double HoldSeconds = 0.3;
 
     /// <summary>Does nothing for a target that is in no list, already shows, or whose list is covered.</summary>
-    public static void ScrollIntoView(this GameRun game, SceneNode target)
+    public static void ScrollIntoView(this EngineRun game, SceneNode target)
     {
         for (var drags = 0; drags < MostDrags && IsOutOfView(target); drags++)
         {
@@ -41,7 +41,7 @@ public static class Scrolling
         return (center - Vector2.Clamp(center, window.Min, window.Max)) * Freedom(list) != Vector2.Zero;
     }
 
-    static void WaitForRest(GameRun game, ScrollView list)
+    static void WaitForRest(EngineRun game, ScrollView list)
     {
         Vector2 before;
         do

@@ -5,7 +5,7 @@ using Kelda.Engine.Audio;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Player;
 
-namespace Kelda.Foundation.Tests.Sounds;
+namespace Kelda.Game.Tests.Sounds;
 
 public sealed class SoundBankTests : IDisposable
 {

@@ -5,7 +5,7 @@ namespace Kelda.Driver;
 /// <summary>Fingers on the screen, through the queue that the window feeds. Points are game pixels from the bottom left.</summary>
 public static class Gestures
 {
-    extension(GameRun game)
+    extension(EngineRun game)
     {
         /// <summary>Queues reports that arrive together, and steps the frame that sees them.</summary>
         public void Send(params ReadOnlySpan<InputEvent> reports)

@@ -4,7 +4,7 @@ using Kelda.Engine.Tweens;
 using Olvex_Library.Audio;
 using Options = Olvex_Library.Audio.AudioPlayer.AudCommonConf;
 
-namespace Kelda.Foundation.Tests.Sounds;
+namespace Kelda.Game.Tests.Sounds;
 
 public sealed class AudioPlayerTests : IDisposable
 {

@@ -5,7 +5,7 @@ namespace Kelda.Driver;
 /// <summary>Hears what a sound device would be given.</summary>
 public static class Listening
 {
-    extension(GameRun game)
+    extension(EngineRun game)
     {
         public Recording Record(double seconds) => game.Record(() => game.Advance(seconds));
 

@@ -2,7 +2,7 @@ using Kelda.Foundation.Haptics;
 using Kelda.Services;
 using Kelda.Services.Device;
 
-namespace Kelda.Foundation.Tests.Haptics;
+namespace Kelda.Game.Tests.Haptics;
 
 public sealed class DeviceTests : IDisposable
 {
