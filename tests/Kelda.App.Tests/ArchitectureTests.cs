@@ -40,6 +40,37 @@ public sealed partial class ArchitectureTests
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [InlineData("Kelda.Engine")]
+    [InlineData("Kelda.Foundation")]
+    public void The_tests_of_a_project_build_on_the_engine_s_driver_and_nothing_below_the_project(string project)
+    {
+        var tests = Path.Combine(Root, "tests", $"{project}.Tests", $"{project}.Tests.csproj");
+        var allowed = Reachable(project).Append("Kelda.Desktop").Append("Kelda.Driver.Engine");
+        Assert.Equal([], BuildsOn(tests).Except(allowed).Order());
+    }
+
+    /// <summary>The projects that a project file's references lead to, also through the shared props of the tests.</summary>
+    static HashSet<string> BuildsOn(string project)
+    {
+        var found = new HashSet<string>();
+        var next = new Stack<string>([project]);
+        while (next.TryPop(out var file))
+        {
+            var text = File.ReadAllText(file);
+            if (Path.GetDirectoryName(Path.GetDirectoryName(file)) == Path.Combine(Root, "tests"))
+                text += File.ReadAllText(Path.Combine(Root, "tests", "Directory.Build.props"));
+            foreach (Match match in ReferencePath().Matches(text))
+            {
+                var relative = match.Groups[1].Value.Replace("$(MSBuildThisFileDirectory)", "../", StringComparison.Ordinal);
+                var path = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(file)!, relative));
+                if (found.Add(Path.GetFileNameWithoutExtension(path)))
+                    next.Push(path);
+            }
+        }
+        return found;
+    }
+
     /// <summary>The project itself and all that its references lead to.</summary>
     static HashSet<string> Reachable(string name)
     {
@@ -105,6 +136,9 @@ public sealed partial class ArchitectureTests
 
     [GeneratedRegex(@"<ProjectReference Include=""[./]*(Kelda\.\w+)/")]
     private static partial Regex ProjectReference();
+
+    [GeneratedRegex(@"<ProjectReference Include=""([^""]+)""")]
+    private static partial Regex ReferencePath();
 
     [GeneratedRegex(@"<AssemblyName>([\w.]+)</AssemblyName>")]
     private static partial Regex AssemblyNameLine();
