@@ -11,7 +11,7 @@ public abstract class CaseTool
     protected const float FingerRayLength = 1000;
 
     bool _dragging;
-    int _activeFingerId = -1;
+    int _activeFingerId = HeldFinger.None;
 
     public required Camera worldCam { get; init; }
     public MeshCollider? caseCollider { get => field.OrNull(); set; }
@@ -41,8 +41,7 @@ public abstract class CaseTool
     protected bool HandlePointer(out Vector2 pointer)
     {
         pointer = default;
-        // A finger that begins anew under the same id was lifted while the step was not looking.
-        if (IsDragging && Input.TryGetTouch(_activeFingerId, out var touch) && touch.Phase != TouchPhase.Began)
+        if (IsDragging && HeldFinger.Follow(ref _activeFingerId, out var touch) is FingerState.Down or FingerState.Lifted)
         {
             pointer = touch.Position;
             IsDragging = !touch.IsOver;
