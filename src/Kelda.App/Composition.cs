@@ -1,3 +1,7 @@
+using Kelda.Content;
+using Kelda.App.Debugging;
+using Kelda.Engine.Platform;
+using Kelda.Foundation.Haptics;
 using Kelda.Services;
 
 namespace Kelda.App;
@@ -7,6 +11,9 @@ namespace Kelda.App;
 /// </summary>
 public static class Composition
 {
+    /// <summary>The game's content and the debug tools, which only <c>--debug</c> and <c>--scene</c> lead to.</summary>
+    public static ContentLibrary CreateContent() => KeldaContent.Create().AddDebugScenes();
+
     /// <exception cref="StartupException">The content has no scene of that name.</exception>
     public static void CheckScene(ContentLibrary content, string? scene)
     {
@@ -19,6 +26,7 @@ public static class Composition
     {
         var loop = new GameLoop(host);
         OutsideServices.Install(loop, services);
+        VibrationManager.Motor = new ServiceMotor();
         return loop;
     }
 }

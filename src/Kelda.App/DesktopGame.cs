@@ -3,6 +3,9 @@ using Kelda.Content.Theme;
 using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 using Kelda.Services;
 
 namespace Kelda.App;
@@ -19,7 +22,7 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
-        var content = KeldaContent.Create();
+        var content = Composition.CreateContent();
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
 

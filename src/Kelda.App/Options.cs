@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 
 namespace Kelda.App;
 

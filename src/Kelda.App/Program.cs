@@ -1,5 +1,5 @@
 using Kelda.App;
-using Kelda.Content;
+using Kelda.Engine.Platform;
 
 const int CannotStart = 2;
 
@@ -7,7 +7,7 @@ try
 {
     var options = Options.Parse(args);
     if (options.Help)
-        Console.WriteLine(Options.Usage(KeldaContent.Create().Scenes.Select(scene => scene.Name)));
+        Console.WriteLine(Options.Usage(Composition.CreateContent().Scenes.Select(scene => scene.Name)));
     else
         DesktopGame.Play(options);
     return 0;

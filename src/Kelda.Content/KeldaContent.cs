@@ -1,12 +1,14 @@
 using Kelda.Content.Ads;
 using Kelda.Content.Catalogue;
-using Kelda.Content.Debugging;
 using Kelda.Content.Loading;
 using Kelda.Content.Menu;
 using Kelda.Content.Sounds;
 using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Kelda.Foundation.Haptics;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 using Olvex_Library.Common;
 
 namespace Kelda.Content;
@@ -33,6 +35,6 @@ public static class KeldaContent
         library.AddScene(MenuScene.Name, MenuScene.Build);
 
         // Samples come last, because the game loads its first scenes by index.
-        return library.AddLoaderSamples().AddDebugScenes();
+        return library.AddLoaderSamples();
     }
 }

@@ -1,4 +1,5 @@
 using Kelda.Content.Preparing;
+using Kelda.Engine.Rendering;
 
 namespace Kelda.Content;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.Platform;
+
 namespace Kelda.Engine;
 
 /// <summary>Turns the host's clock into game time and real time, frame by frame.</summary>

@@ -1,3 +1,16 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
+
 namespace Kelda.Engine;
 
 /// <summary>One run of the game: owns every engine system and steps them in order, a frame at a time.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+
 namespace Kelda.Services;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 using Kelda.Services.Ads;
 using Kelda.Services.Analytics;
 using Kelda.Services.Attribution;

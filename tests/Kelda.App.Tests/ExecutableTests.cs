@@ -1,6 +1,7 @@
 using Kelda.App.Tests.Processes;
 using Kelda.Content.Loading;
 using Kelda.Driver.Processes;
+using Kelda.Engine.Storage;
 using SkiaSharp;
 using static Kelda.App.Tests.Processes.RealGame;
 
@@ -124,7 +125,7 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Contains("--size WxH", output);
-        Assert.All(Kelda.Content.KeldaContent.Create().Scenes, scene => Assert.Contains($"  {scene.Name}", output));
+        Assert.All(Composition.CreateContent().Scenes, scene => Assert.Contains($"  {scene.Name}", output));
     }
 
     [Theory]

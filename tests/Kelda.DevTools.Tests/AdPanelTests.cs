@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using _0.MarunLib.Scripts.Ads;
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.DevTools.AdPanels;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Inputs;
 using Olvex_Lib.AndroidMediation.Scripts.sample;
 using Olvex_Library.NET;
 

@@ -1,8 +1,12 @@
-using Kelda.Content.Debugging;
+using Kelda.Ads.Facade;
+using Kelda.App.Debugging;
 using Kelda.Content.Menu;
 using Kelda.DevTools.Logging;
 using Kelda.Driver.Playing;
 using Kelda.Game.Coins;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.DevTools.Tests;
 
 static class Pressing

@@ -1,5 +1,8 @@
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.DevTools.Probes;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 
 namespace Kelda.DevTools.Tests;
 

@@ -1,4 +1,7 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.Storage;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 
 namespace Kelda.Soak.Tests;
 

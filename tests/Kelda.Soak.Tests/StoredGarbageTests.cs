@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kelda.Content.Ads;
+using Kelda.Game.Player;
 
 namespace Kelda.Soak.Tests;
 

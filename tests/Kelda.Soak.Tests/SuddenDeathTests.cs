@@ -1,5 +1,7 @@
 using Kelda.Content.Menu;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 
 namespace Kelda.Soak.Tests;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Kelda.Driver.Playing;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
 
 namespace Kelda.Soak.Tests;
 

@@ -2,6 +2,8 @@ using System.Globalization;
 using Kelda.Bench;
 using Kelda.Bench.Sections;
 using Kelda.Driver.Processes;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var sections = new Dictionary<string, Action<Figures>>

@@ -1,3 +1,4 @@
+using Kelda.Game.Catalogue;
 using Kelda.Game.Decor;
 
 namespace Kelda.Bench;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kelda.Engine.Platform;
 using Kelda.Services;
 using Kelda.Services.Ads;
 using Kelda.Services.Ads.Local;

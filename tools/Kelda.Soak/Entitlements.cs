@@ -1,4 +1,7 @@
 using Kelda.Content.Catalogue;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
 
 namespace Kelda.Soak;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.Platform;
 using Kelda.Tour;
 
 var all = Chapter.All();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelda.Engine.Diagnostics;
 using Kelda.Services;
 using Kelda.Services.Analytics;
 using Olvex_Library.Events.DataSystem;

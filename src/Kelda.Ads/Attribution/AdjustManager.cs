@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
 using Kelda.Services;
 using Kelda.Services.Attribution;
 using Olvex_Library.Common;

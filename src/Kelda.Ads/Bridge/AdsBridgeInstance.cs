@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Olvex_Library.NET;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Kelda.Services.NativeAds;
 using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object>;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelda.Engine.Diagnostics;
 using Olvex_Library.Common;
 
 namespace Olvex_Library.NET;

@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using Kelda.Services.Ads;
 
 namespace Olvex_Library.NET;

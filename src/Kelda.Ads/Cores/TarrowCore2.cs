@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Olvex_Library.NET;
 
 /// <summary>

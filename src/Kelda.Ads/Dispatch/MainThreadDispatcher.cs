@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
 
 namespace Olvex_Library.NET;
 

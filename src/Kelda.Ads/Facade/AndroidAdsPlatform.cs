@@ -1,5 +1,7 @@
 using _0.MarunLib.Scripts.Common;
 using Kelda.Ads.Screens;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
 using Olvex_Library.NET;
 
 namespace Kelda.Ads.Facade;

@@ -1,5 +1,9 @@
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

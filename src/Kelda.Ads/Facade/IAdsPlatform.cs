@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Services.Ads;
 
 namespace Kelda.Ads.Facade;

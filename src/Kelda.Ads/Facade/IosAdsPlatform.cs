@@ -1,4 +1,5 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.UI;
 using Olvex_Library.NET;
 
 namespace Kelda.Ads.Facade;

@@ -1,4 +1,5 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.Rendering;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

@@ -1,4 +1,6 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
 using Kelda.Services.Ads;
 using Olvex_Library.Common;
 using static Olvex_Library.NET.Olvex_Event.Common;

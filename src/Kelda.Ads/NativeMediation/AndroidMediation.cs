@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Olvex_Library.NET;
 
 /// <summary>All the native ads of a core, found by group name to load them and by placement to show them.</summary>

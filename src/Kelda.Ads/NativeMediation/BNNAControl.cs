@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using static Olvex_Library.NET.AndroidMediationEvent;
 
 namespace Olvex_Library.NET;

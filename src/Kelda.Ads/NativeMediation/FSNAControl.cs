@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Olvex_Library.Common;
 using static Olvex_Library.NET.AndroidMediationEvent;
 using static Olvex_Library.NET.MainThreadDispatcher;

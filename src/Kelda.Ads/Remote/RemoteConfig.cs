@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
 using Kelda.Services;
 using Kelda.Services.Remote;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
 using Kelda.Services;
 
 namespace Olvex_Library.NET;

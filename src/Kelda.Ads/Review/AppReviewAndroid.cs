@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
 using Kelda.Services;
 using Kelda.Services.Review;
 using Olvex_Library.Common;

@@ -1,6 +1,7 @@
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
 using _0.SeftoLib.Splash;
+using Kelda.Engine.UI;
 using Olvex_Library.IAR;
 
 namespace _0.SeftoLib.AppReview;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
 using Olvex_Library.Common;
 using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
 using static Olvex_Library.NET.Olvex_Event.Common;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Routines;
+
 namespace Olvex_Library.NET;
 
 /// <summary>Forces an interstitial after each stretch of play without a full-screen ad, and warns shortly before it.</summary>

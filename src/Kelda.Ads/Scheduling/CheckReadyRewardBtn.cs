@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
+
 namespace Olvex_Library.NET;
 
 /// <summary>Switches a reward button between its two looks as the rewarded ad comes and goes.</summary>

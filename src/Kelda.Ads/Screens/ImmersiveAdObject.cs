@@ -1,4 +1,5 @@
 using Kelda.Ads.Facade;
+using Kelda.Engine.Rendering;
 using Kelda.Services;
 
 namespace Kelda.Ads.Screens;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Singletons;
 
 namespace Kelda.Ads.Screens;

@@ -1,6 +1,8 @@
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using static Olvex_Library.NET.AndroidMediationEvent;
 
 namespace Kelda.Ads.Screens;

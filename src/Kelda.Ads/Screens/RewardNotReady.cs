@@ -1,5 +1,6 @@
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Ads.Facade;
+using Kelda.Engine.UI;
 
 namespace Kelda.Ads.Screens;
 

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
 using Kelda.Services;
 using Kelda.Services.Ads;
 using Kelda.Services.Device;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
 using Kelda.Services.Ads;
 using Olvex_Library.Common;
 using static Olvex_Library.NET.Olvex_Event.AdmobMediation;

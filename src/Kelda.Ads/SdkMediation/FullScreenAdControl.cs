@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Kelda.Services.Ads;
 using Olvex_Library.Common;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Kelda.Services;
 using Kelda.Services.Consent;
 using Olvex_Library.Common;

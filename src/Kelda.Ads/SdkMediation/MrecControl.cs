@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
 using Kelda.Services;
 using Kelda.Services.Ads;
 using static Olvex_Library.NET.Olvex_Event.AdmobMediation;

@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Kelda.Services.Ads;
 using static Olvex_Library.NET.Olvex_Event.AdmobMediation;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
+using Kelda.Engine.Storage;
 using Kelda.Services.Analytics;
 using Olvex_Library.NET;
 

@@ -1,4 +1,5 @@
 using Kelda.Ads.Screens;
+using Kelda.Engine.UI;
 
 namespace Kelda.Content.Ads;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Services.HouseAds;
 
 namespace Kelda.Content.Ads;

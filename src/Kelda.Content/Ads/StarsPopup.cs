@@ -1,4 +1,5 @@
 using _0.SeftoLib.AppReview;
+using Kelda.Engine.UI;
 
 namespace Kelda.Content.Ads;
 

@@ -1,5 +1,10 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
 using static Kelda.Content.Cases.CaseFace;
 
 namespace Kelda.Content.Cases;

@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Cases.CaseFace;
 using static Kelda.Content.Modelling.Shapes;
 

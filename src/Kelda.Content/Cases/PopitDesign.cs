@@ -1,4 +1,8 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Steps.Popit;
 
 namespace Kelda.Content.Cases;
 

@@ -1,4 +1,6 @@
 using Kelda.Content.Cases;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Content.Catalogue;
 

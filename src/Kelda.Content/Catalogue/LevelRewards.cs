@@ -1,4 +1,6 @@
+using Kelda.Game.Catalogue;
 using Kelda.Game.Rewards;
+using Kelda.Game.Steps;
 using static Kelda.Game.Steps.STEP;
 
 namespace Kelda.Content.Catalogue;

@@ -1,5 +1,8 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Repair;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps;
 using static Kelda.Game.Steps.STEP;
 
 namespace Kelda.Content.Catalogue;

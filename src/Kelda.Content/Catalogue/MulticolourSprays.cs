@@ -1,4 +1,8 @@
 using Kelda.Content.Tools;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
 using SkiaSharp;
 
 namespace Kelda.Content.Catalogue;

@@ -1,5 +1,7 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Preparing;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Content.Catalogue;
 

@@ -1,4 +1,6 @@
 using Kelda.Content.Tools;
+using Kelda.Engine.Particles;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Content.Catalogue;
 

@@ -1,4 +1,7 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
 using Kelda.Game.Rewards;
+using Kelda.Game.Steps;
 using SkiaSharp;
 
 namespace Kelda.Content.Catalogue;

@@ -1,4 +1,5 @@
 using Kelda.Content.Tools;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Content.Catalogue;
 

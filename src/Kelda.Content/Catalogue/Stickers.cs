@@ -1,3 +1,7 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Stickers;
+
 namespace Kelda.Content.Catalogue;
 
 /// <summary>The flat stickers, everyday ones first. Ids follow the artwork's order, so new pictures go at its end.</summary>

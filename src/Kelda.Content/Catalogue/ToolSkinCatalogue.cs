@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Kelda.Game.ToolSkins;
 
 namespace Kelda.Content.Catalogue;

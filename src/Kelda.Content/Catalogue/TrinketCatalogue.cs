@@ -1,5 +1,6 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Trinkets;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Content.Catalogue;
 

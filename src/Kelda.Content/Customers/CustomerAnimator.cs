@@ -1,3 +1,5 @@
+using Kelda.Engine.Animation;
+using Kelda.Game.Customers;
 using static Kelda.Game.Customers.CustomerParameters;
 
 namespace Kelda.Content.Customers;

@@ -1,5 +1,7 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Preparing;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Customers;
 
 namespace Kelda.Content.Customers;
 

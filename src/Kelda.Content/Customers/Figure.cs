@@ -1,4 +1,6 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
 
 namespace Kelda.Content.Customers;
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Customers;
 
 /// <summary>A figure's movements. Every clip runs on its phase, from 0 to 1.</summary>

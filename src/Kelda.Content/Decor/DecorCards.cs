@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Game.Decor;
 
 namespace Kelda.Content.Decor;

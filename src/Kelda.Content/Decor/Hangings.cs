@@ -1,5 +1,7 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Shop;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Decor;

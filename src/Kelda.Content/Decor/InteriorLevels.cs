@@ -1,5 +1,6 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Shop;
+using Kelda.Engine.Tweens;
 
 namespace Kelda.Content.Decor;
 

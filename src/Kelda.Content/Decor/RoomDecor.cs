@@ -1,5 +1,9 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Shop;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Game.Decor;
 
 namespace Kelda.Content.Decor;

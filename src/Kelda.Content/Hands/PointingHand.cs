@@ -1,5 +1,8 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Theme;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using Kelda.Game.Hands;
 
 namespace Kelda.Content.Hands;

@@ -1,4 +1,5 @@
 using Kelda.Content.Startup;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Content.Loading;

@@ -1,4 +1,5 @@
 using Kelda.Content.Theme;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Content.Loading;

@@ -1,3 +1,4 @@
+using Kelda.Ads.Facade;
 using Kelda.Ads.Screens;
 using Kelda.Content.Ads;
 using Kelda.Content.Catalogue;
@@ -8,6 +9,14 @@ using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Kelda.Content.Tools;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cameras;
+using Kelda.Game.Crafting;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps.Glue;
+using Kelda.Game.Steps.Stickers;
 
 namespace Kelda.Content.Menu;
 

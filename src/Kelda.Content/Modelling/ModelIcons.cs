@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using SkiaSharp;
 
 namespace Kelda.Content.Modelling;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Modelling;
 
 /// <summary>Bakes colour and finish into a shape's vertices, so that a whole model draws with the one lit material.</summary>

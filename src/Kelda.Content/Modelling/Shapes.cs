@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Modelling;
 
 /// <summary>The solids that models start from, white and centred on the origin; round ones stand along Y.</summary>

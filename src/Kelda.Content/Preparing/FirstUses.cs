@@ -1,8 +1,14 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Kelda.Ads.Facade;
 using Kelda.Content.Catalogue;
 using Kelda.Content.Sounds;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Crafting;
 
 namespace Kelda.Content.Preparing;
 

@@ -1,3 +1,8 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cases;
+
 namespace Kelda.Content.Repair;
 
 /// <summary>Keeps a new screen dark while its phone is open, and brings it to life once that is shut.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Repair;
 
 /// <summary>Lays a ribbon's bones along a curve that leaves this object toward -X and enters the plug from its +X side.</summary>

@@ -1,4 +1,7 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Repair.PhoneMeasures;
 
 namespace Kelda.Content.Repair;

@@ -1,4 +1,6 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Repair;

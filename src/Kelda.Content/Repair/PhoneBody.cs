@@ -1,5 +1,6 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Modelling;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Repair.PhoneMeasures;
 

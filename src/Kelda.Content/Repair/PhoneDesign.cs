@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.UI;
 
 namespace Kelda.Content.Repair;
 

@@ -2,6 +2,9 @@ using Kelda.Content.Cases;
 using Kelda.Content.Modelling;
 using Kelda.Content.Preparing;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
 using static Kelda.Content.Repair.PhoneMeasures;
 
 namespace Kelda.Content.Repair;

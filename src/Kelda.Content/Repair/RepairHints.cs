@@ -1,4 +1,7 @@
 using Kelda.Content.Steps;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Game.Hands;
 
 namespace Kelda.Content.Repair;

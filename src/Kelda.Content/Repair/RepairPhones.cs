@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.UI;
 using static Kelda.Content.Cases.CaseTrim;
 
 namespace Kelda.Content.Repair;

@@ -1,4 +1,6 @@
 using Kelda.Content.Hands;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
 using Kelda.Game.Steps.Repair;
 using static Kelda.Content.Steps.StepPanels;
 

@@ -1,5 +1,9 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Repair;

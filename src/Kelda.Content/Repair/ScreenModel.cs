@@ -1,6 +1,8 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Repair.Circuits;
 using static Kelda.Content.Repair.PhoneMeasures;

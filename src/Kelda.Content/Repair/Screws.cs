@@ -1,5 +1,10 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Sounds;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Cases;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Repair;

@@ -1,3 +1,8 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+
 namespace Kelda.Content.Screens;
 
 /// <summary>The happy face and the praise between two steps. It never takes a touch.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Screens;
 
 /// <summary>Spares a camera its drawing while an opaque screen hides all that it would show.</summary>

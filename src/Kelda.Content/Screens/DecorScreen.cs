@@ -1,5 +1,7 @@
 using Kelda.Content.Decor;
+using Kelda.Engine.UI;
 using Kelda.Game.Decor;
+using Kelda.Game.Screens;
 
 namespace Kelda.Content.Screens;
 

@@ -1,4 +1,8 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Game.Coins;
+using Kelda.Game.Screens;
 
 namespace Kelda.Content.Screens;
 

@@ -1,4 +1,8 @@
 using Kelda.Content.Decor;
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
+using Kelda.Game.Screens;
 
 namespace Kelda.Content.Screens;
 

@@ -1,4 +1,8 @@
 using Kelda.Content.Catalogue;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Screens;
 
 namespace Kelda.Content.Screens;
 

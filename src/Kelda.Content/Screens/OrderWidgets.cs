@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Orders;
+using Kelda.Game.Steps.Glue;
 using Order;
 
 namespace Kelda.Content.Screens;

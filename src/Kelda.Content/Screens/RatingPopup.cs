@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Screens;
+
 namespace Kelda.Content.Screens;
 
 static class RatingPopup

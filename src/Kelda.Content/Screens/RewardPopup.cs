@@ -1,4 +1,5 @@
 using Kelda.Content.Catalogue;
+using Kelda.Engine.UI;
 using Kelda.Game.Rewards;
 
 namespace Kelda.Content.Screens;

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Screens;
 using Kelda.Game.Widgets;
 
 namespace Kelda.Content.Screens;

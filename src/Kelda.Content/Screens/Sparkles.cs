@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Pools;
 using Kelda.Game.Widgets;
 

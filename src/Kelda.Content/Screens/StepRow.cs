@@ -1,3 +1,7 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
+
 namespace Kelda.Content.Screens;
 
 /// <summary>The chain of step icons along the top of a level.</summary>

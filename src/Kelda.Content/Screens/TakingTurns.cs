@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Screens;
 
 /// <summary>Gives the label on its object the next of some lines each time it appears.</summary>

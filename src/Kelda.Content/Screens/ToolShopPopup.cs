@@ -1,4 +1,7 @@
 using Kelda.Content.Catalogue;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Screens;
 using Kelda.Game.ToolSkins;
 
 namespace Kelda.Content.Screens;

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Game.Coins;
 
 namespace Kelda.Content.Screens;

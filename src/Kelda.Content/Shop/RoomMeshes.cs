@@ -1,4 +1,6 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Shop;

@@ -2,6 +2,8 @@ using Kelda.Content.Customers;
 using Kelda.Content.Decor;
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Customers;
 using Kelda.Game.Decor;
 
 namespace Kelda.Content.Shop;

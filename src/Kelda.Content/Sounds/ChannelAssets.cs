@@ -1,4 +1,5 @@
 using _0.SeftoLib.Scripts.Common;
+using Kelda.Engine.Audio;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Player;
 using Olvex_Library.Audio;

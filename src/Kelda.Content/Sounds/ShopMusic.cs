@@ -1,4 +1,5 @@
 using Kelda.Content.Sounds.Synth;
+using Kelda.Engine.Audio;
 
 namespace Kelda.Content.Sounds;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.Audio;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Player;
 

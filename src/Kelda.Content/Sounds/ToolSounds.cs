@@ -1,4 +1,5 @@
 using Kelda.Content.Sounds.Synth;
+using Kelda.Engine.Audio;
 using static Kelda.Content.Sounds.Synth.Instruments;
 
 namespace Kelda.Content.Sounds;

@@ -1,6 +1,6 @@
 using _0.SeftoLib.Splash;
 using Kelda.Content.Ads;
-using Kelda.Content.Debugging;
+using Kelda.Game.Startup;
 using Kelda.Services;
 using Olvex_Library.Common;
 
@@ -23,14 +23,15 @@ public static class StartupScenes
             return [];
 
         var debug = GameLoop.Current.Host.IsDebug;
+        var tools = Resources.Load<DebugTools>(DebugTools.AssetName);
         var flags = new SceneObject("Start-up flags").With(new Olvex_SETUP
         {
             isDebugRunTime = debug,
             isHack = debug,
             useAdmobTestID = debug,
-            startDebugConsole = DebugConsole.Start,
+            startDebugConsole = tools?.StartConsole,
         });
-        return [debug ? flags.With(DebugOverlay.Build()) : flags];
+        return [debug && tools is not null ? flags.With(tools.BuildOverlay()) : flags];
     }
 
     static IEnumerable<SceneObject> ConnectivityScene()

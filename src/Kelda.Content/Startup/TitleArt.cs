@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Startup;
 
 /// <summary>The picture behind every start-up screen. It stands still, so nothing jumps when the scene changes.</summary>

@@ -1,4 +1,9 @@
 using Kelda.Content.Tools;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Acrylic;
+using Kelda.Game.Steps.Glitter;
+using Kelda.Game.Steps.Painting;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

@@ -1,5 +1,11 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Tools;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Glue;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

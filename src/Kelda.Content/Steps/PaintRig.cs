@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>A paint camera and the slot for its brush, far below the world. One unit before it is the whole texture.</summary>

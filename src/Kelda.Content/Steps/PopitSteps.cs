@@ -1,5 +1,8 @@
 using Kelda.Content.Hands;
 using Kelda.Content.Workshop;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Popit;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

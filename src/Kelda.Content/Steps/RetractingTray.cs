@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>Slides a tray off the screen once its list has been hidden. It is back in place whenever its step begins.</summary>

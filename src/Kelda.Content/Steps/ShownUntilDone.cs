@@ -1,3 +1,5 @@
+using Kelda.Game.Steps;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>Takes away the controls of a step that stays active after Done, so that nothing dead is left to tap.</summary>

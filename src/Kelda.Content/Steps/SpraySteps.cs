@@ -1,4 +1,7 @@
 using Kelda.Content.Tools;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Spray;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Game.Steps;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>Shows a hand to a player who hesitates at the start of a step, until they have made its gesture.</summary>

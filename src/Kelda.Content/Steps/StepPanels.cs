@@ -1,3 +1,9 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Content.Steps;
 
 /// <summary>The controls that steps put on the screen.</summary>

@@ -1,4 +1,6 @@
 using Kelda.Content.Repair;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
 
 namespace Kelda.Content.Steps;
 

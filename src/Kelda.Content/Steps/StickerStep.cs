@@ -1,3 +1,7 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Stickers;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

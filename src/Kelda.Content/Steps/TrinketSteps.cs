@@ -1,3 +1,7 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Charms;
+using Kelda.Game.Steps.Straps;
 using static Kelda.Content.Steps.StepPanels;
 
 namespace Kelda.Content.Steps;

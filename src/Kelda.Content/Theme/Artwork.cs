@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Steps;
 using SkiaSharp;

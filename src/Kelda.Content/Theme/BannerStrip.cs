@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>The bottom of the screen, which belongs to the banner: no control ever sits there.</summary>

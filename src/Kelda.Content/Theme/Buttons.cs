@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 
 namespace Kelda.Content.Theme;

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>A glossy colour: a gradient over a darker lip, which also outlines the lettering on it.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>What is there only to delight: rays, confetti and small motions.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kelda.Engine.UI;
 
 namespace Kelda.Content.Theme;
 

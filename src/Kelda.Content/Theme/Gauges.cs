@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Things that show an amount or a state.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Presses, follows a path, lifts, and starts over.</summary>

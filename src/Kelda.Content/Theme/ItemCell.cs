@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>The parts of a cell in the tray. The button is on the root; the badge and the frame start hidden.</summary>

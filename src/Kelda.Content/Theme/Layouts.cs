@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Canvases and the containers that arrange what is on them. Lengths are canvas units, with y pointing up.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Pictures and the surfaces that things stand on: plates, cards, bubbles and popups.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>The plain shapes that panels and widgets are made of. The white ones take their image's colour.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Lettering. Every label shrinks to fit its rectangle, and draws the tag <c>&lt;sprite=0&gt;</c> as a coin.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Content.Theme;
 
 /// <summary>Tools in an item's or a skin's own colours, natively as large as a tray cell shows them.</summary>

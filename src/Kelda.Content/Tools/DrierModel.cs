@@ -1,5 +1,10 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Steps.Drier;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Tools;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
 using SkiaSharp;
 
 namespace Kelda.Content.Tools;

@@ -1,5 +1,9 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Glitter;
+using Kelda.Game.Steps.Painting;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Tools;

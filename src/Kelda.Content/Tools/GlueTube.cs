@@ -1,5 +1,11 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Orders;
+using Kelda.Game.Steps.Glue;
+using Kelda.Game.Steps.Painting;
 using static Kelda.Content.Modelling.Shapes;
 
 namespace Kelda.Content.Tools;

@@ -1,5 +1,7 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Painting;
 using SkiaSharp;
 using static Kelda.Content.Modelling.Shapes;
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Content.Tools;
 
 /// <summary>What comes out of a can: the mist that lands in the case's texture, and the cloud that the player sees.</summary>

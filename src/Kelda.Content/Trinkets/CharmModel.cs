@@ -1,5 +1,11 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Preparing;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps.Charms;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Trinkets.Ornaments;
 

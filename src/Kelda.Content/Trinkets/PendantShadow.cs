@@ -1,4 +1,6 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Charms;
 
 namespace Kelda.Content.Trinkets;
 

@@ -1,6 +1,10 @@
 using Kelda.Content.Modelling;
 using Kelda.Content.Preparing;
 using Kelda.Content.Workshop;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using static Kelda.Content.Modelling.Shapes;
 using static Kelda.Content.Trinkets.Ornaments;
 

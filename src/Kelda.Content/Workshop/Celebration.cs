@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Content.Workshop;
 
 /// <summary>The burst of stars and confetti behind a finished case.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+
 namespace Kelda.Content.Workshop;
 
 /// <summary>When its camera is switched on, fits the picture to the case and to whatever hangs on it.</summary>

@@ -1,4 +1,5 @@
 using Kelda.Content.Modelling;
+using Kelda.Engine.Rendering;
 using static Kelda.Content.Workshop.Workbench;
 
 namespace Kelda.Content.Workshop;

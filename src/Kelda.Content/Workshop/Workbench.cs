@@ -1,4 +1,5 @@
 using Kelda.Content.Cases;
+using Kelda.Engine.Rendering;
 
 namespace Kelda.Content.Workshop;
 

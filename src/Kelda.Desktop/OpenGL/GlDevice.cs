@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Shader = Kelda.Engine.Rendering.Shader;
 using Texture = Kelda.Engine.Rendering.Texture;

@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Kelda.Desktop.OpenGL;

@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Shader = Kelda.Engine.Rendering.Shader;
 using Texture = Kelda.Engine.Rendering.Texture;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 

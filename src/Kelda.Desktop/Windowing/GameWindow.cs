@@ -1,4 +1,8 @@
 using Kelda.Desktop.OpenGL;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

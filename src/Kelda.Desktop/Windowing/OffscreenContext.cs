@@ -1,3 +1,4 @@
+using Kelda.Engine.Platform;
 using SDL;
 using static SDL.SDL3;
 

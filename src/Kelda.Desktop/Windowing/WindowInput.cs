@@ -1,3 +1,4 @@
+using Kelda.Engine.Inputs;
 using SDL;
 
 namespace Kelda.Desktop.Windowing;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
 using Olvex_Library.NET;
 
 namespace Kelda.DevTools.AdPanels;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.DevTools.AdPanels;
 
 /// <summary>Remembers the scene that was left, so that a sample can go back to it.</summary>

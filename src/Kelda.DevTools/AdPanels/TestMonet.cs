@@ -1,6 +1,8 @@
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
 using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
 using Kelda.Services;
 using Kelda.Services.Ads;
 

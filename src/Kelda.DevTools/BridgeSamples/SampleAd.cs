@@ -1,4 +1,7 @@
 using Kelda.DevTools.AdPanels;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using Olvex_Library.NET;
 
 namespace Olvex_Lib.AndroidMediation.Scripts.sample;

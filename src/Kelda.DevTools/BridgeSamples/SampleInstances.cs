@@ -1,3 +1,4 @@
+using Kelda.Engine.Diagnostics;
 using Olvex_Library.NET;
 
 namespace Olvex_Lib.AndroidMediation.Scripts.sample;

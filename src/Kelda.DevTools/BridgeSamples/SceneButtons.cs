@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Lib.AndroidMediation.Scripts.sample;
 
 static class SceneButtons

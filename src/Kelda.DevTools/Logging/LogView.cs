@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+
 namespace Kelda.DevTools.Logging;
 
 /// <summary>Shows the newest lines of the log. It collects them while it is awake, even when its text is hidden.</summary>

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 using static Olvex_Library.Common.AdmobEventType;

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.DevTools.Overlay;
 
 /// <summary>Keeps the ads that share the screen off its rectangle while it is enabled. They stay open and come back.</summary>

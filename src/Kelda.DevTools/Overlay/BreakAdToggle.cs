@@ -1,3 +1,5 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using Olvex_Library.NET;
 
 namespace Olvex_Library.DEBUG;

@@ -1,5 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
 using Kelda.Services.Attribution;
 using Olvex_Library.NET;
 

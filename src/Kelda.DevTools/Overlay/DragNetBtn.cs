@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.DEBUG;
 
 /// <summary>Opens a panel, and can be dragged along the top edge. It is anchored to the middle of its area.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.DEBUG;
 
 /// <summary>The controls for the SDK's own native ads. No core loads those, so its buttons have no effect.</summary>

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Olvex_Library.NET;
 
 namespace Olvex_Library.DEBUG;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.DevTools.Probes;
 
 /// <summary>Logs every render texture with an estimate of its memory, the largest first.</summary>

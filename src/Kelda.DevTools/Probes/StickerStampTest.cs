@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
 using Kelda.Game.Steps.Stickers;
 
 namespace Kelda.DevTools.Probes;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+
 namespace Kelda.DevTools.Probes;
 
 /// <summary>Logs all that lies under a press on its object, from the top down.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Animation;
 
 /// <summary>Something clips can drive. Two with the same target and name are the same property, so their clips blend.</summary>

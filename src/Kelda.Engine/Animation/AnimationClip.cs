@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Animation;
 
 /// <summary>

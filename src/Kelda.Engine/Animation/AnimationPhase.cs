@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Animation;
 
 /// <summary>Steps its members once a frame in the order they joined. They may join and leave while it runs.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelda.Engine.Tweens;
 
 namespace Kelda.Engine.Animation;
 

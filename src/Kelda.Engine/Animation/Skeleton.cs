@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Animation;
 
 /// <summary>The slots of a flat figure, and the skins that say which picture each attachment name stands for.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Collision;
 
 /// <summary>A shape in its object's space that rays and particles can hit while it is active and enabled.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kelda.Engine.Rendering;
 
 namespace Kelda.Engine.Collision;
 

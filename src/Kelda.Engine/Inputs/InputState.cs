@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+
 namespace Kelda.Engine.Inputs;
 
 /// <summary>Turns the queue of raw device reports into the touches, buttons and text of one frame.</summary>

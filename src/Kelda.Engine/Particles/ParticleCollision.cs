@@ -1,3 +1,5 @@
+using Kelda.Engine.Collision;
+
 namespace Kelda.Engine.Particles;
 
 /// <summary>A particle meeting a collider, in world space.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Particles;
 
 /// <summary>Turns an effect's particles into quads that face the viewer.</summary>

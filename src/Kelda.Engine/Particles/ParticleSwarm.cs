@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelda.Engine.Collision;
 
 namespace Kelda.Engine.Particles;
 

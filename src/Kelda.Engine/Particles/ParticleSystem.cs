@@ -1,3 +1,8 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Particles;
 
 /// <summary>

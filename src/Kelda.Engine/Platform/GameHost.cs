@@ -1,3 +1,7 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Storage;
+
 namespace Kelda.Engine.Platform;
 
 /// <summary>Everything that a <see cref="GameLoop"/> is given from outside: devices, time, chance and content.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Platform;
 
 /// <summary>The views that lie over the game; those that suspend it lie over the rest. Main thread only.</summary>

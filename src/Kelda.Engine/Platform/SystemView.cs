@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Platform;
 
 /// <summary>

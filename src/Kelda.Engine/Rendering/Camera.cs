@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Rendering;
 
 /// <summary>Draws the renderers on its layers, looking along its +Z, to the screen or into a texture.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Kelda.Engine.Diagnostics;
 
 namespace Kelda.Engine.Rendering;
 

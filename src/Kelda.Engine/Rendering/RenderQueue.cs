@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Rendering;
 
 /// <summary>The enabled renderers, and the order in which one camera draws those it can see.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Routines;
 
 /// <summary>Steps that are spread over frames; made by <see cref="Component.StartRoutine"/>.</summary>

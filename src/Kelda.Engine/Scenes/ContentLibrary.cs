@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Scenes;
 
 /// <summary>The scenes and named resources of one run of the game.</summary>

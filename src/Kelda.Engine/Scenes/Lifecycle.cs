@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Scenes;
 
 /// <summary>Calls the enabled components each frame, in the order in which they were enabled.</summary>

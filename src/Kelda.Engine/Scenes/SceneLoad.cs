@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Scenes;
 
 /// <summary>A scene on its way in. It takes the place of the active scene between two frames.</summary>

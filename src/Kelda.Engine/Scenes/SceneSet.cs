@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Scenes;
 
 /// <summary>The active scene, the objects kept across loads, and the load in progress.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Platform;
+
 namespace Kelda.Engine.Storage;
 
 /// <summary>The one folder that the game writes to, held against a second game until disposed.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
 
 namespace Kelda.Engine.Storage;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tweens;
 
 /// <summary>Tweens of a camera's view.</summary>

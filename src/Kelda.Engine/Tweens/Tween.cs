@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
+
 namespace Kelda.Engine.Tweens;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Tweens;
 
 /// <summary>Advances the running tweens, oldest first.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Lets one graphic after another draw in its own space, with the tint, clip and squash of its surroundings.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Particles;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Lays out, draws and hit-tests every canvas, so that what is touched is always what is seen on top.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Tweens of rectangles, graphics and groups.</summary>

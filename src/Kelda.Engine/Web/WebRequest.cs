@@ -1,4 +1,5 @@
 using System.Text;
+using Kelda.Engine.Routines;
 
 namespace Kelda.Engine.Web;
 

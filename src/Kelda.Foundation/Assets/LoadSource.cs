@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Finds the assets that the content registered by name.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Audio;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+
 namespace Olvex_Library.Audio;
 
 /// <summary>One of the player's sound sources: either idle in its pool or playing on one channel.</summary>

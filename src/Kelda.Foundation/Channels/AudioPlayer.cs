@@ -1,4 +1,7 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
 using Olvex_Library.Common;
 using Channel = Olvex_Library.Audio.AudioSetting.AudioType;
 

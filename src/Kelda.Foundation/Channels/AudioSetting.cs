@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Olvex_Library.Audio;
 
 /// <summary>The table of named audio channels.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Audio;
+using Kelda.Engine.Diagnostics;
+
 namespace Olvex_Library.Audio;
 
 /// <summary>A sound asset that plays one clip at a time, with one of several sets of options.</summary>

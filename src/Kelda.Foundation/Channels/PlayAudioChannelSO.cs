@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Olvex_Library.Audio;
 
 /// <summary>One clip, played on a named channel.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+using Kelda.Engine.Tweens;
 using Olvex_Library.Common;
 
 namespace Olvex_Library.Audio;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Olvex_Library.Audio;
 
 /// <summary>Plays one of its clips, picked anew each time.</summary>

@@ -1,3 +1,10 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Downloads, and files by their short path: the one relative to the persistent data folder.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.Web;
+
 namespace Olvex_Library.Common;
 
 public static class InternetManager

@@ -1,6 +1,3 @@
-using Kelda.Services;
-using Kelda.Services.Device;
-
 namespace Kelda.Foundation.Haptics;
 
 /// <summary>
@@ -9,6 +6,8 @@ namespace Kelda.Foundation.Haptics;
 public static class VibrationManager
 {
     const long ImpactMilliseconds = 20;
+    const int DefaultAmplitude = -1;
+    const int NoRepeat = -1;
 
     public enum HapticImpact
     {
@@ -20,12 +19,15 @@ public static class VibrationManager
     /// <summary>The player's vibration switch, wherever the game keeps it. Until it is set, everything is allowed.</summary>
     public static Func<bool>? IsAllowed { get; set; }
 
-    public static void Vibrate(long ms, int amplitude = Vibration.DefaultAmplitude) =>
-        Play(Vibration.OneShot(ms, Math.Max(amplitude, Vibration.DefaultAmplitude)));
+    /// <summary>The device's motor, wherever the game finds it. Until it is set, nothing vibrates.</summary>
+    public static IHapticMotor? Motor { get; set; }
+
+    public static void Vibrate(long ms, int amplitude = DefaultAmplitude) =>
+        Play([ms], [Math.Max(amplitude, DefaultAmplitude)], NoRepeat);
 
     /// <summary>The amplitudes count only when there is one for each timing.</summary>
-    public static void Pattern(long[] timings, int[]? amplitudes = null, int repeat = Vibration.NoRepeat) =>
-        Play(new Vibration(timings, amplitudes?.Length == timings.Length ? amplitudes : null, repeat));
+    public static void Pattern(long[] timings, int[]? amplitudes = null, int repeat = NoRepeat) =>
+        Play(timings, amplitudes?.Length == timings.Length ? amplitudes : null, repeat);
 
     public static void Impact(HapticImpact type) => Vibrate(ImpactMilliseconds, type switch
     {
@@ -34,14 +36,14 @@ public static class VibrationManager
         _ => 200,
     });
 
-    static void Play(Vibration vibration)
+    static void Play(long[] timings, int[]? amplitudes, int repeat)
     {
         if (IsAllowed?.Invoke() == false)
             return;
 
         try
         {
-            OutsideServices.Current.Vibrator.Vibrate(vibration);
+            Motor?.Vibrate(timings, amplitudes, repeat);
         }
         catch (Exception)
         {

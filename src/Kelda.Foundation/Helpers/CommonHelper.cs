@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 
 namespace _0.MarunLib.Scripts.Common;
 

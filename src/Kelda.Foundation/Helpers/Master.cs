@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
 
 namespace Olvex_Library.Common;
 

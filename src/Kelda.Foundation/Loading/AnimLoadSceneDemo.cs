@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>The sample loading animation: a panel that names the scene, lingers and fades away.</summary>

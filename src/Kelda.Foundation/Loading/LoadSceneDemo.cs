@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Olvex_Library.Common;
 
 /// <summary>The sample trigger: the L key loads a scene behind the default animation.</summary>

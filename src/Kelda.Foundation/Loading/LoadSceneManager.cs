@@ -1,3 +1,7 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>A lasting canvas that loads scenes, at once or behind an animation, and announces each stage.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kelda.Engine.Diagnostics;
 
 namespace _0.MarunLib.Scripts.Common;
 

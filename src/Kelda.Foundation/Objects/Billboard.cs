@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Foundation.Objects;
 
 /// <summary>Keeps its object's face turned to the main camera.</summary>

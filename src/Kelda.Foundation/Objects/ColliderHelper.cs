@@ -1,3 +1,5 @@
+using Kelda.Engine.Collision;
+
 namespace _0.SeftoLib.Gameplay;
 
 /// <summary>Tells the scene when an object with a certain tag enters its trigger.</summary>

@@ -1,3 +1,4 @@
+using Kelda.Engine.Audio;
 using Kelda.Foundation.Collections;
 using Olvex_Library.Common;
 

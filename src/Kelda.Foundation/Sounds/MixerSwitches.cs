@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Kelda.Foundation.Sounds;
 
 /// <summary>Mutes the mixer's groups by the player's switches, which reaches every source whoever plays it.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Kelda.Engine.Storage;
 
 namespace Olvex_Library.Common;
 

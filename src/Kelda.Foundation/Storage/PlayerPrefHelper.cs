@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Kelda.Engine.Storage;
 
 namespace _0.SeftoLib.Scripts.Common;
 

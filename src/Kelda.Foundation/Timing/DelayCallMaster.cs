@@ -1,3 +1,5 @@
+using Kelda.Engine.Routines;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Timed routines. The caller starts one on a component of its own, and it ends with that component's object.</summary>

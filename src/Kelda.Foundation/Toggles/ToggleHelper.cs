@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace _0.SeftoLib.Scripts.Common;
 
 /// <summary>The base of a component that acts when a toggle is switched.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace _0.SeftoLib.Scripts.Common.ToggleBase;
 
 /// <summary>Gives labels one text for on and another for off.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace _0.SeftoLib.Scripts.Common;
 
 /// <summary>How popups come and go. They come on real time, because game time may be standing still.</summary>

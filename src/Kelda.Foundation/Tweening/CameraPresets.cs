@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Preset tweens of an orthographic camera's size.</summary>

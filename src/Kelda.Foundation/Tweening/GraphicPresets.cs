@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Preset tweens of fills, colours, fades and typed-out text.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Preset moves and turns. Jumps start, and are measured, in the world even when local.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Preset tweens of a transform's local scale; one number stands for all three axes.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
+
 namespace Olvex_Library.Common;
 
 /// <summary>

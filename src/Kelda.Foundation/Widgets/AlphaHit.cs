@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Lets touches through the transparent parts of its object's image.</summary>

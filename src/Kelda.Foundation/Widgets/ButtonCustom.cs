@@ -1,4 +1,5 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.UI;
 
 namespace _0.SeftoLib.CustomButton;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using DescriptionAttribute = System.ComponentModel.DescriptionAttribute;
 
 namespace Olvex_Library.Common;

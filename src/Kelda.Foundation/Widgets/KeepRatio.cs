@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Sizes its rect after a sample rect while keeping its own proportions.</summary>

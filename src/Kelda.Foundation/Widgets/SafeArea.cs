@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Anchors the chosen sides of its rect clear of notches and system bars.</summary>

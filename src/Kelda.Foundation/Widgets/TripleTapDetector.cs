@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Watches for three quick taps in the top right corner of the screen.</summary>

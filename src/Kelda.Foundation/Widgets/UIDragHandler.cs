@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Olvex_Library.Common;
 
 /// <summary>Lets the player drag its rect about.</summary>

@@ -1,3 +1,10 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Singletons;
+
 namespace Kelda.Game.Cameras;
 
 /// <summary>Moves the main camera between its points, and photographs the finished case.</summary>

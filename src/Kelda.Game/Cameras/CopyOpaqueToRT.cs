@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Cameras;
 
 /// <summary>Publishes its camera's picture of the solid things as a global shader texture, for glass and the like.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Melts a round spot of a paint texture: a blur with a bleed of colour.</summary>

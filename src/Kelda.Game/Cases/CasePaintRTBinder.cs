@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Owns a case's paint and sticker textures and the material that shows them. It sits on the case's renderer.</summary>

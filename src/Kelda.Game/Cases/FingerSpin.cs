@@ -1,11 +1,12 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Lets one finger turn the case about the world's up axis.</summary>
 public sealed class FingerSpin
 {
-    const int NoFinger = -1;
-
-    int _activeFingerId = NoFinger;
+    int _activeFingerId = HeldFinger.None;
     Vector2 _lastScreenPos;
 
     public float yawPerPixel { get; init; } = 0.25f;
@@ -24,27 +25,26 @@ public sealed class FingerSpin
         }
     }
 
-    public void Stop() => _activeFingerId = NoFinger;
+    public void Stop() => _activeFingerId = HeldFinger.None;
 
     public void Follow(Transform body, Transform pivot)
     {
         if (!dragRotate)
             return;
+        if (HeldFinger.Follow(ref _activeFingerId, out var held) == FingerState.Down)
+            SpinTo(held.Position, body, pivot);
+
+        // While no finger spins the case, the first touch that begins where it may start a spin takes it.
         foreach (var touch in Input.Touches)
         {
-            var mayStart = _activeFingerId == NoFinger || touch.FingerId == _activeFingerId;
-            if (touch.Phase == TouchPhase.Began && mayStart)
+            if (_activeFingerId == HeldFinger.None && touch.Phase == TouchPhase.Began)
                 Begin(touch);
-            else if (touch.FingerId == _activeFingerId && touch.IsOver)
-                Stop();
-            else if (touch.FingerId == _activeFingerId)
-                SpinTo(touch.Position, body, pivot);
         }
     }
 
     void Begin(Touch touch)
     {
-        _activeFingerId = cancelDragWhenOverUI && Pointers.IsOverInterface(touch.FingerId) ? NoFinger : touch.FingerId;
+        _activeFingerId = cancelDragWhenOverUI && Pointers.IsOverInterface(touch.FingerId) ? HeldFinger.None : touch.FingerId;
         _lastScreenPos = touch.Position;
     }
 

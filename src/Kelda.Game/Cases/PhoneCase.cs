@@ -1,3 +1,9 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>The case or phone that a level works on: what the steps paint, hang things on and take apart.</summary>

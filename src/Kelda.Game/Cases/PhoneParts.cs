@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>The pieces of a repair phone that the repair steps move.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Makes and clears the textures that a case is painted in.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Sounds;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>Swings a phone's screen open like a book, and shut again. A request made in mid-swing is dropped.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Audio;
+using Kelda.Engine.Collision;
+
 namespace Kelda.Game.Cases;
 
 /// <summary>One screw slot of a phone.</summary>

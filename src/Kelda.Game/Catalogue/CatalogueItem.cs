@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>What every item that a step offers has in common.</summary>

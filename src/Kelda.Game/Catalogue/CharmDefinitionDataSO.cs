@@ -1,3 +1,5 @@
+using Kelda.Game.Steps.Charms;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>A charm.</summary>

@@ -1,3 +1,4 @@
+using Kelda.Game.Cases;
 using Kelda.Game.Steps;
 
 namespace Kelda.Game.Catalogue;

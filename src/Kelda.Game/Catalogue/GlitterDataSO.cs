@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>A glitter.</summary>

@@ -1,4 +1,5 @@
 using Kelda.Foundation.Singletons;
+using Kelda.Game.Cases;
 
 namespace Kelda.Game.Catalogue;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>A sticker.</summary>

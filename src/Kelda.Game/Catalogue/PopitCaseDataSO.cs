@@ -1,3 +1,5 @@
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>A pop-it case.</summary>

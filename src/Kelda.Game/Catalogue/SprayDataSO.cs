@@ -1,3 +1,7 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Catalogue;
 
 /// <summary>A spray, an acrylic, a multicolour spray or a reveal picture; each kind fills in what its step reads.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Coins;
 
 /// <summary>Flies a handful of coins from a reward to the wallet.</summary>

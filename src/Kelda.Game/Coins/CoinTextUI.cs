@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Coins;
 
 /// <summary>The balance as a plain number, always up to date.</summary>

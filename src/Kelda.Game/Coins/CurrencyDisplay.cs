@@ -1,4 +1,7 @@
 using System.Globalization;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Coins;
 

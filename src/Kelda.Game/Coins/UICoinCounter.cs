@@ -1,3 +1,7 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Coins;
 
 /// <summary>The balance as a plain number that counts to each new value, with a bounce.</summary>

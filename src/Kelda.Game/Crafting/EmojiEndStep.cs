@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Particles;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Crafting;
 
 /// <summary>The cheer between two steps. Its animation plays it out; nothing hides it.</summary>

@@ -1,4 +1,21 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Singletons;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Customers;
+using Kelda.Game.Orders;
+using Kelda.Game.Player;
 using Kelda.Game.Rewards;
+using Kelda.Game.Screens;
+using Kelda.Game.Startup;
+using Kelda.Game.Steps;
 
 namespace Kelda.Game.Crafting;
 

@@ -1,3 +1,7 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Crafting;
 
 /// <summary>One step's icon in the row: plain while it is to come, marked while it runs, ticked once it is passed.</summary>

@@ -1,3 +1,9 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Foundation.Singletons;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Crafting;
 
 /// <summary>The row of icons that shows how far a level has come.</summary>

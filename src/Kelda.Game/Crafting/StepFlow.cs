@@ -1,3 +1,12 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Singletons;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cases;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Crafting;
 
 /// <summary>Runs a level's steps one at a time on the case.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Sounds;
+
 namespace Kelda.Game.Customers;
 
 /// <summary>Keeps one customer at the counter: sends the served one out and lets the next in through the double door.</summary>

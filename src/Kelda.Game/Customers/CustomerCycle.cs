@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Game.Customers;
 
 /// <summary>Where the present customer stands in the stored cycle 1, 2, 3, whose third is a VIP.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+
 namespace Kelda.Game.Customers;
 
 /// <summary>Fades a face's blend shapes between named expressions, and babbles while the customer talks.</summary>

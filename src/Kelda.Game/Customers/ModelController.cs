@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Audio;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Cases;
 using static Kelda.Game.Customers.CustomerParameters;
 
 namespace Kelda.Game.Customers;

@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>One upgrade card: the kind's level, and its next price in coins or as an ad.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>The decor screen's opening: the header rises, then the cards one after another.</summary>

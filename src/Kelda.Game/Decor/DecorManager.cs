@@ -1,3 +1,13 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Storage;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Singletons;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>Owns the room's three upgrade levels, what they cost and how the room shows them.</summary>

@@ -1,9 +1,11 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>Lets a finger turn the camera to look around the room, with a fling and a soft follow.</summary>
 public sealed class DecorOrbitDrag : Component
 {
-    const int NoFinger = -1;
     const float SlowestFling = 0.01f;
     const float ShortestFrame = 0.0001f;
     const float NearestFocusSquared = 0.0001f;
@@ -14,7 +16,7 @@ public sealed class DecorOrbitDrag : Component
     float smoothingVelocity;
     float flingVelocity;
     float lastTouchX;
-    int activeFinger = NoFinger;
+    int activeFinger = HeldFinger.None;
 
     public Camera? targetCam { get => field ?? Get<Camera>() ?? Camera.Main; init; }
     public float pxToDeg { get; init; } = 0.25f;
@@ -43,14 +45,17 @@ public sealed class DecorOrbitDrag : Component
     {
         baseEuler = targetCam?.Transform.LocalEulerAngles ?? default;
         targetYaw = smoothedYaw = smoothingVelocity = flingVelocity = 0;
-        activeFinger = NoFinger;
+        activeFinger = HeldFinger.None;
     }
 
     protected override void Update()
     {
-        if (Input.Touches is [var touch, ..])
-            Drag(touch);
-        if (activeFinger == NoFinger && MathF.Abs(flingVelocity) > SlowestFling)
+        // Only the first touch counts: when it begins it takes over, and the finger that it holds is the first touch.
+        if (Input.Touches is [{ Phase: TouchPhase.Began } first, ..])
+            (activeFinger, lastTouchX, flingVelocity) = (first.FingerId, first.Position.X, 0);
+        else if (HeldFinger.Follow(ref activeFinger, out var held) == FingerState.Down)
+            Drag(held);
+        if (activeFinger == HeldFinger.None && MathF.Abs(flingVelocity) > SlowestFling)
             Coast();
 
         var goal = smoothedYaw + Scalar.DeltaAngle(smoothedYaw, targetYaw);
@@ -60,21 +65,10 @@ public sealed class DecorOrbitDrag : Component
 
     void Drag(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began)
-        {
-            (activeFinger, lastTouchX, flingVelocity) = (touch.FingerId, touch.Position.X, 0);
-        }
-        else if (touch.FingerId == activeFinger && touch.IsOver)
-        {
-            activeFinger = NoFinger;
-        }
-        else if (touch.FingerId == activeFinger)
-        {
-            var delta = (touch.Position.X - lastTouchX) * pxToDeg;
-            targetYaw = Clamped(targetYaw + delta);
-            flingVelocity = delta / MathF.Max(Time.DeltaTime, ShortestFrame);
-            lastTouchX = touch.Position.X;
-        }
+        var delta = (touch.Position.X - lastTouchX) * pxToDeg;
+        targetYaw = Clamped(targetYaw + delta);
+        flingVelocity = delta / MathF.Max(Time.DeltaTime, ShortestFrame);
+        lastTouchX = touch.Position.X;
     }
 
     void Coast()

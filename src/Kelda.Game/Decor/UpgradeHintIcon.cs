@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Decor;
 
 /// <summary>The bouncing badge that says an upgrade is affordable.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+
 namespace Kelda.Game.Hands;
 
 /// <summary>A finger in the scene that idles, glides to a point and taps, to show the player what to do.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Game.Hands;
 
 /// <summary>A tapping hand that stays on a target in the scene, facing the camera and keeping its size on screen.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Order;

@@ -1,3 +1,8 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Singletons;
+using Kelda.Game.Player;
+using Kelda.Game.Steps.Glue;
 using Order;
 
 namespace Kelda.Game.Orders;

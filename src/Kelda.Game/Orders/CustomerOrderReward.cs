@@ -1,3 +1,7 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Orders;
 
 /// <summary>The floating button that offers a tool for a rewarded ad.</summary>

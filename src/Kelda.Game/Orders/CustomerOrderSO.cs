@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Steps.Glue;
+
 namespace Kelda.Game.Orders;
 
 /// <summary>A tool that a customer offers for a rewarded ad.</summary>

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Game.Player;
 

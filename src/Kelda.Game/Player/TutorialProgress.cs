@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Game.Player;
 
 /// <summary>Whether the player has collected the reward of the first level, which ends the tutorial.</summary>

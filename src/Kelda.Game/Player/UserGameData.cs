@@ -1,3 +1,4 @@
+using Kelda.Engine.Storage;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Steps;
 

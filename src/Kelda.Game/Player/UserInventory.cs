@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Game.Player;
 
 /// <summary>The coin balance. It lives in the store alone, so there is no copy to go stale.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Game.Player;
 

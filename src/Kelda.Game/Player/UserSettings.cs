@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Game.Player;
 
 /// <summary>The sound, music and vibration switches. A set switch means on, and every change is saved.</summary>

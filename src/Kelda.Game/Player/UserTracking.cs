@@ -1,4 +1,5 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.Storage;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Crafting;
 using Kelda.Services;

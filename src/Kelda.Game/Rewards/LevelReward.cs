@@ -1,3 +1,7 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Rewards;
 
 /// <summary>What reaching a player level unlocks.</summary>

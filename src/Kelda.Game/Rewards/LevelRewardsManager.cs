@@ -1,3 +1,7 @@
+using Kelda.Foundation.Singletons;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+
 namespace Kelda.Game.Rewards;
 
 /// <summary>Grants a level's rewards at once, and then presents them one popup at a time.</summary>

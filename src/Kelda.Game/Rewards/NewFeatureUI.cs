@@ -1,3 +1,7 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Rewards;
 
 /// <summary>The popup that presents one level reward.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Steps;
+
 namespace Kelda.Game.Rewards;
 
 /// <summary>The picture that announces a tool.</summary>

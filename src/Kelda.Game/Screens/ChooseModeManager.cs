@@ -1,3 +1,6 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Game.Screens;
 
 /// <summary>The mode screen: its buttons take their locks and spring up one after another.</summary>

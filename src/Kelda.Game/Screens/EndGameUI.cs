@@ -1,4 +1,14 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Cameras;
 using Kelda.Game.Coins;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
+using Kelda.Game.Player;
 using Kelda.Game.Rewards;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;

@@ -1,3 +1,11 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+using Kelda.Game.Startup;
+
 namespace Kelda.Game.Screens;
 
 /// <summary>One button of the mode screen.</summary>

@@ -1,4 +1,11 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Singletons;
+using Kelda.Game.Cameras;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
 using Kelda.Game.Decor;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Screens;
 

@@ -1,4 +1,10 @@
 using _0.SeftoLib.Scripts.Loading;
+using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
 using Kelda.Game.Decor;
 
 namespace Kelda.Game.Screens;

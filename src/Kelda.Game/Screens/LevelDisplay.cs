@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Screens;
 
 /// <summary>Keeps a label on the player's level.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Screens;
 
 /// <summary>Brings in a VIP's two buttons: the one that serves, then the one that skips.</summary>

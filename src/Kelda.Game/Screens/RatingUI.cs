@@ -1,3 +1,8 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Olvex_Library.IAR;
 using Olvex_Library.NET;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Kelda.Game.Widgets;
 using Kelda.Services;
 using Kelda.Services.Device;

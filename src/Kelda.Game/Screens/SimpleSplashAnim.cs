@@ -1,3 +1,10 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Singletons;
+using Kelda.Game.Startup;
+
 namespace Kelda.Game.Screens;
 
 /// <summary>The overlay between choosing a mode and playing it. At rest it stays active, but clear and open to touches.</summary>

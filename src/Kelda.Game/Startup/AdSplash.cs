@@ -1,6 +1,10 @@
 using _0.SeftoLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Loading;
 using _0.SeftoLib.Splash;
+using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Singletons;
 using Olvex_Library.NET;
 
 namespace Kelda.Game.Startup;

@@ -1,3 +1,8 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Startup;
+
 namespace _0.SeftoLib.Splash;
 
 /// <summary>A splash that needs no services: it fills its bar and then loads a scene.</summary>

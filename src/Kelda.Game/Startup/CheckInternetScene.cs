@@ -1,3 +1,7 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
+
 namespace _0.SeftoLib.Splash;
 
 /// <summary>The first scene's gate: goes on to the splash once an address has answered, or else waits for a retry.</summary>

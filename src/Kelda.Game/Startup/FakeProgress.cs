@@ -1,3 +1,7 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Startup;
 
 /// <summary>Fills a loading bar in fits and starts, never ahead of the share of its time that has passed.</summary>

@@ -1,3 +1,4 @@
+using Kelda.Foundation.Singletons;
 using Olvex_Library.NET;
 
 namespace Kelda.Game.Startup;

@@ -1,3 +1,7 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Startup;
 
 /// <summary>The percentage and the changing message that the library's splashes show beside their bar.</summary>

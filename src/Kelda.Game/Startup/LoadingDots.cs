@@ -1,3 +1,7 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Startup;
 
 /// <summary>The "Loading" label with its counting dots.</summary>

@@ -1,5 +1,9 @@
 using _0.MarunLib.Scripts.Common;
 using _0.SeftoLib.Scripts.Common;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Singletons;
 
 namespace _0.SeftoLib.Scripts.Loading;
 

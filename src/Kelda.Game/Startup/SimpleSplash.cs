@@ -1,3 +1,7 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Game.Startup;
 using Olvex_Library.NET;
 
 namespace _0.SeftoLib.Splash.Scripts;

@@ -1,4 +1,6 @@
 using _0.SeftoLib.Splash;
+using Kelda.Ads.Facade;
+using Kelda.Engine.Routines;
 
 namespace Kelda.Game.Startup;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Game.Steps;
 
 /// <summary>Makes a Done button pulse once the player has done something and then left the screen alone.</summary>

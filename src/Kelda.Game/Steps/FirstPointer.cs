@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Kelda.Game.Steps;
 
 /// <summary>The first finger in this frame, or the mouse when nothing touches. A cancelled touch is not a release.</summary>

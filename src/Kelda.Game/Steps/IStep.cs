@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps;
 
 /// <summary>One piece of work on the case.</summary>

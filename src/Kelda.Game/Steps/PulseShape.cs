@@ -1,3 +1,5 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Game.Steps;
 
 /// <summary>Builds the endless tween with which a Done button asks to be pressed.</summary>

@@ -1,3 +1,9 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Steps;
 
 /// <summary>A step of the scene. It stays inactive, and so asleep, until its first turn.</summary>

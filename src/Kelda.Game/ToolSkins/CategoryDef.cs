@@ -1,3 +1,5 @@
+using Kelda.Game.Player;
+
 namespace Kelda.Game.ToolSkins;
 
 /// <summary>The skins on one tab of the shop.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.ToolSkins;
 
 /// <summary>One skin in the shop's grid.</summary>

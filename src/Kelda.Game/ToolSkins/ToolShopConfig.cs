@@ -1,3 +1,5 @@
+using Kelda.Game.Player;
+
 namespace Kelda.Game.ToolSkins;
 
 /// <summary>What the tool-skin shop offers.</summary>

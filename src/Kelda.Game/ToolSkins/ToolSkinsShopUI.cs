@@ -1,4 +1,7 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.ToolSkins;
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Widgets;
 
 /// <summary>A share of the screen's height, in pixels, in world units or as the height of a rectangle.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Widgets;
 
 /// <summary>Keeps a rectangle at a share of the screen's height.</summary>

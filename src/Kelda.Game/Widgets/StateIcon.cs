@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Widgets;
 
 /// <summary>A picture, and a second one beside it, that show whether something is on or off.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Pools;
 
 namespace Kelda.Game.Widgets;

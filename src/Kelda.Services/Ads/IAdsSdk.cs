@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Services.Ads;
 
 /// <summary>The ads SDK. Its start answers on the main thread; loads and the events of ads come from a worker thread.</summary>

@@ -1,6 +1,9 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Services.Analytics;
 

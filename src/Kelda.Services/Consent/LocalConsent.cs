@@ -1,4 +1,6 @@
 using System.Text;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Services.Consent;
 

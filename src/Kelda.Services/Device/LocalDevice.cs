@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Services.Device;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelda.Engine.Platform;
 
 namespace Kelda.Services.Remote;
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
 using SkiaSharp;
 
 namespace Kelda.Services.Views;

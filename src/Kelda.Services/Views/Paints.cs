@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using SkiaSharp;
 
 namespace Kelda.Services.Views;

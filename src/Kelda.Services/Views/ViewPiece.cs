@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using SkiaSharp;
 
 namespace Kelda.Services.Views;

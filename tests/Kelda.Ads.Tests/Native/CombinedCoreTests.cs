@@ -1,4 +1,5 @@
 using Kelda.Ads.Facade;
+using Kelda.Engine.Diagnostics;
 using Kelda.Services;
 using Kelda.Services.NativeAds;
 using Olvex_Library.NET;

@@ -1,6 +1,7 @@
 using _0.SeftoLib.Scripts.Common;
 using _0.SeftoLib.Splash;
 using Kelda.Ads.Facade;
+using Kelda.Engine.Storage;
 using Kelda.Game.Startup;
 using Olvex_Library.NET;
 

@@ -1,4 +1,5 @@
 using Kelda.Driver;
+using Kelda.Engine.Rendering;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

@@ -1,4 +1,5 @@
 using Kelda.Content;
+using Kelda.Engine.Platform;
 using Kelda.Services;
 
 namespace Kelda.Ads.Tests.Services;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Storage;
 using Kelda.Foundation.Singletons;
 using Olvex_Library.Common;
 

@@ -1,3 +1,8 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.App.Tests.Driver;
 
 public sealed class TappingTests : IDisposable

@@ -1,4 +1,5 @@
 using Kelda.Content.Sounds;
+using Kelda.Engine.Audio;
 
 namespace Kelda.App.Tests.Sounds;
 

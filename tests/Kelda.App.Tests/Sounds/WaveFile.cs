@@ -1,4 +1,5 @@
 using System.Text;
+using Kelda.Engine.Audio;
 
 namespace Kelda.App.Tests.Sounds;
 

@@ -1,5 +1,6 @@
 using Kelda.Content;
 using Kelda.Content.Theme;
+using Kelda.Engine.UI;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Steps;
 using SkiaSharp;

@@ -1,4 +1,5 @@
 using Kelda.Content.Theme;
+using Kelda.Engine.UI;
 using static Kelda.Content.Theme.Buttons;
 using static Kelda.Content.Theme.Layouts;
 

@@ -1,8 +1,10 @@
+using Kelda.Engine.Animation;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
     readonly Transform arm;
 
     public AnimatorTests()

@@ -1,8 +1,11 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SkeletalFigureTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
 
     public void Dispose() => run.Dispose();
 

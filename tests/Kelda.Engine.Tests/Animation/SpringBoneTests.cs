@@ -1,3 +1,6 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SpringBoneTests
@@ -10,7 +13,7 @@ public sealed class SpringBoneTests
     [InlineData(144)]
     public void A_chain_swings_when_its_holder_turns_and_then_hangs_still(int framesPerSecond)
     {
-        using var run = GameRun.Empty(new RunSetup { FramesPerSecond = framesPerSecond });
+        using var run = EngineRun.Empty(new RunSetup { FramesPerSecond = framesPerSecond });
         var (holder, end) = Chain(run, surface: null);
         var widest = 0f;
         run.Stepped += () => widest = MathF.Max(widest, Sway());
@@ -31,7 +34,7 @@ public sealed class SpringBoneTests
     [Fact]
     public void Laid_flat_it_rests_on_its_surface_and_turned_over_it_hangs_away_from_it()
     {
-        using var run = GameRun.Empty();
+        using var run = EngineRun.Empty();
         var (holder, end) = Chain(run, new Plane(Vector3.Back, 0));
 
         holder.TweenRotate(new Vector3(90, 0, 0), 0.4f);
@@ -43,7 +46,7 @@ public sealed class SpringBoneTests
         Assert.InRange(end.TransformPoint(Link).Y, -0.3f, -0.2f);
     }
 
-    static (Transform Holder, Transform End) Chain(GameRun run, Plane? surface)
+    static (Transform Holder, Transform End) Chain(EngineRun run, Plane? surface)
     {
         var lower = new SceneObject { Transform = { LocalPosition = Link } };
         var upper = new SceneObject { Transform = { LocalPosition = Vector3.Right * 0.4f } }.With(lower);

@@ -1,3 +1,9 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Animation;
 
 public sealed class SteadyMotionTests
@@ -5,7 +11,7 @@ public sealed class SteadyMotionTests
     [Fact]
     public void Running_tweens_animators_particles_and_springs_allocate_nothing()
     {
-        using var run = GameRun.Empty();
+        using var run = EngineRun.Empty();
         var wall = run.Add(new MeshCollider(Mesh.Quad)).Transform;
         var sparks = run.Add(new ParticleSystem
         {

@@ -1,4 +1,5 @@
 using Kelda.Driver;
+using Kelda.Engine.Audio;
 
 namespace Kelda.Engine.Tests.Audio;
 
@@ -6,7 +7,7 @@ public sealed class AudioSourceTests : IDisposable
 {
     const float Level = 0.5f;
 
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

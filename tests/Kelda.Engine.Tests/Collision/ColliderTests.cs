@@ -1,8 +1,11 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tests.Collision;
 
 public sealed class ColliderTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
 
     public void Dispose() => run.Dispose();
 

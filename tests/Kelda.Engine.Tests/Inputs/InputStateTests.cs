@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
 using static Kelda.Engine.Inputs.InputEvent;
 using static Kelda.Engine.Inputs.TouchPhase;
 
@@ -8,7 +11,7 @@ public sealed class InputStateTests : IDisposable
     static readonly Vector2 Low = new(100, 50);
     static readonly Vector2 High = new(100, 700);
 
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.Tests.Particles;
 
 public sealed class ParticlePixelTests
@@ -5,7 +9,7 @@ public sealed class ParticlePixelTests
     [Fact]
     public void A_brush_leaves_an_unbroken_stroke_between_the_texture_coordinates_that_two_rays_hit()
     {
-        using var run = GameRun.Empty();
+        using var run = EngineRun.Empty();
         var canvas = new RenderTexture(64, 64);
         var camera = run.Add(new Camera { Orthographic = true, ClearMode = ClearMode.Nothing, TargetTexture = canvas });
         var surface = run.Add(new MeshCollider(Mesh.Quad));

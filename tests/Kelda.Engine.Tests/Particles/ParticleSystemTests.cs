@@ -1,8 +1,11 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+
 namespace Kelda.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
 
     public void Dispose() => run.Dispose();
 

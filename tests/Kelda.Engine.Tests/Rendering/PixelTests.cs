@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using SkiaSharp;
 
 namespace Kelda.Engine.Tests.Rendering;
@@ -9,7 +10,7 @@ public class PixelTests
     [Fact]
     public void AThingIsDrawnWhereTheCameraSaysAndARayThroughThatPointMeetsIt()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var camera = game.Add(new Camera()).At(1, 2, -6).Turned(10, -15, 0);
         var spot = new Vector3(0.4f, 2.5f, 1);
         game.Add(Square(Red).At(spot).Scaled(0.2f));
@@ -27,7 +28,7 @@ public class PixelTests
     [Fact]
     public void ACameraSeesOnlyItsLayersAndTheFrontsOfThings()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         game.Add(new Camera { CullingMask = LayerMask.Of(0) }).At(0, 0, -3);
         game.Add(Square(Red).OnLayer(4));
         game.Add(Square(Red).Turned(0, 180, 0));
@@ -39,7 +40,7 @@ public class PixelTests
     [Fact]
     public void PicturesStayUprightThroughSkiaBlitsAndPng()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         using var paint = new SKPaint { Color = SKColors.Red };
         var topLeftRed = new Texture2D(8, 8, canvas => canvas.DrawRect(0, 0, 4, 4, paint));
         var target = new RenderTexture(16, 16);
@@ -53,7 +54,7 @@ public class PixelTests
     [Fact]
     public void AReadbackBringsThePixelsOfTheMomentItWasAskedFor()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var target = new RenderTexture(4, 2);
         Color32[]? arrived = null;
         Graphics.Clear(target, Blue);
@@ -70,7 +71,7 @@ public class PixelTests
     [Fact]
     public void MaterialsOfOneShaderDoNotInheritEachOthersProperties()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var shader = new Shader("Test", "uniform vec4 _Ink = vec4(0, 0, 1, 1); void main() { fragColor = _Ink; }");
         var target = new RenderTexture(2, 1);
 
@@ -84,7 +85,7 @@ public class PixelTests
     [Fact]
     public void BlendShapesAndBonesMoveTheMesh()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var rest = Mesh.Quad.Vertices;
         var mesh = new Mesh(rest, Mesh.Quad.Indices)
         {

@@ -1,3 +1,5 @@
+using Kelda.Engine.Routines;
+
 namespace Kelda.Engine.Tests.Routines;
 
 public class RoutineTests
@@ -10,7 +12,7 @@ public class RoutineTests
     [InlineData(true, 0f, 30)]
     public void HalfASecondIsCountedOnItsOwnClock(bool realTime, float scale, int frames)
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         Time.Scale = scale;
         game.Add(new Owner()).StartRoutine(Marking(realTime ? Wait.RealSeconds(0.5f) : Wait.Seconds(0.5f)));
 
@@ -23,7 +25,7 @@ public class RoutineTests
     [Fact]
     public void NestedStepsStartAtOnceAndHandBackInTheSameFrame()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         game.Add(new Owner()).StartRoutine(Marking(Wait.For(Marking(Wait.EndOfFrame))));
         Assert.Equal(["before", "before"], marks);
         game.Step();
@@ -33,7 +35,7 @@ public class RoutineTests
     [Fact]
     public void DeactivatingTheObjectEndsARoutineButDisablingTheComponentDoesNot()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var owner = game.Add(new Owner());
         var routine = owner.StartRoutine(Marking(Wait.Seconds(1)));
 

@@ -1,3 +1,9 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.Scenes;
 
 public class LifecycleTests
@@ -7,7 +13,7 @@ public class LifecycleTests
     [Fact]
     public void ATreeWakesWholeWhenItJoinsTheSceneAndStartsBeforeItsFirstUpdate()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var child = new SceneObject("Child").With(Probe("b"));
         var parent = new SceneObject("Parent")
             .With(Probe("a", onWake: () => calls.Add($"child active: {child.ActiveInHierarchy}")), child);
@@ -27,7 +33,7 @@ public class LifecycleTests
     [Fact]
     public void AFrameRunsItsPhasesInOrder()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var probe = game.Add(Probe("a"));
         var doomed = game.Add(Probe("b"));
         game.Add(new Animator("Idle", new AnimationClip(1).Event(0, () => calls.Add("animator"))));
@@ -51,7 +57,7 @@ public class LifecycleTests
     [Fact]
     public void TheFirstSceneHearsOneResumeBetweenWakingAndStarting()
     {
-        using var game = GameRun.Launch(new() { Content = () => WithScenes("first") });
+        using var game = EngineRun.Launch(new() { Content = () => WithScenes("first") });
         game.Step(3);
         Assert.Equal(["first wake", "first enable", "first pause False", "first start"], calls.Take(4));
         Assert.Single(calls, call => call.Contains("pause"));
@@ -60,7 +66,7 @@ public class LifecycleTests
     [Fact]
     public void AnObjectThatSwitchesItselfOffWhileWakingIsNeverEnabled()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var shy = new SceneObject();
         game.Add(shy.With(Probe("a", onWake: () => shy.SetActive(false)), new SceneObject().With(Probe("b"))));
         game.Step();
@@ -70,7 +76,7 @@ public class LifecycleTests
     [Fact]
     public void ADestroyedTreeLeavesPlayAtOnceAndReadsAsEmptyAfterTheFrame()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var (awake, asleep) = (Probe("a"), Probe("b"));
         var root = game.Add(new SceneObject().With(new SceneObject().With(awake), new SceneObject().With(asleep).Inactive()));
         calls.Clear();
@@ -87,7 +93,7 @@ public class LifecycleTests
     [Fact]
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         game.Log.Allow("out of glue");
         game.Add(new SceneObject().With(Probe("a", onWake: () => throw new InvalidOperationException("out of glue")), Probe("b")));
         game.Step();
@@ -98,7 +104,7 @@ public class LifecycleTests
     [Fact]
     public void APictureThatCannotBeMadeIsLoggedAndTheFrameGoesOn()
     {
-        using var game = GameRun.Empty(new() { DrawsEveryFrame = true });
+        using var game = EngineRun.Empty(new() { DrawsEveryFrame = true });
         game.Log.Allow("out of ink");
         game.Add(new Camera());
         game.Add(new Camera { TargetTexture = new RenderTexture(4, 4) });
@@ -114,7 +120,7 @@ public class LifecycleTests
     [Fact]
     public void AnAsynchronousLoadTakesTwoFramesAndSparesWhatIsKept()
     {
-        using var game = GameRun.Empty(new() { Content = () => WithScenes("new") });
+        using var game = EngineRun.Empty(new() { Content = () => WithScenes("new") });
         var left = game.Add(Probe("left"));
         var kept = game.Add(Probe("kept"));
         SceneManager.KeepAcrossLoads(kept.SceneObject);
@@ -132,7 +138,7 @@ public class LifecycleTests
     [Fact]
     public void ALoadThatIsReplacedEndsWithItsSuccessor()
     {
-        using var game = GameRun.Empty(new() { Content = () => WithScenes("first", "second") });
+        using var game = EngineRun.Empty(new() { Content = () => WithScenes("first", "second") });
         var replaced = SceneManager.LoadAsync("first");
         SceneManager.Load("second");
         game.Step();
@@ -142,7 +148,7 @@ public class LifecycleTests
     [Fact]
     public void APausedGameGetsNoFramesWhileRealTimeRunsOn()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         game.Add(Probe("a"));
         game.Step();
         var (gameTime, realTime) = (Time.Now, Time.RealNow);

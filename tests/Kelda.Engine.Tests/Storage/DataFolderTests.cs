@@ -1,3 +1,6 @@
+using Kelda.Engine.Platform;
+using Kelda.Engine.Storage;
+
 namespace Kelda.Engine.Tests.Storage;
 
 public sealed class DataFolderTests : IDisposable

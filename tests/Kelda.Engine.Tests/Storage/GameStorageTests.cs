@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
+
 namespace Kelda.Engine.Tests.Storage;
 
 public class GameStorageTests
@@ -5,7 +8,7 @@ public class GameStorageTests
     [Fact]
     public void PausingSavesWithoutAnotherFrame()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         StoredSettings.SetInt("coins", 5);
         game.Pause();
         game.Loop.Settings.WaitForDisk();
@@ -17,7 +20,7 @@ public class GameStorageTests
     [InlineData(true, 2)]
     public void TheLogFileGetsErrorsAlwaysAndTheRestWhenDebugging(bool debug, int lines)
     {
-        using var game = GameRun.Empty(new RunSetup { Debug = debug });
+        using var game = EngineRun.Empty(new RunSetup { Debug = debug });
         game.Log.Allow("marked");
         Log.Info("marked chatter");
         Log.Error("marked trouble");
@@ -32,7 +35,7 @@ public class GameStorageTests
     [Fact]
     public void ALogFileThatCannotBeWrittenStopsNothing()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         Directory.CreateDirectory(game.Data.LogFile);
         Log.Error("trouble");
         Assert.Equal(["trouble"], game.Log.TakeErrors());

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Engine.Tests.Storage;
 

@@ -1,8 +1,10 @@
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Tweens;
 
 public sealed class SequenceTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
     readonly Transform box;
 
     public SequenceTests() => box = run.Add(new SceneObject("Box")).Transform;

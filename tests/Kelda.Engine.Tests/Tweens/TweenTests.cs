@@ -1,8 +1,11 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+
 namespace Kelda.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
-    readonly GameRun run = GameRun.Empty();
+    readonly EngineRun run = EngineRun.Empty();
     readonly Transform box;
 
     public TweenTests() => box = run.Add(new SceneObject("Box")).Transform;

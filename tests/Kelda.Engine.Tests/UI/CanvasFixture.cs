@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.UI;
 
 /// <summary>An empty game with one canvas, whose middle is the screen point (270, 480) and whose units are half a pixel.</summary>
@@ -7,7 +9,7 @@ public abstract class CanvasFixture : IDisposable
 
     protected CanvasFixture() => Root = Game.Add(Canvas.NewObject("Canvas"));
 
-    protected GameRun Game { get; } = GameRun.Empty();
+    protected EngineRun Game { get; } = EngineRun.Empty();
 
     protected SceneObject Root { get; }
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using SkiaSharp;
 
 namespace Kelda.Engine.Tests.UI;

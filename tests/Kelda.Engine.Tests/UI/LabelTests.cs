@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.UI;
 
 public sealed class LabelTests : CanvasFixture

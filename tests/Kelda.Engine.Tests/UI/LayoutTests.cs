@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Engine.Tests.UI;
 
 public sealed class LayoutTests : CanvasFixture

@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
 using SkiaSharp;
 
 namespace Kelda.Engine.Tests.UI;

@@ -1,3 +1,6 @@
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Engine.Web;
 using Olvex_Library.Common;
 using SkiaSharp;
 
@@ -7,7 +10,7 @@ public sealed class DownloadTests : IDisposable
 {
     static readonly byte[] Body = "Xin chào"u8.ToArray();
 
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

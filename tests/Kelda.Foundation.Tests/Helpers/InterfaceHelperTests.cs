@@ -1,11 +1,12 @@
 using _0.MarunLib.Scripts.Common;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Foundation.Tests.Helpers;
 
 public sealed class InterfaceHelperTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
     readonly RectTransform rect = RectTransform.NewObject().RectTransform;
 
     public InterfaceHelperTests() => game.Add(Canvas.NewObject("Canvas").With(rect.SceneObject));

@@ -7,7 +7,7 @@ public class LogHelperTests
     [Fact]
     public void CheckPointsNameTheirCallerUnlessGivenAName()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         LogHelper.LogError();
         LogHelper.CheckPoint("ShowBanner");
         Assert.Equal(

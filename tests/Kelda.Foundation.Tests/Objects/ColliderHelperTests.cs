@@ -1,4 +1,5 @@
 using _0.SeftoLib.Gameplay;
+using Kelda.Engine.Collision;
 
 namespace Kelda.Foundation.Tests.Objects;
 
@@ -9,7 +10,7 @@ public class ColliderHelperTests
     [InlineData("Wall", 0)]
     public void OnlyTheWantedTagIsReportedAndOnlyOnEntering(string tag, int expected)
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var entries = 0;
         game.Add(new SceneObject().With(
             new ColliderHelper { detectTag = "Player", onTriggerEnter = () => entries++ },

@@ -6,7 +6,7 @@ namespace Kelda.Foundation.Tests.Pools;
 
 public sealed class PoolTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
     int built;
 
     public void Dispose() => game.Dispose();

@@ -7,7 +7,7 @@ public sealed class RandomTests : IDisposable
 {
     const int Draws = 5000;
 
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

@@ -104,13 +104,13 @@ public class SingletonTests
         Assert.Equal((hack, debug), (SceneManager.Find<DebugToggle>() is not null, consoleStarted));
     }
 
-    static GameRun Start(Func<IEnumerable<SceneObject>> scene) => GameRun.Launch(new RunSetup
+    static EngineRun Start(Func<IEnumerable<SceneObject>> scene) => EngineRun.Launch(new RunSetup
     {
         Content = () =>
             new ContentLibrary().AddScene("Only", scene).AddTemplate("Gadget", () => new SceneObject().Add(new Gadget())),
     });
 
-    static void Reload(GameRun game)
+    static void Reload(EngineRun game)
     {
         SceneManager.Load("Only");
         game.Step();

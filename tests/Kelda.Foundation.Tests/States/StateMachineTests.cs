@@ -32,7 +32,7 @@ public class StateMachineTests
     [Fact]
     public void RepeatedAndNestedChangesAreIgnored()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         var machine = game.Add(new Machine());
         machine.ChangeState<Idle>();
         machine.ChangeState<Idle>();

@@ -16,7 +16,7 @@ public class JsonToolTests
     [Fact]
     public void FilesAreRewrittenWholeAndStayInTheirFolder()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         JsonTool.CreateJsonFile("/notes", "[1,2,3]");
         JsonTool.CreateJsonFile("/notes", "[]");
         Assert.Equal("[]", File.ReadAllText(Path.Combine(game.Data.Files, "notes.json")));

@@ -5,7 +5,7 @@ namespace Kelda.Foundation.Tests.Storage;
 
 public sealed class PlayerPrefHelperTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     sealed class Record
     {

@@ -4,7 +4,7 @@ namespace Kelda.Foundation.Tests.Timing;
 
 public sealed class DelayCallMasterTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
 
     public void Dispose() => game.Dispose();
 

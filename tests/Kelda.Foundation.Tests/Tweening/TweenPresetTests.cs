@@ -4,7 +4,10 @@ namespace Kelda.Foundation.Tests.Tweening;
 
 public sealed class TweenPresetTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty(new()
+    {
+        Content = () => new ContentLibrary().AddAsset(TweenPresetManager.AssetName, () => new TweenPresetManager()),
+    });
     readonly Transform child = new SceneObject().Transform;
 
     public TweenPresetTests() => game.Add(new SceneObject().At(100, 0, 0).With(child.SceneObject));

@@ -1,11 +1,12 @@
 using _0.SeftoLib.CustomButton;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Foundation.Tests.Widgets;
 
 public sealed class WidgetTests : IDisposable
 {
-    readonly GameRun game = GameRun.Empty();
+    readonly EngineRun game = EngineRun.Empty();
     readonly RectTransform parent = RectTransform.NewObject().RectTransform;
     readonly RectTransform rect = RectTransform.NewObject().RectTransform;
 

@@ -1,4 +1,6 @@
+using Kelda.Engine.UI;
 using Kelda.Game.Coins;
+using Kelda.Game.Player;
 using static Kelda.Content.Theme.Layouts;
 using static Kelda.Content.Theme.Panels;
 using static Kelda.Content.Theme.Texts;

@@ -1,5 +1,10 @@
 using Kelda.Content.Workshop;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cameras;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 using Kelda.Game.Tests.Steps;
 
 namespace Kelda.Game.Tests.Crafting;

@@ -1,5 +1,12 @@
 using Kelda.Content.Catalogue;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Animation;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Popit;
 
 namespace Kelda.Game.Tests.Crafting;
 

@@ -1,5 +1,13 @@
 using Kelda.Driver.Processes;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Storage;
+using Kelda.Game.Cameras;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Orders;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Glue;
 using Kelda.Game.Tests.Steps;
 
 namespace Kelda.Game.Tests.Crafting;

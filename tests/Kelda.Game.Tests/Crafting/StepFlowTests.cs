@@ -1,5 +1,11 @@
 using Kelda.Content.Catalogue;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Orders;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Spray;
 
 namespace Kelda.Game.Tests.Crafting;
 

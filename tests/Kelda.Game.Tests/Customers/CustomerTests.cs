@@ -1,5 +1,8 @@
 using Kelda.Content.Customers;
 using Kelda.Content.Shop;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Storage;
+using Kelda.Game.Customers;
 
 namespace Kelda.Game.Tests.Customers;
 

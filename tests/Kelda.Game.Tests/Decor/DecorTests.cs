@@ -1,8 +1,12 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Ads;
 using Kelda.Content.Decor;
 using Kelda.Content.Shop;
 using Kelda.Content.Theme;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Game.Decor;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Tests.Decor;
 

@@ -1,4 +1,5 @@
 using Kelda.Content.Hands;
+using Kelda.Engine.Rendering;
 using Kelda.Game.Hands;
 
 namespace Kelda.Game.Tests.Hands;

@@ -1,4 +1,5 @@
 using Kelda.Driver;
+using Kelda.Engine.Storage;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Player;
 using Kelda.Game.Steps;

@@ -1,7 +1,12 @@
 using Kelda.Content.Catalogue;
 using Kelda.Content.Menu;
 using Kelda.Driver.Playing;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 using Kelda.Game.Rewards;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps;
 
 namespace Kelda.Game.Tests.Rewards;
 

@@ -1,4 +1,6 @@
+using Kelda.Ads.Facade;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
 using Kelda.Game.Decor;
 using Olvex_Library.NET;
 

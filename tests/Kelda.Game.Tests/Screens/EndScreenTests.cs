@@ -1,4 +1,8 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.UI;
+using Kelda.Game.Customers;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

@@ -1,4 +1,13 @@
+using Kelda.Ads.Facade;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
 using Kelda.Services.Ads;
 using Olvex_Library.NET;
 

@@ -1,3 +1,6 @@
+using Kelda.Engine.Storage;
+using Kelda.Game.Screens;
+
 namespace Kelda.Game.Tests.Screens;
 
 public sealed class RatingTests

@@ -1,6 +1,9 @@
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Haptics;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
 using Kelda.Services;
 using Kelda.Services.Device;
 

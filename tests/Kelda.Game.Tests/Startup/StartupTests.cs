@@ -9,6 +9,11 @@ using Kelda.Content.Menu;
 using Kelda.Content.Startup;
 using Kelda.Driver.Playing;
 using Kelda.Game.Tests.Screens;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps;
 using static Kelda.Content.Theme.Layouts;
 using static Kelda.Content.Theme.Texts;
 

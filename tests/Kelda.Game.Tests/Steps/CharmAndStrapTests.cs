@@ -1,5 +1,15 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Workshop;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cameras;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Charms;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Straps;
 
 namespace Kelda.Game.Tests.Steps;
 

@@ -1,4 +1,7 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Drier;
 
 namespace Kelda.Game.Tests.Steps;
 

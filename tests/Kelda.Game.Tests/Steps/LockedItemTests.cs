@@ -1,4 +1,10 @@
+using Kelda.Ads.Facade;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Items;
 
 namespace Kelda.Game.Tests.Steps;
 

@@ -2,6 +2,12 @@ using Kelda.Content;
 using Kelda.Content.Steps;
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Glitter;
+using Kelda.Game.Steps.Stickers;
 using static Kelda.Game.Tests.Steps.StepRun;
 
 namespace Kelda.Game.Tests.Steps;

@@ -1,4 +1,13 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Acrylic;
+using Kelda.Game.Steps.Glitter;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Spray;
 using static Kelda.Game.Tests.Steps.StepRun;
 
 namespace Kelda.Game.Tests.Steps;

@@ -1,6 +1,13 @@
 using Kelda.Content.Cases;
 using Kelda.Driver.Playing;
 using Olvex_Library.NET;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Orders;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Glue;
 
 namespace Kelda.Game.Tests.Steps;
 

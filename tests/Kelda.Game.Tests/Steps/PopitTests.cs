@@ -1,6 +1,15 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Catalogue;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
 using Kelda.Game.Hands;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Popit;
 
 namespace Kelda.Game.Tests.Steps;
 

@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Charms;
+
 namespace Kelda.Game.Tests.Steps;
 
 public sealed class SceneDragTests : IDisposable

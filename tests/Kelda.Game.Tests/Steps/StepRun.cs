@@ -1,5 +1,10 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Cases;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 
 namespace Kelda.Game.Tests.Steps;
 

@@ -1,6 +1,13 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Workshop;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cameras;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Stickers;
 using SkiaSharp;
 using static Kelda.Game.Tests.Steps.StepRun;
 

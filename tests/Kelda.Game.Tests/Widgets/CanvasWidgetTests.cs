@@ -1,6 +1,8 @@
 using _0.SeftoLib.Splash;
 using Kelda.Content.Screens;
 using Kelda.Content.Theme;
+using Kelda.Engine.Particles;
+using Kelda.Engine.UI;
 using Kelda.Game.Widgets;
 using static Kelda.Content.Theme.Buttons;
 using static Kelda.Content.Theme.Layouts;

@@ -1,3 +1,8 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Popit;
+using Kelda.Game.Steps.Stickers;
+
 namespace Kelda.Bench.Sections;
 
 /// <summary>The frame times and the allocation of each scene, while a player is busy in it.</summary>

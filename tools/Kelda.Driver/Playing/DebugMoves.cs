@@ -1,3 +1,4 @@
+using Kelda.Engine.UI;
 using Olvex_Library.DEBUG;
 
 namespace Kelda.Driver.Playing;

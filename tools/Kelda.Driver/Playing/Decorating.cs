@@ -1,3 +1,11 @@
+using Kelda.Engine.Storage;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Spray;
+
 namespace Kelda.Driver.Playing;
 
 /// <summary>Whole decorating levels, played as a player who cares for the result would.</summary>

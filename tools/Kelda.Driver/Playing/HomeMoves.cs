@@ -1,3 +1,10 @@
+using Kelda.Ads.Facade;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Customers;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+
 namespace Kelda.Driver.Playing;
 
 /// <summary>Gets around the home screen by touch, sitting through the ads on the way.</summary>

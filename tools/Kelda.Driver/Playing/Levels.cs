@@ -1,4 +1,7 @@
 using Kelda.Content.Workshop;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 
 namespace Kelda.Driver.Playing;
 

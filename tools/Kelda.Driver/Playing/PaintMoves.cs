@@ -1,3 +1,5 @@
+using Kelda.Game.Steps;
+
 namespace Kelda.Driver.Playing;
 
 /// <summary>Working the cans, the paint brush and the glitter shaker by touch.</summary>

@@ -1,4 +1,6 @@
+using Kelda.Game.Crafting;
 using Kelda.Game.Rewards;
+using Kelda.Game.Screens;
 
 namespace Kelda.Driver.Playing;
 

@@ -1,4 +1,13 @@
 using Kelda.Content.Workshop;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Drier;
+using Kelda.Game.Steps.Glue;
+using Kelda.Game.Steps.Popit;
 using Kelda.Game.Steps.Repair;
 
 namespace Kelda.Driver.Playing;

@@ -1,4 +1,5 @@
 using Kelda.Game.Hands;
+using Kelda.Game.Steps;
 using Kelda.Game.Steps.Repair;
 
 namespace Kelda.Driver.Playing;

@@ -1,5 +1,9 @@
 using System.Text.Json;
 using Kelda.Content.Catalogue;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+using Kelda.Game.Steps;
 
 namespace Kelda.Driver.Playing;
 

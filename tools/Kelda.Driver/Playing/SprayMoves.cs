@@ -1,3 +1,5 @@
+using Kelda.Game.Steps.Spray;
+
 namespace Kelda.Driver.Playing;
 
 public static class SprayMoves

@@ -1,3 +1,5 @@
+using Kelda.Game.Steps.Stickers;
+
 namespace Kelda.Driver.Playing;
 
 /// <summary>Placing and editing stickers by touch.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Game.Steps;
+using Kelda.Game.Steps.Charms;
+using Kelda.Game.Steps.Popit;
+
 namespace Kelda.Driver.Playing;
 
 /// <summary>The charm, strap and pop-it steps, by touch.</summary>

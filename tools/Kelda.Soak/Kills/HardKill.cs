@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Kelda.Driver.Playing;
 using Kelda.Driver.Processes;
 using Kelda.Driver.State;
+using Kelda.Game.Player;
 
 namespace Kelda.Soak.Kills;
 

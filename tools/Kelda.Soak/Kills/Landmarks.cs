@@ -1,5 +1,6 @@
 using Kelda.Content.Menu;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Soak.Kills;
 

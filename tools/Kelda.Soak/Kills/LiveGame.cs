@@ -1,4 +1,5 @@
 using Kelda.Driver.Processes;
+using Kelda.Game.Player;
 using Kelda.Services.Analytics;
 
 namespace Kelda.Soak.Kills;

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Kelda.Driver.Playing;
+using Kelda.Game.Customers;
 using Kelda.Game.Decor;
+using Kelda.Game.Player;
 
 namespace Kelda.Soak.RandomPlay;
 

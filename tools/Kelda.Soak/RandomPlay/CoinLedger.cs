@@ -1,4 +1,10 @@
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Customers;
 using Kelda.Game.Decor;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
 using Kelda.Game.ToolSkins;
 using Kelda.Services.HouseAds;
 using Olvex_Library.NET;

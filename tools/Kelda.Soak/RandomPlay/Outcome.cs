@@ -1,3 +1,5 @@
+using Kelda.Game.Catalogue;
+
 namespace Kelda.Soak.RandomPlay;
 
 /// <summary>What one seed got through.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Kelda.Soak.RandomPlay;
 
 /// <summary>Does whatever hands and a moody ad network can do. Every finger is up again between moves.</summary>

@@ -1,6 +1,8 @@
 using Kelda.Content.Catalogue;
 using Kelda.Content.Menu;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
 using Kelda.Services.Ads;
 
 namespace Kelda.Soak.RandomPlay;

@@ -1,4 +1,6 @@
+using Kelda.Game.Crafting;
 using Kelda.Game.Decor;
+using Kelda.Game.Screens;
 
 namespace Kelda.Soak.RandomPlay;
 

@@ -1,4 +1,5 @@
 using _0.SeftoLib.AppReview;
+using Kelda.Ads.Facade;
 using Kelda.Ads.Screens;
 using Kelda.Driver.Playing;
 using Kelda.Services.Ads;

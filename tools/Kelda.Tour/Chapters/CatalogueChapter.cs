@@ -1,5 +1,7 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Theme;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
 
 namespace Kelda.Tour.Chapters;
 

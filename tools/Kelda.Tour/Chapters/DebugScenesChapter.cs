@@ -1,5 +1,6 @@
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.Content.Loading;
+using Kelda.Engine.Inputs;
 
 namespace Kelda.Tour.Chapters;
 

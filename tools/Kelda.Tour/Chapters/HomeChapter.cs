@@ -1,4 +1,6 @@
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Customers;
 using Kelda.Game.Rewards;
 
 namespace Kelda.Tour.Chapters;

@@ -1,4 +1,7 @@
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Screens;
 
 namespace Kelda.Tour.Chapters;
 

@@ -1,4 +1,5 @@
 using Kelda.Driver.Playing;
+using Kelda.Game.Steps;
 
 namespace Kelda.Tour.Chapters;
 

@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Kelda.Content.Sounds.Synth;
 
 /// <summary>A mono sound under construction. Every function it takes is a function of the time in seconds.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Audio;
+
 namespace Kelda.Content.Sounds.Synth;
 
 /// <summary>A stereo timeline on which signals are laid out. On a loop, what runs off the end comes in at the start.</summary>

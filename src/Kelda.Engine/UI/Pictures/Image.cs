@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Shows a sprite, sliced when it has a border, or a plain rectangle of its colour when there is none.</summary>

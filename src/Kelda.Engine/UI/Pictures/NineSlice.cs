@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Maps a sprite onto an area so that its corners keep their shape while its edges and middle stretch.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Shows a sprite in the world, unlit, in its object's XY plane and upright when seen along +Z.</summary>

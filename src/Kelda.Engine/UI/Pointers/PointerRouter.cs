@@ -1,3 +1,9 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Turns each finger's touches into pointer events, which bubble from what was hit up to the first listener.</summary>

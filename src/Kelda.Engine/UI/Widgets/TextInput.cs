@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>A line of text to type into: a click starts the editing; Enter, Escape or a press elsewhere ends it.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
+
 namespace _0.SeftoLib.Splash;
 
 /// <summary>Turns a scroll view over a grid into pages that follow a swipe, a button or a timer.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+
 namespace _0.SeftoLib.Splash;
 
 /// <summary>Blinks a cover over the screen, so that something can change behind it.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Acrylic;
 
 /// <summary>The painter of the paint brush: it rides on the case's surface, and paints only while it touches it.</summary>

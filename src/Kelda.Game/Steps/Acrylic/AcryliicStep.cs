@@ -1,3 +1,10 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Acrylic;
 
 /// <summary>Painting the case with a brush and a choice of acrylic colours.</summary>

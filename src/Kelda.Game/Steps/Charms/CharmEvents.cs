@@ -1,3 +1,5 @@
+using Kelda.Game.Catalogue;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Carries a tap on a charm's cell to the charm step, while that is active.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>The cell of a charm. Its taps go to <see cref="CharmEvents"/> rather than to its list.</summary>

@@ -1,3 +1,12 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Hanging one charm on the upright case, which spins under any finger that is not moving the charm.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Lets the first finger or the mouse drag its object in the plane that faces the camera.</summary>

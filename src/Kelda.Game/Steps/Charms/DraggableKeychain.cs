@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Keeps its object under a dragging finger on a surface, without smoothing, and can stand it on that surface.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Lets the first finger slide its object over a surface: a charm over the back of the case.</summary>

@@ -1,3 +1,11 @@
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Steps.Drier;
 
 /// <summary>Drying: the paint melts wherever the drier points, and a full meter ends it with one sweep over all.</summary>

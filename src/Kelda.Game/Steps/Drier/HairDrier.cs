@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Particles;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Drier;
 
 /// <summary>The drier in the player's hand: it blows while a finger is down, and tells where it meets the case.</summary>

@@ -1,3 +1,9 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Glitter;
 
 /// <summary>The painter of the glitter shaker: it is held at one height, and sprinkles only while it is over the case.</summary>

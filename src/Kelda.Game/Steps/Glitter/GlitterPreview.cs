@@ -1,3 +1,6 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Glitter;
 
 /// <summary>The cell of a glitter.</summary>

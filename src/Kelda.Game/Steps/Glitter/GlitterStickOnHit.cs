@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+
 namespace Kelda.Game.Steps.Glitter;
 
 /// <summary>Leaves a small solid piece wherever a particle of its effect hits the case, until its pool runs out.</summary>

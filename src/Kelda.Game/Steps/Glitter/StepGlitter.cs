@@ -1,3 +1,9 @@
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Glitter;
 
 /// <summary>Sprinkling glitter over the case from a shaker.</summary>

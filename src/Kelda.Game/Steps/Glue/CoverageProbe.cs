@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps.Glue;
 
 /// <summary>Measures how much of a texture is glued, from a small copy and without making the frame wait for it.</summary>

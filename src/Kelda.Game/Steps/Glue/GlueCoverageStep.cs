@@ -1,3 +1,10 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps.Glue;
 
 /// <summary>A step that ends by itself once a surface is covered with glue: a wipe fills the last gaps.</summary>

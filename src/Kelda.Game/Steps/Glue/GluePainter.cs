@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Glue;
 
 /// <summary>The painter of the glue tubes: it starts on reaching the case, and rests while the finger is on a control.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Tweens;
+using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps.Glue;
 
 /// <summary>Gluing the new screen of a repaired phone.</summary>

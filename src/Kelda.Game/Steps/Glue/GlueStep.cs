@@ -1,3 +1,6 @@
+using Kelda.Game.Cases;
+using Kelda.Game.Orders;
+
 namespace Kelda.Game.Steps.Glue;
 
 /// <summary>Gluing the case, with a finer tube on offer from the customer.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+
 namespace Kelda.Game.Steps.Items;
 
 /// <summary>One item in a step's list: its icon, a badge while it is locked, and a frame while it is chosen.</summary>

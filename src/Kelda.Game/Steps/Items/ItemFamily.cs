@@ -1,3 +1,6 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Steps.Items;
 
 /// <summary>Where the save data keeps the unlocks of one kind of item.</summary>

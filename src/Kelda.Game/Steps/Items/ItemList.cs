@@ -1,3 +1,8 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+
 namespace Kelda.Game.Steps.Items;
 
 /// <summary>A step's cells. A tap chooses an unlocked item; a locked one is won by watching an ad.</summary>

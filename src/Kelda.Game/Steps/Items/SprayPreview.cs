@@ -1,3 +1,5 @@
+using Kelda.Game.Catalogue;
+
 namespace Kelda.Game.Steps.Items;
 
 /// <summary>The cell of a spray, a multicolour spray, a reveal picture or an acrylic.</summary>

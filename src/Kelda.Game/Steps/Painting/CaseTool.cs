@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>A tool that one finger drags over the case. It finds the spot of the texture under that finger.</summary>
@@ -6,7 +11,7 @@ public abstract class CaseTool
     protected const float FingerRayLength = 1000;
 
     bool _dragging;
-    int _activeFingerId = -1;
+    int _activeFingerId = HeldFinger.None;
 
     public required Camera worldCam { get; init; }
     public MeshCollider? caseCollider { get => field.OrNull(); set; }
@@ -36,8 +41,7 @@ public abstract class CaseTool
     protected bool HandlePointer(out Vector2 pointer)
     {
         pointer = default;
-        // A finger that begins anew under the same id was lifted while the step was not looking.
-        if (IsDragging && Input.TryGetTouch(_activeFingerId, out var touch) && touch.Phase != TouchPhase.Began)
+        if (IsDragging && HeldFinger.Follow(ref _activeFingerId, out var touch) is FingerState.Down or FingerState.Lifted)
         {
             pointer = touch.Position;
             IsDragging = !touch.IsOver;

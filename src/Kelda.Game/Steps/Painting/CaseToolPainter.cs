@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Kelda.Foundation.Sounds;
+
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>A tool's running sound, which starts once and stops once however often it is asked to.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>Lets the finger or the mouse drag its own object about, without painting anything.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+
 namespace Kelda.Game.Steps.Popit;
 
 /// <summary>One bubble of a pop-it case, which a blend shape presses in.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Popit;
 
 /// <summary>The cell of a pop-it case. It has no frame: the case on the table shows the choice.</summary>

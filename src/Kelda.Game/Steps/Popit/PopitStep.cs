@@ -1,3 +1,11 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cases;
 using Kelda.Game.Hands;
 
 namespace Kelda.Game.Steps.Popit;

@@ -1,3 +1,8 @@
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Popit;
 
 /// <summary>Picking the pop-it case to work on; every pick puts a fresh one on the table.</summary>

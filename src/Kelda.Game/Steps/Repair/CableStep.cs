@@ -1,3 +1,7 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>A step in which the player drags the plug of the display cable, and the screen slides.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>The first touch of this frame, which is all that the repair steps' taps, holds and drags read.</summary>

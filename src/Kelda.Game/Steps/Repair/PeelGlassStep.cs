@@ -1,3 +1,11 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Routines;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>A touch anywhere peels the cracked glass off the phone.</summary>

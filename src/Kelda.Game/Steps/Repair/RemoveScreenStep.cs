@@ -1,3 +1,7 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
 using Kelda.Game.Hands;
 
 namespace Kelda.Game.Steps.Repair;

@@ -1,3 +1,12 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>A held finger works the prying tool along the phone; then a swipe to the left opens the screen.</summary>

@@ -1,3 +1,11 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
+using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>What the steps that work on screws share: the tool, finding the tapped screw, and driving one home.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Engine.Routines;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>Taps put removed screws back, with no hand to show them.</summary>

@@ -1,3 +1,10 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Collision;
+using Kelda.Engine.Routines;
+using Kelda.Engine.Tweens;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Cases;
+using Kelda.Game.Crafting;
 using Kelda.Game.Hands;
 
 namespace Kelda.Game.Steps.Repair;

@@ -1,3 +1,7 @@
+using Kelda.Engine.Animation;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>Follows one finger at a time until one has gone far enough in a direction.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Animation;
+
 namespace Kelda.Game.Steps.Repair;
 
 /// <summary>A hint is an animator whose object is shown and hidden.</summary>

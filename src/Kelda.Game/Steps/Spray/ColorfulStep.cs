@@ -1,3 +1,7 @@
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>Spraying with cans that each lay down several colours.</summary>

@@ -1,3 +1,10 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>Spraying that uncovers a picture. The picture can be chosen only until the first paint lands.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>Handles with which a scene can drive a brush effect by itself, without a painter.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Rendering;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>A step in which the player picks a can from a list and sprays the case with it.</summary>

@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.Tweens;
+using Kelda.Game.Steps.Painting;
+
 namespace Kelda.Game.Steps.Spray;
 
 /// <summary>The painter of the spray cans: it sprays from the moment that the finger is down, on the case or not.</summary>

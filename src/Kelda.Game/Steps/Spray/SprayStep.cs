@@ -1,4 +1,11 @@
 using System.Runtime.CompilerServices;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Orders;
+using Kelda.Game.Player;
+using Kelda.Game.Steps.Items;
 
 namespace Kelda.Game.Steps.Spray;
 

@@ -1,3 +1,9 @@
+using Kelda.Ads.Facade;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Player;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>A sticker of <see cref="StepSticker"/>, in its list or on its way to the case.</summary>

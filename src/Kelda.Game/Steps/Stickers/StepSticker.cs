@@ -1,3 +1,8 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>Simpler stickers, outside the sequencer: one follows the mouse, and is stamped for good on release.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.UI;
 using Olvex_Library.Common;
 
 namespace Kelda.Game.Steps.Stickers;

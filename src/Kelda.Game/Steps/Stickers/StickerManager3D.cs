@@ -1,3 +1,13 @@
+using Kelda.Engine.Collision;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Orders;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>Selects stickers by mouse or finger from outside the sticker step.</summary>

@@ -1,3 +1,5 @@
+using Kelda.Engine.Rendering;
+
 namespace Kelda.Game.Steps.Stickers;
 
 /// <summary>Lays a picture over a part of a render texture, at any size and angle.</summary>

@@ -1,3 +1,6 @@
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Straps;
 
 /// <summary>The cell of a strap.</summary>

@@ -1,3 +1,7 @@
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Steps.Items;
+
 namespace Kelda.Game.Steps.Straps;
 
 /// <summary>Picking the strap that hangs from the case.</summary>

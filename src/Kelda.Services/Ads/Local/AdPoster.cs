@@ -1,3 +1,6 @@
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Services.HouseAds;
 using SkiaSharp;
 

@@ -1,3 +1,4 @@
+using Kelda.Engine.Rendering;
 using Kelda.Services.Device;
 using Kelda.Services.HouseAds;
 

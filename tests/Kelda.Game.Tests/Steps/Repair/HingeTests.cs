@@ -1,3 +1,6 @@
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cases;
+
 namespace Kelda.Game.Tests.Steps.Repair;
 
 public sealed class HingeTests

@@ -1,4 +1,9 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.Rendering;
+using Kelda.Game.Cameras;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Tests.Steps.Repair;
 

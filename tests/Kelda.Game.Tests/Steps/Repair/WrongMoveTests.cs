@@ -1,6 +1,10 @@
 using Kelda.Content.Menu;
 using Kelda.Content.Repair;
 using Kelda.Driver.Playing;
+using Kelda.Game.Cases;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 using Kelda.Game.Steps.Repair;
 
 namespace Kelda.Game.Tests.Steps.Repair;

@@ -1,0 +1,151 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Kelda.App.Tests;
+
+/// <summary>Holds the projects to the table in docs/architecture.md, which lists them from the bottom up.</summary>
+public sealed partial class ArchitectureTests
+{
+    static readonly string Root = FindRoot(AppContext.BaseDirectory);
+    static readonly List<(string Name, string[] References)> Table = ReadTable();
+
+    [Fact]
+    public void Each_project_references_what_the_table_says_all_above_it_and_all_used()
+    {
+        Assert.NotEmpty(Table);
+        foreach (var (name, references) in Table)
+        {
+            Assert.Equal(references.Order(), ProjectReferences(Path.Combine(Root, "src", name, $"{name}.csproj")).Order());
+            var above = Table.TakeWhile(row => row.Name != name).Select(row => row.Name).ToList();
+            Assert.All(references, reference => Assert.Contains(reference, above));
+
+            // The compiler keeps a reference only when the code uses it, and names every project whose types it uses.
+            var used = Assembly.Load(AssemblyName(name)).GetReferencedAssemblies().Select(assembly => assembly.Name!).ToList();
+            Assert.All(references, reference => Assert.Contains(reference, used));
+            var reachable = Reachable(name).Select(AssemblyName).ToList();
+            Assert.All(used.Where(IsProject), project => Assert.Contains(project, reachable));
+        }
+    }
+
+    [Fact]
+    public void No_file_names_a_namespace_of_a_project_that_its_own_cannot_reach()
+    {
+        var owners = Table.SelectMany(row => SourceFiles(row.Name).SelectMany(Namespaces).Distinct().Select(ns => (ns, row.Name)))
+            .ToLookup(pair => pair.ns, pair => pair.Name);
+        var wrong = Table.SelectMany(row => SourceFiles(row.Name).SelectMany(file => Usings(file)
+                .Select(name => Enclosing(name).FirstOrDefault(owners.Contains))
+                .Where(ns => ns is not null && !owners[ns].Any(Reachable(row.Name).Contains))
+                .Select(ns => $"{Path.GetRelativePath(Root, file)} uses {ns}")))
+            .ToList();
+        Assert.Empty(wrong);
+    }
+
+    [Theory]
+    [InlineData("Kelda.Engine")]
+    [InlineData("Kelda.Foundation")]
+    public void The_tests_of_a_project_build_on_the_engine_s_driver_and_nothing_below_the_project(string project)
+    {
+        var tests = Path.Combine(Root, "tests", $"{project}.Tests", $"{project}.Tests.csproj");
+        var allowed = Reachable(project).Append("Kelda.Desktop").Append("Kelda.Driver.Engine");
+        Assert.Equal([], BuildsOn(tests).Except(allowed).Order());
+    }
+
+    /// <summary>The projects that a project file's references lead to, also through the shared props of the tests.</summary>
+    static HashSet<string> BuildsOn(string project)
+    {
+        var found = new HashSet<string>();
+        var next = new Stack<string>([project]);
+        while (next.TryPop(out var file))
+        {
+            var text = File.ReadAllText(file);
+            if (Path.GetDirectoryName(Path.GetDirectoryName(file)) == Path.Combine(Root, "tests"))
+                text += File.ReadAllText(Path.Combine(Root, "tests", "Directory.Build.props"));
+            foreach (Match match in ReferencePath().Matches(text))
+            {
+                var relative = match.Groups[1].Value.Replace("$(MSBuildThisFileDirectory)", "../", StringComparison.Ordinal);
+                var path = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(file)!, relative));
+                if (found.Add(Path.GetFileNameWithoutExtension(path)))
+                    next.Push(path);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The project itself and all that its references lead to.</summary>
+    static HashSet<string> Reachable(string name)
+    {
+        var reached = new HashSet<string>();
+        var next = new Stack<string>([name]);
+        while (next.TryPop(out var project))
+        {
+            if (reached.Add(project))
+                foreach (var reference in Table.Single(row => row.Name == project).References)
+                    next.Push(reference);
+        }
+        return reached;
+    }
+
+    static bool IsProject(string assembly) => Table.Any(row => AssemblyName(row.Name) == assembly);
+
+    static string AssemblyName(string project) =>
+        AssemblyNameLine().Match(File.ReadAllText(Path.Combine(Root, "src", project, $"{project}.csproj"))) is { Success: true } match
+            ? match.Groups[1].Value
+            : project;
+
+    static List<(string, string[])> ReadTable()
+    {
+        var rows = File.ReadLines(Path.Combine(Root, "docs", "architecture.md"))
+            .Select(line => TableRow().Match(line))
+            .Where(match => match.Success);
+        return
+        [
+            .. rows.Select(match => (match.Groups[1].Value, match.Groups[2].Value
+                .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(reference => $"Kelda.{reference}").ToArray())),
+        ];
+    }
+
+    static IEnumerable<string> ProjectReferences(string project) =>
+        ProjectReference().Matches(File.ReadAllText(project)).Select(match => match.Groups[1].Value);
+
+    static IEnumerable<string> SourceFiles(string project) =>
+        Directory.EnumerateFiles(Path.Combine(Root, "src", project), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"));
+
+    static IEnumerable<string> Namespaces(string file) =>
+        NamespaceLine().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value);
+
+    static IEnumerable<string> Usings(string file) =>
+        UsingLine().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value);
+
+    /// <summary>The name and the namespaces that enclose it, innermost first: a static using names a type.</summary>
+    static IEnumerable<string> Enclosing(string name)
+    {
+        for (var end = name.Length; end > 0; end = name.LastIndexOf('.', end - 1))
+            yield return name[..end];
+    }
+
+    static string FindRoot(string folder) =>
+        File.Exists(Path.Combine(folder, "Kelda.slnx"))
+            ? folder
+            : FindRoot(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder))
+                ?? throw new DirectoryNotFoundException("No Kelda.slnx above the tests."));
+
+    [GeneratedRegex(@"^\| `(Kelda\.\w+)` \|.*\| *([\w, ]*?) *\|$")]
+    private static partial Regex TableRow();
+
+    [GeneratedRegex(@"<ProjectReference Include=""[./]*(Kelda\.\w+)/")]
+    private static partial Regex ProjectReference();
+
+    [GeneratedRegex(@"<ProjectReference Include=""([^""]+)""")]
+    private static partial Regex ReferencePath();
+
+    [GeneratedRegex(@"<AssemblyName>([\w.]+)</AssemblyName>")]
+    private static partial Regex AssemblyNameLine();
+
+    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"^using (?:static )?([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex UsingLine();
+}
