@@ -6,6 +6,7 @@ using Kelda.Desktop.Windowing;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Platform;
 using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
 using Kelda.Services;
 
 namespace Kelda.App;

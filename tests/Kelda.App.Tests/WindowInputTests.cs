@@ -1,4 +1,6 @@
 using Kelda.Desktop.Windowing;
+using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
 using SDL;
 
 namespace Kelda.App.Tests;

@@ -1,4 +1,4 @@
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.Services.HouseAds;
 
 namespace Kelda.DevTools.Tests;

@@ -1,4 +1,4 @@
-using Kelda.Content.Debugging;
+using Kelda.App.Debugging;
 using Kelda.Driver.Playing;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;

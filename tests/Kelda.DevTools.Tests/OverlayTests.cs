@@ -7,6 +7,7 @@ using Kelda.Game.Coins;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
 using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;
 

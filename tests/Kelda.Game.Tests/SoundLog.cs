@@ -1,3 +1,6 @@
+using Kelda.Engine.Audio;
+using Kelda.Foundation.Sounds;
+
 namespace Kelda.Game.Tests;
 
 /// <summary>Hears which sounds begin while it listens: the sound bank's, by name, and any others that it is given.</summary>

@@ -1,6 +1,7 @@
 using Kelda.Content.Theme;
 using Kelda.DevTools.Probes;
 using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Olvex_Library.Common;
 using Olvex_Library.DEBUG;
 using static Kelda.App.Debugging.DebugKit;

@@ -1,3 +1,5 @@
+using Kelda.Engine.Storage;
+
 namespace Kelda.Engine.Diagnostics;
 
 /// <summary>The running game's log. Any thread may write to it.</summary>

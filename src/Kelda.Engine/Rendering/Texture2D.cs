@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using Kelda.Engine.Storage;
 using SkiaSharp;
 
 namespace Kelda.Engine.Rendering;

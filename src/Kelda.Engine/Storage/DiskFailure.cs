@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Storage;
 
 /// <summary>Tells a full, read-only or missing disk from a fault in the code, and says so in plain words.</summary>

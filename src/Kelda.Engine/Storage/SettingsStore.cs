@@ -1,3 +1,5 @@
+using Kelda.Engine.Diagnostics;
+
 namespace Kelda.Engine.Storage;
 
 /// <summary>Holds the stored settings in memory and writes them out whole, between frames and off the main thread.</summary>

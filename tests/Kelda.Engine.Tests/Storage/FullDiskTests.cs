@@ -1,4 +1,6 @@
 using Kelda.Driver.Processes;
+using Kelda.Engine.Diagnostics;
+using Kelda.Engine.Storage;
 
 namespace Kelda.Engine.Tests.Storage;
 

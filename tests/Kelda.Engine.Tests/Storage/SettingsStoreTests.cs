@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
 
 namespace Kelda.Engine.Tests.Storage;

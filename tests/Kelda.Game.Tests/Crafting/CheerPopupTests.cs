@@ -1,5 +1,10 @@
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Particles;
+using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 
 namespace Kelda.Game.Tests.Crafting;
 

@@ -1,5 +1,7 @@
 using Kelda.Content.Catalogue;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
 
 namespace Kelda.Game.Tests.Crafting;
 

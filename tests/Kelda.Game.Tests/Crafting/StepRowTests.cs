@@ -1,5 +1,8 @@
 using Kelda.Content.Screens;
 using Kelda.Content.Theme;
+using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 
 namespace Kelda.Game.Tests.Crafting;
 

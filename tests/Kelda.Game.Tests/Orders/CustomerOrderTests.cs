@@ -1,5 +1,7 @@
 using Kelda.Content.Theme;
 using Kelda.Driver.Playing;
+using Kelda.Game.Orders;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Tests.Orders;
 

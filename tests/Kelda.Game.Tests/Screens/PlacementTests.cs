@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Screens;
 
 namespace Kelda.Game.Tests.Screens;
 

@@ -1,4 +1,6 @@
 using Kelda.Driver.Playing;
+using Kelda.Game.Crafting;
+using Kelda.Game.Player;
 
 namespace Kelda.Game.Tests.Screens;
 

@@ -1,5 +1,11 @@
+using Kelda.Ads.Facade;
 using Kelda.Content.Catalogue;
 using Kelda.Driver.Playing;
+using Kelda.Engine.Audio;
+using Kelda.Foundation.Sounds;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Crafting;
+using Kelda.Game.Steps;
 using Kelda.Game.Steps.Repair;
 
 namespace Kelda.Game.Tests.Steps;

@@ -1,6 +1,7 @@
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
 using Kelda.Game.Cameras;
+using Kelda.Game.Cases;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Crafting;
 using Kelda.Game.Player;
