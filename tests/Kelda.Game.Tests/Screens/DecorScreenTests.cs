@@ -69,7 +69,7 @@ public sealed class DecorScreenTests
         game.Tap(button);
         Assert.Equal(600, HomeRun.Coins);
 
-        game.Advance(0.3);
+        game.Advance(Pointers.SecondLookSeconds);
         game.Tap(button);
         Assert.Equal(400, HomeRun.Coins);
     }
