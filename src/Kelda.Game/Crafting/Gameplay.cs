@@ -133,6 +133,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
 
     protected override void Start()
     {
+        ClaimInProgress.Settle();
         if (TutorialProgress.IsDone)
         {
             GameUI.instance.Show(UIScreen.Home);
