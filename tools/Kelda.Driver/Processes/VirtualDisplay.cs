@@ -34,9 +34,15 @@ public sealed class VirtualDisplay : IDisposable
         return colors;
     }
 
-    public void Click(int x, int y)
+    public void Click(int x, int y) => Mouse("mousemove", $"{x}", $"{y}", "click", "1");
+
+    /// <summary>Two clicks on one spot, the second so long after the first as xdotool can keep to.</summary>
+    public void DoubleClick(int x, int y, TimeSpan apart) =>
+        Mouse("mousemove", $"{x}", $"{y}", "click", "--repeat", "2", "--delay", $"{(int)apart.TotalMilliseconds}", "1");
+
+    void Mouse(params string[] moves)
     {
-        using var tool = new ChildProcess("xdotool", ["mousemove", $"{x}", $"{y}", "click", "1"], ("DISPLAY", Name));
+        using var tool = new ChildProcess("xdotool", moves, ("DISPLAY", Name));
         if (tool.Finish() is { ExitCode: not 0 } failed)
             throw new DriverException($"xdotool could not click: {failed.Errors}");
     }
