@@ -9,25 +9,10 @@ public static class Tapping
     extension(GameRun game)
     {
         /// <summary>Scrolls the target into view and taps it; fails when it is missing or covered.</summary>
-        public void Tap(string name, int finger = 0)
-        {
-            game.LookTwiceUnless(() => game.CanTap(name));
-            game.Tap(game.PointOf(name), finger);
-        }
+        public void Tap(string name, int finger = 0) => game.Tap(game.PointOf(name), finger);
 
         /// <summary>As for a name; an object of the world is tapped where the main camera shows its position.</summary>
-        public void Tap(SceneNode target, int finger = 0)
-        {
-            game.LookTwiceUnless(() => target.Transform is not RectTransform || Aim.At(target.Transform.SceneObject) is not null);
-            game.Tap(game.PointOf(target), finger);
-        }
-
-        /// <summary>Gives the player the moment that a control just brought into sight takes to be seen.</summary>
-        void LookTwiceUnless(Func<bool> canTap)
-        {
-            while (Pointers.IsWithholdingNewControls && !canTap())
-                game.Step();
-        }
+        public void Tap(SceneNode target, int finger = 0) => game.Tap(game.PointOf(target), finger);
 
         public void TapWhenReady(string name, double timeout = 10)
         {
@@ -73,6 +58,10 @@ public static class Tapping
             }
 
             game.ScrollIntoView(sceneObject);
+
+            // As a player would, it gives a control that a click has just brought into sight the moment to be seen.
+            while (Pointers.IsWithholdingNewControls && Aim.At(sceneObject) is null)
+                game.Step();
             return Aim.At(sceneObject) ?? throw game.Failure($"{Aim.PathOf(sceneObject)} {Aim.WhyUnreachable(sceneObject)}.");
         }
     }
