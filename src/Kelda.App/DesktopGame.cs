@@ -1,5 +1,6 @@
 using Kelda.Content;
 using Kelda.Content.Theme;
+using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
 using Kelda.Services;
@@ -22,17 +23,19 @@ static class DesktopGame
         Composition.CheckScene(content, options.Scene);
         var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
 
-        using var window = new GameWindow(Title, options.Size);
         using var data = new DataFolder(options.DataRoot);
+        ShaderCache.KeepIn(data.Fault is null ? data.Cache : null);
+        using var window = new GameWindow(Title, options.Size);
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),
             Graphics = window.Device,
             Content = content,
             Data = data,
-            Logger = LoggerWithErrorsOnTerminal(),
+            Logger = LoggerWithErrorsOnTerminal(data.Root),
             IsDebug = options.Debug,
         }, services);
+        Log.Info(Fonts.Chosen);
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
         warmUp.ContinueIn(loop);
@@ -47,14 +50,21 @@ static class DesktopGame
         }
     }
 
-    // When the disk is the trouble, the log file cannot say so.
-    static Logger LoggerWithErrorsOnTerminal()
+    // When the disk is the trouble, the log file cannot say so. Each of the game's files would, so the player hears of
+    // it once, in words of the game's own, and the log keeps the details.
+    static Logger LoggerWithErrorsOnTerminal(string folder)
     {
         var logger = new Logger();
+        var diskTroubleTold = false;
         logger.Written += entry =>
         {
-            if (entry.Level == LogLevel.Error)
+            if (entry.Level != LogLevel.Error)
+                return;
+            if (entry.DiskError is null)
                 Console.Error.WriteLine(entry.Message);
+            else if (!diskTroubleTold)
+                Console.Error.WriteLine(DiskFailure.Advice(folder, entry.DiskError));
+            diskTroubleTold |= entry.DiskError is not null;
         };
         return logger;
     }

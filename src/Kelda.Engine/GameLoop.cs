@@ -22,9 +22,9 @@ public sealed class GameLoop : IDisposable
 
         if (host.Data is { } data)
             logFile = new LogFile(data.LogFile, host.Logger, host.Clock, everything: host.IsDebug);
-        if (host.Data?.Fault is { } fault)
-            Log.Error(fault);
-        Settings = new SettingsStore(host.Data?.SettingsFile, Log.Error);
+        if (host.Data is { Fault: { } fault } broken)
+            Log.DiskTrouble($"Cannot write to {broken.Root}", fault);
+        Settings = new SettingsStore(host.Data?.SettingsFile, host.Logger.Write);
     }
 
     /// <summary>Raised in every turn ahead of the frame, also while the game is paused.</summary>

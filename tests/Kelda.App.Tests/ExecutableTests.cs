@@ -2,6 +2,7 @@ using Kelda.App.Tests.Processes;
 using Kelda.Content.Loading;
 using Kelda.Driver.Processes;
 using SkiaSharp;
+using static Kelda.App.Tests.Processes.RealGame;
 
 namespace Kelda.App.Tests;
 
@@ -17,13 +18,7 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void StartsWithoutASoundDeviceDrawsAndQuitsCleanlyWhenTerminated()
     {
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, []);
-
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        Assert.Equal((0, "", ""), game.Finish());
+        Assert.Equal((0, "", ""), PlayAMoment([]));
         var log = Path.Combine(GameFolder, "game.log");
         Assert.Equal("", File.Exists(log) ? File.ReadAllText(log) : "");
     }
@@ -50,15 +45,74 @@ public sealed class ExecutableTests : IDisposable
     public void AFolderThatCannotBeWrittenIsReportedOnTheTerminalAndTheGamePlaysOn()
     {
         File.WriteAllText(GameFolder, "A file where the folder should be.");
-        using var display = new VirtualDisplay(320, 480);
-        using var game = Start(display, []);
+        var (exitCode, _, errors) = PlayAMoment([]);
 
-        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
-        game.Terminate();
-
-        var (exitCode, _, errors) = game.Finish();
         Assert.Equal(0, exitCode);
-        Assert.StartsWith($"Cannot write to {GameFolder}", errors);
+        Assert.StartsWith($"Cannot write to {GameFolder} because something is in the way", Assert.Single(Lines(errors)));
+    }
+
+    [SmallDiskTheory]
+    [InlineData("read-only")]
+    [InlineData("full")]
+    public void ADiskThatRefusesWritesIsToldOnceInPlainWordsAndTheGamePlaysOnLeavingNoEmptyFiles(string trouble)
+    {
+        using var disk = new SmallDisk(folder.FullName);
+        Directory.CreateDirectory(GameFolder);
+        if (trouble == "full")
+            disk.Fill();
+        else
+            disk.MakeReadOnly();
+        var (exitCode, _, errors) = PlayAMoment([]);
+
+        Assert.Equal(0, exitCode);
+        var line = Assert.Single(Lines(errors));
+        Assert.StartsWith($"Cannot write to {GameFolder} because the disk is {trouble}, so the game plays on", line);
+        Assert.Contains("--data", line);
+        Assert.All(Directory.GetFiles(GameFolder, "*", SearchOption.AllDirectories),
+            file => Assert.Equal(Path.Combine(GameFolder, "lock"), file));
+    }
+
+    [LinuxTheory]
+    [InlineData(null, true)]
+    [InlineData("true", false)]
+    public void TheDriversShaderCacheIsKeptInTheGamesCacheFolderUnlessSwitchedOff(string? switchedOff, bool kept)
+    {
+        var usersCache = folder.CreateSubdirectory("users-cache");
+        var (exitCode, _, errors) = PlayAMoment([], ("XDG_CACHE_HOME", usersCache.FullName), ("MESA_SHADER_CACHE_DIR", null),
+            ("MESA_GLSL_CACHE_DIR", null), ("MESA_SHADER_CACHE_DISABLE", switchedOff));
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Empty(usersCache.GetFileSystemInfos());
+        Assert.Equal(kept, Directory.GetFiles(Path.Combine(GameFolder, "cache"), "*", SearchOption.AllDirectories).Length > 0);
+    }
+
+    // The system's fonts, with their rounded and their usual sans hidden, and a bold sans under another name.
+    [LinuxTheory]
+    [InlineData("Noto Sans")]
+    [InlineData("Plain Sans")]
+    public void WithoutTheUsualFontsTextIsInTheBoldestSansThatIsInstalled(string family)
+    {
+        const string SystemFonts = "/usr/share/fonts/truetype/dejavu";
+        var fonts = folder.CreateSubdirectory("fonts");
+        foreach (var face in (string[])["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSerif-Bold.ttf", "DejaVuSansMono.ttf"])
+            File.Copy(Path.Combine(SystemFonts, face), Path.Combine(fonts.FullName, face));
+        var settings = Path.Combine(folder.FullName, "fonts.conf");
+        File.WriteAllText(settings, $"""
+            <?xml version="1.0"?>
+            <fontconfig>
+              <dir>{fonts.FullName}</dir>
+              <cachedir>{folder.CreateSubdirectory("font-cache").FullName}</cachedir>
+              <include ignore_missing="yes">/etc/fonts/conf.d</include>
+              <match target="scan">
+                <test name="family"><string>DejaVu Sans</string></test>
+                <edit name="family" mode="assign" binding="same"><string>{family}</string></edit>
+              </match>
+            </fontconfig>
+            """);
+        var (exitCode, _, errors) = PlayAMoment(["--debug"], ("FONTCONFIG_FILE", settings));
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"Text is written in {family} 700 and {family} 400.", File.ReadAllText(Path.Combine(GameFolder, "game.log")));
     }
 
     [Fact]
@@ -112,33 +166,28 @@ public sealed class ExecutableTests : IDisposable
         return (game.PointOf("Load"), new SKColor(color.R, color.G, color.B));
     }
 
-    static void WaitUntil(ChildProcess game, string what, Func<bool> condition)
+    /// <summary>Starts the game, waits for its first picture and asks it to end.</summary>
+    (int ExitCode, string Output, string Errors) PlayAMoment(string[] arguments, params (string, string?)[] environment)
     {
-        var deadline = DateTime.UtcNow + ChildProcess.Patience;
-        while (!condition())
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.Finish()}");
-            Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
-            Thread.Sleep(50);
-        }
+        using var display = new VirtualDisplay(320, 480);
+        using var game = Start(display, arguments, environment);
+        WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        game.Terminate();
+        return game.Finish();
     }
+
+    static string[] Lines(string text) => text.TrimEnd().Split('\n');
 
     static void AssertRefused(string advice, ChildProcess game)
     {
         using (game)
         {
             var (exitCode, output, errors) = game.Finish();
-            Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+            Assert.Contains(advice, Assert.Single(Lines(errors)));
             Assert.Equal((2, ""), (exitCode, output));
         }
     }
 
-    ChildProcess Start(VirtualDisplay? display, string[] arguments, params (string, string?)[] environment) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Kelda.dll"), "--data", folder.FullName, .. arguments],
-        [
-            ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"),
-            ("LIBGL_ALWAYS_SOFTWARE", "1"), .. environment,
-        ]);
+    ChildProcess Start(VirtualDisplay? display, string[] arguments, params (string, string?)[] environment) =>
+        RealGame.Start(folder.FullName, display, arguments, environment);
 }

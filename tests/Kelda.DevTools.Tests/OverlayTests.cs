@@ -2,6 +2,7 @@ using Kelda.Content.Debugging;
 using Kelda.Content.Menu;
 using Kelda.DevTools.Logging;
 using Kelda.Driver.Playing;
+using Kelda.Game.Coins;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;
 
@@ -188,6 +189,44 @@ public sealed class OverlayTests
         Assert.False(StoredSettings.HasKey("Saved"));
         Assert.All([game.Data.Files, game.Data.Cache], folder => Assert.Empty(Directory.GetFileSystemEntries(folder)));
         Assert.Single(Directory.GetFiles(beside));
+    }
+
+    // A wider font than the usual one shrinks the title within its own room.
+    [Fact]
+    public void TheTitleHasRoomOfItsOwnBesideTheVersionLine()
+    {
+        using var game = Launch();
+        game.OpenDebugOverlay();
+
+        var title = SceneManager.FindAll<Label>().Single(label => label.Text == "Ads debug").RectTransform.ScreenRect;
+        var version = SceneManager.FindAll<Label>().Single(label => label.Text.StartsWith("VER: ")).RectTransform.ScreenRect;
+        Assert.False(title.Overlaps(version), $"The title {title} runs into the version line {version}.");
+    }
+
+    [Fact]
+    public void AfterClearingDataEveryWalletShowsTheStoredBalanceAtOnce()
+    {
+        using var game = GameRun.Launch(new()
+        {
+            Debug = true,
+            Scene = MenuScene.Name,
+            Settings = new() { ["Player_TotalCash"] = 1234, ["Tutorial"] = 1 },
+        });
+        game.AcceptConsent();
+        game.WaitForHome();
+        Assert.Equal(["1,234"], Wallets());
+
+        game.OpenDebugOverlay();
+        game.OpenDebugTab("Tools");
+        game.Tap("Clear data");
+        Assert.Equal(["0"], Wallets());
+
+        UserInventory.ChangeCurrency(CurrencyType.CASH, 100, raisedEvent: true);
+        game.Advance(1);
+        Assert.Equal(["100"], Wallets());
+
+        static IEnumerable<string> Wallets() => SceneManager.FindAll<CurrencyDisplay>()
+            .Select(wallet => wallet.SceneObject.GetInChildren<Label>()!.Text);
     }
 
     // Started in the menu, the game has no ad library for the overlay to look at.

@@ -97,11 +97,17 @@ static class DebugKit
     }
 
     /// <summary>A dark sheet over the game and over every ad but the banner, with a title and a way to close it.</summary>
-    public static SceneObject Window(string title, params IEnumerable<SceneNode> content)
+    public static SceneObject Window(string title, params IEnumerable<SceneNode> content) => Window(title, null, content);
+
+    /// <param name="titleWidth">The room for the title, which shrinks to fit it; null leaves it the usual line.</param>
+    public static SceneObject Window(string title, float? titleWidth, params IEnumerable<SceneNode> content)
     {
+        var heading = Title(title, 64).Aligned(Alignment.Left);
+        if (titleWidth is { } width)
+            heading.Sized(width, heading.RectTransform.Size.Y);
         var window = Sheet(title,
             Wash(Palette.Night),
-            Title(title, 64).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, EdgeMargin, 24),
+            heading.Pinned(Alignment.TopLeft, EdgeMargin, 24),
             Group("Above the banner", new AdFreeArea()).Stretched(new Insets(0, BannerStrip.Height + Gap, 0, 0)));
         var close = CloseButton(() => window.SetActive(false)).Anchored(Alignment.TopRight, -88, -76);
         return window.With(content).With(close).Inactive();

@@ -10,6 +10,8 @@ public static class DebugOverlay
 {
     const int AboveTheGame = 1000;
     const float HeaderHeight = 190;
+    const float VersionLeft = 420;
+    const float TitleGap = 16;
     const float TabsHeight = 360;
 
     static readonly Vector2 TabSize = new(252, 112);
@@ -18,8 +20,9 @@ public static class DebugOverlay
     {
         var (tabs, pages) = (Grid(4, TabSize).Named("Tabs").Spaced(2), Sheet("Pages"));
         var selector = new SelectPanels { BtnsParent = tabs.Transform, PanelsParent = pages.Transform };
-        var window = Window("Ads debug",
-            Line(size: 30).Sized(480, 40).Pinned(Alignment.TopLeft, 420, 56).As(out var version),
+        // The title shrinks where a wider font would run it into the version line.
+        var window = Window("Ads debug", VersionLeft - EdgeMargin - TitleGap,
+            Line(size: 30).Sized(480, 40).Pinned(Alignment.TopLeft, VersionLeft, 56).As(out var version),
             Line("REMOTE STT: ----", 30, Palette.Sky).Pinned(Alignment.TopLeft, EdgeMargin, 134).As(out var remoteStatus),
             tabs.Pinned(Alignment.Bottom, 0, BannerStrip.Height + 8),
             pages.Stretched(new Insets(0, BannerStrip.Height + TabsHeight, 0, HeaderHeight)),
@@ -111,6 +114,8 @@ public static class DebugOverlay
             adjustCustomConfig = customInUse,
         };
         removeAds.OnClick += manager.ToggleRemoveAds;
+        // The coins go first, as a spend would, so that every wallet and price tag hears of it at once.
+        clear.OnClick += () => UserInventory.ChangeCurrency(CurrencyType.CASH, -UserInventory.GetCurrencyValue(CurrencyType.CASH));
         clear.OnClick += manager.ClearData;
         debugger.OnClick += manager.ShowMediationDebugger;
         ignoreIap.OnClick += manager.ToggleIgnoreIAP;

@@ -55,7 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Takes in all that happened to the window, and queues what the player did.</summary>
     public void Poll(InputState input)
     {
-        Measure();
+        var moved = Measure();
         FollowTextEntry(input.WantsText);
         SDL_Event report;
         while (SDL_PollEvent(&report))
@@ -67,12 +67,17 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     IsMinimized = true;
+                    windowInput.CancelAll(input);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    windowInput.CancelAll(input);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     IsMinimized = false;
+                    moved |= Measure();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    Measure();
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                    moved |= Measure();
                     break;
                 default:
                     if (windowInput.Translate(report) is { } translated)
@@ -80,6 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
+        FollowPointer(input, moved);
     }
 
     public void Present(RenderTexture frame)
@@ -117,12 +123,31 @@ public sealed unsafe class GameWindow : IDisposable
         return ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
     }
 
-    void Measure()
+    bool Measure()
     {
-        int width, height;
+        int width, height, left, top;
         SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
-        windowInput.Resize(width, height, SDL_GetWindowPixelDensity(surface.Window));
+        SDL_GetWindowPosition(surface.Window, &left, &top);
+        return windowInput.Resize(width, height, SDL_GetWindowPixelDensity(surface.Window), new Vector2(left, top));
     }
+
+    // While the mouse is held its button is read from the device, as SDL can miss a release outside the window; and held
+    // touches are mapped again after the window changed under them, so that what they drag stays under them.
+    void FollowPointer(InputState input, bool moved)
+    {
+        if (!windowInput.FollowsPointer && !moved)
+            return;
+        float x, y;
+        var buttons = SDL_GetGlobalMouseState(&x, &y);
+        var sdlButtons = SDL_GetMouseState(null, null);
+        var pointer = new Vector2(x, y);
+        if (windowInput.FollowsPointer && windowInput.FollowButton(IsLeft(buttons), IsLeft(sdlButtons), pointer) is { } real)
+            input.Push(real);
+        if (moved)
+            windowInput.Remap(input, pointer);
+    }
+
+    static bool IsLeft(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     void FollowTextEntry(bool wanted)
     {

@@ -18,6 +18,11 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogLevel.Error, exception);
 
+    /// <summary>An error about a write that the disk refused, which the game survives.</summary>
+    public static void DiskTrouble(string what, Exception error) => Write(DiskFailure.Entry(what, error));
+
+    internal static void Write(LogEntry entry) => GameLoop.Running?.Logger.Write(entry);
+
     /// <summary>Runs a callback; an exception in it is logged and goes no further.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
 

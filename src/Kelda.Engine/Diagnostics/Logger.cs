@@ -11,11 +11,13 @@ public sealed class Logger
     /// <summary>Whether lines below <see cref="LogLevel.Error"/> get through; errors always do.</summary>
     public bool Enabled { get; set; } = true;
 
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, string message) => Write(new LogEntry(level, message));
+
+    public void Write(LogEntry entry)
     {
-        if (!Enabled && level != LogLevel.Error)
+        if (!Enabled && entry.Level != LogLevel.Error)
             return;
         lock (gate)
-            Written?.Invoke(new LogEntry(level, message));
+            Written?.Invoke(entry);
     }
 }

@@ -80,12 +80,11 @@ public sealed class Texture2D : Texture
         return png.ToArray();
     }
 
-    /// <summary>Writes the picture to a PNG file, with no copy of its bytes in managed memory.</summary>
+    /// <summary>Writes the picture to a PNG file whole or not at all, with no copy of its bytes in managed memory.</summary>
     public void WritePng(string path)
     {
         using var png = Png();
-        using var file = File.Create(path);
-        png.SaveTo(file);
+        AtomicFile.Write(path, png.AsSpan());
     }
 
     SKData Png()

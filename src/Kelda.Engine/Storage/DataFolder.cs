@@ -24,14 +24,14 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (DiskFailure.Is(error))
         {
-            Fault = $"Cannot write to {Root}, so progress may not be kept: {error.Message}";
+            Fault = error;
         }
     }
 
     public string Root { get; }
 
     /// <summary>Why the folder could not be prepared, or null. The game plays on either way.</summary>
-    public string? Fault { get; }
+    public Exception? Fault { get; }
 
     public string SettingsFile => PathOf("prefs.json");
     public string LogFile => PathOf("game.log");

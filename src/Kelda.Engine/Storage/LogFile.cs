@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelda.Engine.Storage;
 
 /// <summary>Appends the log's errors, or all its lines, to a file that is moved aside when it grows large.</summary>
@@ -9,7 +11,7 @@ public sealed class LogFile : IDisposable
     readonly Logger logger;
     readonly IClock clock;
     readonly bool everything;
-    StreamWriter? writer;
+    AppendFile? file;
 
     public LogFile(string path, Logger logger, IClock clock, bool everything)
     {
@@ -30,10 +32,10 @@ public sealed class LogFile : IDisposable
 
         try
         {
-            if (writer?.BaseStream.Position > LargestSize)
+            if (file?.Length > LargestSize)
                 Close();
-            writer ??= Open();
-            writer.WriteLine($"{clock.LocalNow:s} {entry.Level}: {entry.Message}");
+            file ??= Open();
+            file.Append(Encoding.UTF8.GetBytes($"{clock.LocalNow:s} {entry.Level}: {entry.Message}\n"));
         }
         catch (Exception error) when (DiskFailure.Is(error))
         {
@@ -42,19 +44,16 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    StreamWriter Open()
+    AppendFile Open()
     {
         if (new FileInfo(path) is { Exists: true, Length: > LargestSize } full)
             full.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);
-
-        // Unbuffered, so that a crash loses no line and closing on a full disk has nothing left to fail on.
-        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        return new StreamWriter(stream) { AutoFlush = true };
+        return new AppendFile(path);
     }
 
     void Close()
     {
-        writer?.Dispose();
-        writer = null;
+        file?.Dispose();
+        file = null;
     }
 }

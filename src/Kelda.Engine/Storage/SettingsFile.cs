@@ -2,29 +2,42 @@ using System.Text.Json;
 
 namespace Kelda.Engine.Storage;
 
-/// <summary>The settings on disk, with a spare copy to fall back on. Used by one thread at a time.</summary>
+/// <summary>
+/// The settings on disk, with a spare copy to fall back on. Nothing that may hold progress is overwritten unless the run
+/// started from it: it is kept under another name instead. Used by one thread at a time.
+/// </summary>
 sealed class SettingsFile(string path)
 {
     readonly string sparePath = Path.ChangeExtension(path, ".last-good.json");
     string? setAsideAs;
+    string? keepSpareAs;
 
     /// <summary>The file could not be read; the next write keeps it under another name.</summary>
     public bool IsDamaged => setAsideAs is not null;
 
     public Dictionary<string, object> Read(Action<string> report)
     {
-        // A missing file is a fresh start even beside a spare copy: someone deleted it on purpose.
-        if (!File.Exists(path))
+        // Nothing at all at the path is a fresh start even beside a spare copy: someone deleted it on purpose.
+        if (!Path.Exists(path))
+        {
+            if (Path.Exists(sparePath))
+                keepSpareAs = FreeName(".earlier");
             return [];
+        }
         var values = TryRead(path);
         if (values?.ContainsValue(null) == false)
             return values!;
 
-        setAsideAs = FreeNameForDamaged();
+        setAsideAs = FreeName(".unreadable");
         var spare = TryRead(sparePath);
         var remedy = values is not null ? "keeping what can be read"
             : spare is not null ? "using the last good copy"
             : "starting afresh";
+        if (values is null && spare is null && Path.Exists(sparePath))
+        {
+            keepSpareAs = FreeName(".earlier");
+            remedy += $", keeping {Path.GetFileName(sparePath)} as {Path.GetFileName(keepSpareAs)}";
+        }
         report($"Cannot read {path}; setting it aside as {Path.GetFileName(setAsideAs)} and {remedy}.");
 
         Dictionary<string, object> readable = [];
@@ -39,9 +52,34 @@ sealed class SettingsFile(string path)
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
         var content = SettingsJson.Write(values).Span;
-        AtomicFile.Write(path, content, setAsideAs);
+        if (keepSpareAs is not null)
+        {
+            MoveAside(sparePath, keepSpareAs);
+            keepSpareAs = null;
+        }
+        if (setAsideAs is not null && IsPlainFile(path))
+        {
+            AtomicFile.Write(path, content, setAsideAs);
+        }
+        else
+        {
+            if (setAsideAs is not null)
+                MoveAside(path, setAsideAs);
+            AtomicFile.Write(path, content);
+        }
         setAsideAs = null;
         AtomicFile.Write(sparePath, content);
+    }
+
+    static bool IsPlainFile(string file) => File.Exists(file) && new FileInfo(file).LinkTarget is null;
+
+    // Either way a link is moved itself, and what it leads to is left alone.
+    static void MoveAside(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else if (Path.Exists(from))
+            File.Move(from, to);
     }
 
     static Dictionary<string, object?>? TryRead(string file)
@@ -57,11 +95,11 @@ sealed class SettingsFile(string path)
         }
     }
 
-    string FreeNameForDamaged()
+    string FreeName(string kind)
     {
         for (var number = 1; ; number++)
         {
-            var name = Path.ChangeExtension(path, $".unreadable-{number}.json");
+            var name = Path.ChangeExtension(path, $"{kind}-{number}.json");
             if (!Path.Exists(name))
                 return name;
         }

@@ -7,7 +7,7 @@ public sealed class SettingsStore : IDisposable
     const double WriteDelay = 0.5;
 
     readonly SettingsFile? file;
-    readonly Action<string> report;
+    readonly Action<LogEntry> report;
     readonly Dictionary<string, object> values = [];
     Task writing = Task.CompletedTask;
     Exception? writeError;
@@ -18,14 +18,14 @@ public sealed class SettingsStore : IDisposable
 
     /// <param name="path">The settings file; null keeps the settings in memory only.</param>
     /// <param name="report">Told of disk trouble, always on the calling thread.</param>
-    public SettingsStore(string? path, Action<string> report)
+    public SettingsStore(string? path, Action<LogEntry> report)
     {
         this.report = report;
         if (path is null)
             return;
 
         file = new SettingsFile(path);
-        values = file.Read(report);
+        values = file.Read(message => report(new LogEntry(LogLevel.Error, message)));
         changed = file.IsDamaged;
         Commit();
     }
@@ -121,6 +121,6 @@ public sealed class SettingsStore : IDisposable
     void ReportWriteError()
     {
         if (Interlocked.Exchange(ref writeError, null) is { } error)
-            report($"Cannot save the settings: {error.Message}");
+            report(DiskFailure.Entry("Cannot save the settings", error));
     }
 }

@@ -127,7 +127,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         }
         catch (Exception error) when (DiskFailure.Is(error))
         {
-            Log.Error($"[CameraController] The photograph could not be saved: {error.Message}");
+            Log.DiskTrouble("[CameraController] The photograph could not be saved", error);
             return;
         }
         LastFilePath = path;

@@ -74,15 +74,16 @@ public sealed class LocalAnalytics(string folder, AnalyticsSettings settings, IC
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } journal && journal.Length + line.Length > settings.RotateAtBytes)
-                journal.MoveTo(Path.Combine(folder, OlderFileName), overwrite: true);
-            File.AppendAllBytes(path, line);
+            if (new FileInfo(path) is { Exists: true } full && full.Length + line.Length > settings.RotateAtBytes)
+                full.MoveTo(Path.Combine(folder, OlderFileName), overwrite: true);
+            using var journal = new AppendFile(path);
+            journal.Append(line);
             failureLogged = false;
         }
         catch (Exception failure) when (DiskFailure.Is(failure))
         {
             if (!failureLogged)
-                Log.Error($"Analytics cannot be written: {failure.Message}");
+                Log.DiskTrouble("Analytics cannot be written", failure);
             failureLogged = true;
         }
     }

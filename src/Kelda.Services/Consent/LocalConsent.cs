@@ -90,7 +90,7 @@ public sealed class LocalConsent : IConsent
         }
         catch (Exception failure) when (DiskFailure.Is(failure))
         {
-            Log.Error($"Cannot keep the consent answer: {failure.Message}");
+            Log.DiskTrouble("Cannot keep the consent answer", failure);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed class LocalDevice(string folder) : IDevice
         }
         catch (Exception error) when (DiskFailure.Is(error))
         {
-            Log.Error($"Cannot keep the install id: {error.Message}");
+            Log.DiskTrouble("Cannot keep the install id", error);
         }
         return fresh;
     }

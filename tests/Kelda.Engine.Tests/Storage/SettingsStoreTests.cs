@@ -5,7 +5,7 @@ namespace Kelda.Engine.Tests.Storage;
 public sealed class SettingsStoreTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelda-settings-");
-    readonly List<string> reports = [];
+    readonly List<LogEntry> reports = [];
 
     string Prefs => Path.Combine(folder.FullName, "prefs.json");
 
@@ -109,6 +109,69 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(2, reports.Count);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nothing")]
+    [InlineData("a link to itself")]
+    [InlineData("a link to a folder")]
+    public void WhatIsNoReadableFileIsSetAsideAndTheLastGoodCopyUsed(string thing)
+    {
+        Save(12);
+        File.Delete(Prefs);
+        var elsewhere = folder.CreateSubdirectory("elsewhere");
+        switch (thing)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Prefs);
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(Prefs, Path.Combine(elsewhere.FullName, "nothing"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(Prefs, Prefs);
+                break;
+            default:
+                Directory.CreateSymbolicLink(Prefs, elsewhere.FullName);
+                break;
+        }
+
+        using (var store = Open())
+            Assert.Equal(12, store.Get("coins", 0));
+
+        Assert.Equal((12, 12), (OnDisk("coins"), OnDisk("coins", "prefs.last-good.json")));
+        Assert.True(Path.Exists(Path.Combine(folder.FullName, "prefs.unreadable-1.json")));
+        Assert.Empty(elsewhere.GetFileSystemInfos());
+        Assert.Single(reports);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"coins\": ")]
+    public void AFreshStartKeepsTheLastGoodCopyThatItCouldNotUse(string? prefs)
+    {
+        Save(12);
+        var spare = Path.Combine(folder.FullName, "prefs.last-good.json");
+        var progress = File.ReadAllText(spare);
+        if (prefs is null)
+        {
+            File.Delete(Prefs);
+        }
+        else
+        {
+            File.WriteAllText(Prefs, prefs);
+            File.WriteAllText(spare, progress[..^3]);
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(0, store.Get("coins", 0));
+            store.Set("coins", 1);
+        }
+
+        Assert.Equal((1, 1), (OnDisk("coins"), OnDisk("coins", "prefs.last-good.json")));
+        Assert.StartsWith(progress[..^3], File.ReadAllText(Path.Combine(folder.FullName, "prefs.earlier-1.json")));
+    }
+
     [Fact]
     public void AnUnreadableValueCostsNoOtherAndIsTakenFromTheLastGoodCopy()
     {
@@ -155,9 +218,9 @@ public sealed class SettingsStoreTests : IDisposable
         store.Set("padding", padding);
     }
 
-    int OnDisk(string key)
+    int OnDisk(string key, string file = "prefs.json")
     {
-        using var stream = new FileStream(Prefs, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var stream = new FileStream(Path.Combine(folder.FullName, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var document = JsonDocument.Parse(stream);
         return document.RootElement.GetProperty(key).GetInt32();
     }

@@ -1,3 +1,4 @@
+using Kelda.Driver.Processes;
 using Kelda.Driver.Playing;
 using Kelda.Game.Tests.Steps;
 
@@ -70,6 +71,29 @@ public class FirstLevelsTests
         Assert.NotNull(shown);
         Assert.True(game.Log.Contains("could not be saved"));
         Assert.Null(CameraController.instance.LastFilePath);
+        Assert.Equal(100, UserInventory.GetCurrencyValue(CurrencyType.CASH));
+    }
+
+    [SmallDiskFact]
+    public void OnAFullDiskThePhotographIsShownAndPaidForAndLeavesNoBrokenFile()
+    {
+        using var game = GameRun.Launch(new RunSetup { Scene = "Menu" });
+        game.Quit();
+        using var disk = new SmallDisk(game.DataRoot);
+        game.Restart();
+        foreach (var trouble in (string[])["could not be saved", "Cannot save the settings", "Analytics cannot be written"])
+            game.Log.Allow(trouble);
+        Texture2D? shown = null;
+        game.WaitForStep(STEP.Spray);
+        CameraController.instance.onImageReady += photograph => shown = photograph;
+        var screenshots = Directory.CreateDirectory(Path.Combine(GameFolders.Persistent, "Screenshots"));
+        disk.Fill();
+
+        game.FinishLevelQuickly();
+
+        Assert.NotNull(shown);
+        Assert.True(game.Log.Contains("could not be saved"));
+        Assert.Empty(screenshots.GetFiles());
         Assert.Equal(100, UserInventory.GetCurrencyValue(CurrencyType.CASH));
     }
 

@@ -21,11 +21,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>The colours in a rectangle, measured from the top left.</summary>
-    public HashSet<SKColor> ColorsIn(SKRectI area)
+    public HashSet<SKColor> ColorsIn(SKRectI area) => [.. PixelsIn(area)];
+
+    /// <summary>The pixels of a rectangle, measured from the top left, row by row.</summary>
+    public List<SKColor> PixelsIn(SKRectI area)
     {
         // The file ends with the pixels, four bytes each, blue first.
         var pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan()[^(width * height * 4)..];
-        var colors = new HashSet<SKColor>();
+        var colors = new List<SKColor>(area.Width * area.Height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             for (var at = (y * width + area.Left) * 4; at < (y * width + area.Right) * 4; at += 4)
@@ -34,17 +37,18 @@ public sealed class VirtualDisplay : IDisposable
         return colors;
     }
 
-    public void Click(int x, int y) => Mouse("mousemove", $"{x}", $"{y}", "click", "1");
+    public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 
     /// <summary>Two clicks on one spot, the second so long after the first as xdotool can keep to.</summary>
     public void DoubleClick(int x, int y, TimeSpan apart) =>
-        Mouse("mousemove", $"{x}", $"{y}", "click", "--repeat", "2", "--delay", $"{(int)apart.TotalMilliseconds}", "1");
+        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", "2", "--delay", $"{(int)apart.TotalMilliseconds}", "1");
 
-    void Mouse(params string[] moves)
+    /// <summary>Runs xdotool on this display, as a hand on its mouse or a window manager would; returns what it printed.</summary>
+    public string Xdotool(params string[] arguments)
     {
-        using var tool = new ChildProcess("xdotool", moves, ("DISPLAY", Name));
-        if (tool.Finish() is { ExitCode: not 0 } failed)
-            throw new DriverException($"xdotool could not click: {failed.Errors}");
+        using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", Name));
+        var (exitCode, output, errors) = tool.Finish();
+        return exitCode == 0 ? output.Trim() : throw new DriverException($"xdotool {string.Join(' ', arguments)} failed: {errors}");
     }
 
     public void Dispose()

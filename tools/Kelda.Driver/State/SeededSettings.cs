@@ -9,7 +9,7 @@ public static class SeededSettings
             return;
 
         using var data = new DataFolder(dataRoot);
-        using var store = new SettingsStore(data.SettingsFile, trouble => throw new DriverException(trouble));
+        using var store = new SettingsStore(data.SettingsFile, trouble => throw new DriverException(trouble.Message));
         foreach (var (key, value) in settings)
         {
             if (value is int whole)
