@@ -34,7 +34,7 @@ static class Aim
             return null;
         var area = VisibleArea(target);
         return Spots.SelectMany(y => Spots.Select(x => area.Min + area.Size * new Vector2(x, y)))
-            .Where(point => ViewAt(point) is null && Reaches(Pointers.HitAt(point), target))
+            .Where(point => ViewAt(point) is null && Reaches(Pointers.HitAt(point), target) && !Pointers.IsWithheld(point))
             .Cast<Vector2?>()
             .FirstOrDefault();
     }
@@ -46,6 +46,7 @@ static class Aim
 
     public static string WhyUnreachable(SceneObject target) =>
         !IsShown(target) ? "is not to be seen"
+        : Pointers.IsWithheld(VisibleArea(target).Center) ? "came into sight too recently after a click"
         : CoverAt(VisibleArea(target).Center) is { } cover ? $"is covered by {cover}"
         : "takes no touches";
 

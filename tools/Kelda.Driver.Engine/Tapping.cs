@@ -41,6 +41,7 @@ public static class Tapping
                 return control;
 
             var candidates = Aim.ObjectsNamed(name).ToList();
+            game.LookTwiceUnless(() => candidates.Exists(Aim.IsReady));
             var target = candidates.Find(Aim.IsReady) ?? candidates.Find(Scrolling.IsOutOfView) ?? candidates.FirstOrDefault();
             return game.PointOf(target ?? throw game.Failure($"Nothing is called \"{name}\". To be tapped: {Aim.Choices()}."));
         }
@@ -60,7 +61,16 @@ public static class Tapping
             }
 
             game.ScrollIntoView(sceneObject);
+
+            game.LookTwiceUnless(() => Aim.At(sceneObject) is not null);
             return Aim.At(sceneObject) ?? throw game.Failure($"{Aim.PathOf(sceneObject)} {Aim.WhyUnreachable(sceneObject)}.");
+        }
+
+        /// <summary>As a player would, it gives a control that a click has just brought into sight the moment to be seen.</summary>
+        void LookTwiceUnless(Func<bool> isReachable)
+        {
+            while (Pointers.IsWithholdingNewControls && !isReachable())
+                game.Step();
         }
     }
 }

@@ -53,13 +53,14 @@ public static class MenuScene
         yield return shop.Root.With(new MenuMusic());
         yield return flow.SceneObject;
         yield return ScreenCanvas("Level interface", 10, levelTouches,
-            BannerStrip.Backdrop(), StepRow.Build(), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
+            BannerStrip.Backdrop(), StepRow.Build().As(out var row), OrderWidgets.Build(steps.OfType<GlueStep>().First(), GlueTube.Offers), cheer);
         yield return ScreenCanvas("Shop interface", 20, HomeScreens.Build(ui, level, shop.Decor));
         yield return ScreenCanvas("Pay-out", 30, EndScreen.Build(cameras.MainCam).As(out var endScreen), RewardPopup.Build());
         yield return AdScreens.Build(sortingOrder: 100);
         yield return Sparkles.OnTouch(sortingOrder: 800);
         yield return Curtain.Build(startsDown: followsSplash);
         ui.entries = [.. ui.entries, new(UIScreen.EndGame, endScreen.SceneObject)];
+        flow.onAllStepsCompleted += () => StepRow.FadeOut(row);
 
         // The switcher starts before the level controller, whose tutorial hides the home screen again.
         yield return ui.SceneObject;

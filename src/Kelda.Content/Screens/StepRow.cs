@@ -1,3 +1,4 @@
+using Kelda.Engine.Tweens;
 using Kelda.Engine.UI;
 using Kelda.Game.Crafting;
 using Kelda.Game.Steps;
@@ -9,10 +10,11 @@ public static class StepRow
 {
     const float IconSize = 116;
     const float Gap = 28;
+    const float FadeSeconds = 0.3f;
 
     public static ProgressionStep Build()
     {
-        var row = Row().Named("Steps").Spaced(Gap).Anchored(Alignment.Top, 0, -116);
+        var row = Row().Named("Steps").Spaced(Gap).Anchored(Alignment.Top, 0, -116).With(new CanvasGroup());
 
         // The links of the chain: one bar behind the icons, from the middle of the first to the middle of the last.
         var links = Wash(Color.White).Named("Links").Floating();
@@ -26,6 +28,22 @@ public static class StepRow
             steps = [.. Enum.GetValues<STEP>().Select(step => new ProgressionStepData(step, Artwork.Of(step)))],
             iconProgressionPrefab = Icon,
             iconsParent = row.Transform,
+        });
+    }
+
+    /// <summary>
+    /// Fades the row out as the finished case is shown off: it has no more to tell, and would hang over the room's bunting.
+    /// The next level's row shows again.
+    /// </summary>
+    public static void FadeOut(ProgressionStep progression)
+    {
+        var row = progression.IconsParent;
+        if (row.Get<CanvasGroup>() is not { } group)
+            return;
+        group.TweenFade(0, FadeSeconds).OnComplete(() =>
+        {
+            row.SceneObject.SetActive(false);
+            group.Alpha = 1;
         });
     }
 

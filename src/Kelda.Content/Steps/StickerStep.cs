@@ -13,7 +13,10 @@ public static class StickerStep
     // Longer than a stroke along the tray takes, which would otherwise pick a sticker up instead of scrolling.
     const float PickUpSeconds = 0.7f;
 
-    /// <summary>The frame lies under the tray and Done, so that however large it grows the player can go on.</summary>
+    /// <summary>
+    /// The frame lies under the tray and Done, so that however large it grows the player can go on; Done moves aside from a
+    /// frame that would lie under it.
+    /// </summary>
     public static StickerManager3D Build(Camera worldCam)
     {
         var toCase = CaseCentre + new Vector2(0, Canvas.ReferenceSize.Y / 2) - FirstCell;
@@ -23,6 +26,7 @@ public static class StickerStep
             ItemTray(out var list, out var scroll),
             Done().As(out var done),
             hand);
+        done.SceneObject.Add(new ClearOfTheFrame(frame.RectTransform));
         var step = new StickerManager3D
         {
             step = STEP.Sticker2D,

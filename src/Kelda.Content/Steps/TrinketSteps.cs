@@ -12,6 +12,10 @@ public static class TrinketSteps
     const float MovedDistance = 0.1f;
     const float TurnedSine = 0.3f;
 
+    // A pendant that hangs lower would slip behind Done and the tray.
+    const float CharmEdgeMargin = 0.1f;
+    const float PendantClearance = 0.05f;
+
     public static CharmStep Charms()
     {
         var canvas = StepCanvas(ItemTray(out var list), Done().As(out var done));
@@ -21,6 +25,8 @@ public static class TrinketSteps
             _btnDone = done.Transform,
             spawnItem = list,
             charmPreviewPrefab = CharmCell,
+            charmEdgeMargin = CharmEdgeMargin,
+            pendantClearance = PendantClearance,
         };
         bool IsPicked() => step.current is not null;
         bool IsMoved() => step.current?.Transform.LocalPosition.Length() > MovedDistance;

@@ -26,6 +26,7 @@ sealed class CanvasSystem
 
             canvas.CoverScreen();
             Layout.Run(canvas.Transform);
+            SecondLook.Sight(canvas.Transform, Time.FrameCount);
         }
     }
 

@@ -49,6 +49,9 @@ public sealed class RectTransform : Transform
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
+    /// <summary>The first and the last frame of its latest unbroken stretch on the screen.</summary>
+    internal (int Since, int Last) Sighting { get; set; } = (int.MinValue, int.MinValue);
+
     /// <summary>Its real size, whatever the anchors.</summary>
     public Vector2 Size
     {

@@ -150,6 +150,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
 
     protected override void Start()
     {
+        ClaimInProgress.Settle();
         if (TutorialProgress.IsDone)
         {
             GameUI.instance.Show(UIScreen.Home);

@@ -80,11 +80,7 @@ public sealed class EndGameUI : Component
     public void CheckLevelUp()
     {
         Gameplay.instance.Complete();
-        var oldLevel = UserLevel.Level;
-        var gained = UserLevel.AddPlay(1);
-        for (var i = 1; i <= gained; i++)
-            LevelRewardsManager.instance.OnLevelReached(oldLevel + i);
-        if (gained > 0)
+        if (ClaimInProgress.CountPlay() > 0)
             Hide();
     }
 
@@ -158,6 +154,7 @@ public sealed class EndGameUI : Component
     void Collect(int coins, ActionTut way)
     {
         phase = Phase.Claimed;
+        ClaimInProgress.Begin(coins);
         Claim(coins);
         Tween.RealDelay(CloseSeconds, () =>
         {
@@ -170,6 +167,7 @@ public sealed class EndGameUI : Component
     {
         TutorialProgress.MarkDone();
         CheckLevelUp();
+        ClaimInProgress.End();
     }
 
     IEnumerator<Wait> PayWhenCoinsArrive()
@@ -183,6 +181,6 @@ public sealed class EndGameUI : Component
     {
         (var coins, pendingReward) = (pendingReward, 0);
         if (coins > 0)
-            UserInventory.ChangeCurrency(CurrencyType.CASH, coins);
+            ClaimInProgress.Pay(coins);
     }
 }

@@ -39,19 +39,20 @@ public class AdScreenTests
         game.Log.Allow("No fill");
         var (toasts, rewards) = (NoInternetPopupSpawner.instance.uiParent!, 0);
         Hidden<ConfirmRewardPopup>(game).Show(1, () => rewards++);
-        for (var attempt = 0; attempt < 2; attempt++)
+        for (var attempt = 1; attempt <= 2; attempt++)
         {
             game.Advance(PopUpSeconds);
             game.Tap("Free coins/Watch");
+            Assert.Equal(attempt, toasts.Children.Count);
             game.Advance(PopUpSeconds);
             game.Tap("No ad yet/OK");
         }
 
-        Assert.Equal(2, toasts.Children.Count);
         game.ChangeSdk(settings => settings with { NoFill = [] });
         game.Advance(3);
         Assert.Empty(toasts.Children);
 
+        game.WaitUntil("a rewarded ad", CallAdsManager.RewardedIsReady);
         game.Tap("Free coins/Watch");
         game.SitThroughAd();
         Assert.Equal((1, false), (rewards, game.Shows("Confirm reward")));

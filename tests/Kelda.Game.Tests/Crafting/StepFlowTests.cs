@@ -97,6 +97,30 @@ public class StepFlowTests
         Assert.Equal(exits, game.Journal("level_exit").Length);
     }
 
+    // What covers what is the game's own layout, which the driver sees as the window shows it.
+    [Fact]
+    public void The_step_row_leaves_the_finished_case_and_the_bunting_behind_it_in_sight_and_returns_with_the_next_level()
+    {
+        using var game = Home();
+        var finished = false;
+        StepFlow.instance.onAllStepsCompleted += () => finished = true;
+        for (var level = 1; level <= 2; level++)
+        {
+            finished = false;
+            Gameplay.instance.ChooseMode(ModeOf(STEP.Spray));
+            game.WaitForStep(STEP.Spray);
+            game.Advance(1);
+            Assert.True(game.Shows("Steps"));
+
+            game.Tap("Done");
+            game.WaitUntil("the finished case's show", () => finished);
+            game.Advance(0.5);
+            Assert.False(game.Shows("Steps"));
+            game.FinishLevelQuickly();
+            game.WaitForHome();
+        }
+    }
+
     static GameRun Home()
     {
         var game = GameRun.Launch(new RunSetup { Scene = "Menu", Settings = SavedGames.AtLevel(2) });

@@ -1,6 +1,7 @@
 using Kelda.Ads.Facade;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Game.Decor;
 using Olvex_Library.NET;
 
@@ -73,7 +74,7 @@ public sealed class DecorScreenTests
         game.Tap(button);
         Assert.Equal(600, HomeRun.Coins);
 
-        game.Advance(0.3);
+        game.Advance(Pointers.SecondLookSeconds);
         game.Tap(button);
         Assert.Equal(400, HomeRun.Coins);
     }

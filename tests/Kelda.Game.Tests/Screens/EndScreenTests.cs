@@ -1,4 +1,5 @@
 using Kelda.Driver.Playing;
+using Kelda.Engine.Storage;
 using Kelda.Engine.UI;
 using Kelda.Game.Customers;
 using Kelda.Game.Player;
@@ -72,6 +73,40 @@ public class EndScreenTests
         game.Advance(5);
 
         Assert.Equal(("btn_no_thanks", 100, 1), (AdsManager.LastInterstitialPos, Coins, UserLevel.PlaysAtLevel));
+    }
+
+    // The kill is a copy of the disk put back after a quit; the real executable's kill is tried by the soak's tests.
+    [Theory]
+    [InlineData("No thanks", "under the interstitial", 100)]
+    [InlineData("No thanks", "as the coins arrive", 100)]
+    [InlineData("Claim x2", "as the coins arrive", 200)]
+    public void A_claim_cut_short_by_a_kill_is_paid_and_its_play_counted_once_at_the_next_start(
+        string button, string moment, int pay)
+    {
+        using var game = AtEndScreen();
+        if (moment == "under the interstitial")
+            game.StepBy(AdsManager.Config.interstitial.minTimeInterstitialShow);
+        if (button == "Claim x2")
+            game.TapForReward(button);
+        else
+            game.Tap(button);
+        if (moment == "under the interstitial")
+            game.WaitUntil("the interstitial", () => game.Loop.SystemLayer.SuspendsGame);
+        else
+            game.WaitUntil("the coins", () => Coins == pay);
+
+        // The disk may be written at any frame.
+        StoredSettings.Flush();
+        game.Step();
+        game.Loop.Settings.WaitForDisk();
+        var (file, leftByAKill) = (game.Data.SettingsFile, File.ReadAllText(game.Data.SettingsFile));
+        game.Quit();
+        File.WriteAllText(file, leftByAKill);
+        for (var start = 1; start <= 2; start++)
+        {
+            game.RestartToHome();
+            Assert.Equal((pay, 2, 1, true), (Coins, UserLevel.Level, UserLevel.PlaysAtLevel, TutorialProgress.IsDone));
+        }
     }
 
     [Theory]

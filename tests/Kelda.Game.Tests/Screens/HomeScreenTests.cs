@@ -55,7 +55,7 @@ public sealed class HomeScreenTests
         game.TapWhenReady("Back");
 
         game.TapWhenReady("VIP");
-        Assert.True(game.CanTap("Back"));
+        Assert.True(game.Shows("Modes"));
 
         game.Tap("Back");
         StoredSettings.SetInt(CustomerCycle.Key, VipTurn - 1);

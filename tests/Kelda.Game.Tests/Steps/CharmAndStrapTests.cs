@@ -112,15 +112,40 @@ public sealed class CharmAndStrapTests
     {
         using var game = Level(STEP.Sticker3D);
         game.PickItem("Teddy charm");
-        game.DragCharmTo(0.3f, -0.85f);
-        game.Drag(BesideCase, BesideCase + new Vector2(160, 0));
+        game.DragCharmTo(0.6f, 0.3f);
         var charm = game.Find<DraggableOnSurface>();
+        var lowest = charm.Transform.LocalPosition;
+        game.Drag(BesideCase, BesideCase + new Vector2(160, 0));
 
         game.Press(game.CharmPoint);
         game.Advance(0.5);
 
         Assert.True(charm.Dragging && !charm.TryUpdate(game.CharmPoint, snap: false));
-        AssertAt(charm.Transform, 0.3f, -0.85f);
+        AssertAt(charm.Transform, lowest.X, lowest.Y);
+    }
+
+    // Where a charm can go is the game's own geometry, which the driver's touches reach as the window's do.
+    [Theory]
+    [InlineData("Teddy charm")]
+    [InlineData("Heart charm")]
+    public void A_charm_dragged_to_any_edge_stays_in_sight_and_within_reach(string name)
+    {
+        using var game = Level(STEP.Sticker3D);
+        game.PickItem(name);
+        var charm = game.Find<DraggableOnSurface>();
+        var pendant = charm.GetAllInChildren<MeshRenderer>().Single(part => part.Name == "Pendant");
+        foreach (var (right, up) in new[] { (-0.6f, -1.1f), (0f, -1.1f), (0.6f, -1.1f), (0.6f, 1.1f), (-0.6f, 0f) })
+        {
+            game.DragCharmTo(right, up);
+            game.Advance(3);
+            var seen = pendant.CurrentMesh().Vertices
+                .Select(vertex => game.ScreenPointOf(pendant.Transform.TransformPoint(vertex.Position)))
+                .ToList();
+            Assert.All(seen, point => Assert.True(
+                Screen.Bounds.Contains(point) && Pointers.HitAt(point) is null,
+                $"Dragged to ({right}, {up}), the pendant is hidden at {point}."));
+            Assert.Null(Pointers.HitAt(game.CharmPoint));
+        }
     }
 
     [Theory]

@@ -57,6 +57,31 @@ public class StickerTests
         Assert.False(game.Shows("Sticker frame"));
     }
 
+    // Where the frame and Done lie is the game's own layout, which the driver sees as the window shows it.
+    [Theory]
+    [InlineData(0.45f, -0.84f)]
+    [InlineData(-0.45f, -0.84f)]
+    [InlineData(0.45f, 0.84f)]
+    [InlineData(0f, -0.93f)]
+    public void A_sticker_dropped_at_an_edge_of_the_case_opens_a_frame_that_Done_leaves_uncovered(float right, float up)
+    {
+        using var game = Open(STEP.Sticker2D);
+        var done = game.OpenStep!.GetAllInChildren<Button>().Single(button => button.Name == "Done").RectTransform;
+        var home = done.AnchoredPosition;
+        game.DropSticker("star", game.OnCase(right, up));
+        game.Advance(0.5);
+
+        var frame = game.Find<StickerGizmoUI>().rect;
+        var framed = frame.Transform.Children.OfType<RectTransform>().Aggregate(frame.ScreenRect, (area, knob) =>
+            Rect.FromCorners(Vector2.Min(area.Min, knob.ScreenRect.Min), Vector2.Max(area.Max, knob.ScreenRect.Max)));
+        Assert.False(framed.Overlaps(done.ScreenRect), $"The frame {framed} lies under Done at {done.ScreenRect}.");
+        Assert.True(game.CanTap("Delete sticker") && game.CanTap("Sticker handle") && game.CanTap("Done"));
+
+        game.Tap("Delete sticker");
+        game.Advance(1);
+        Assert.True(Vector2.Distance(home, done.AnchoredPosition) < 1, "Done has not come back.");
+    }
+
     [Fact]
     public void ATapSelectsTheTopmostStickerAsItIsTurnedAndDoneEndsTheEditing()
     {

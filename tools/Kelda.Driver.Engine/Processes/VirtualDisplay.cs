@@ -39,6 +39,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 
+    /// <summary>Two clicks on one spot, the second so long after the first as xdotool can keep to.</summary>
+    public void DoubleClick(int x, int y, TimeSpan apart) =>
+        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", "2", "--delay", $"{(int)apart.TotalMilliseconds}", "1");
+
     /// <summary>Runs xdotool on this display, as a hand on its mouse or a window manager would; returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {

@@ -5,7 +5,8 @@ using Kelda.Game.Catalogue;
 namespace Kelda.Soak.Kills;
 
 /// <summary>Where the buttons are, in game pixels, for a mouse that cannot see the screen.</summary>
-sealed record Landmarks(Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Vector2 Share, Vector2 ClaimDouble)
+public sealed record Landmarks(
+    Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Vector2 Share, Vector2 ClaimDouble, Vector2 BackFromModes)
 {
     public static Landmarks Rehearse()
     {
@@ -21,12 +22,12 @@ sealed record Landmarks(Vector2[] IntoALevel, Vector2 Done, Vector2 NoThanks, Ve
         var play = game.PointOf("Home/PLAY");
         game.PressPlay();
         game.Advance(2);
-        var mode = game.PointOf($"Mode {GAMEMODE.POPIT}");
+        var (mode, back) = (game.PointOf($"Mode {GAMEMODE.POPIT}"), game.PointOf("Back"));
         game.PickMode(GAMEMODE.POPIT);
         game.WaitFor("Done");
         game.Advance(1);
         var done = game.PointOf("Done");
         game.RushToEndScreen();
-        return new([retry, play, mode], done, game.PointOf("No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"));
+        return new([retry, play, mode], done, game.PointOf("No thanks"), game.PointOf("Share"), game.PointOf("Claim x2"), back);
     }
 }

@@ -1,11 +1,13 @@
+using System.Text.Json.Nodes;
 using Kelda.Driver.Processes;
 using Kelda.Game.Player;
 using Kelda.Services.Analytics;
+using SkiaSharp;
 
 namespace Kelda.Soak.Kills;
 
 /// <summary>The real executable, played with the mouse and followed through its analytics. Disposing it is a hard kill.</summary>
-sealed class LiveGame : IDisposable
+public sealed class LiveGame : IDisposable
 {
     public const int Width = Screen.Width / Shrink, Height = Screen.Height / Shrink;
 
@@ -24,16 +26,17 @@ sealed class LiveGame : IDisposable
     readonly ChildProcess process;
     readonly string folder;
 
-    public LiveGame(VirtualDisplay display, string dataParent)
+    /// <param name="services">Replaces the services' settings that leave out all but the game.</param>
+    public LiveGame(VirtualDisplay display, string dataParent, string services = Services)
     {
         (this.display, folder) = (display, FolderIn(dataParent));
         File.Delete(Path.Combine(folder, LocalAnalytics.FileName));
-        var services = Path.Combine(dataParent, "services.json");
-        File.WriteAllText(services, Services);
+        var servicesFile = Path.Combine(dataParent, "services.json");
+        File.WriteAllText(servicesFile, services);
         var program = Path.Combine(AppContext.BaseDirectory, "Kelda.dll");
         process = new ChildProcess(
             "dotnet",
-            [program, "--data", dataParent, "--services", services, "--size", $"{Width}x{Height}"],
+            [program, "--data", dataParent, "--services", servicesFile, "--size", $"{Width}x{Height}"],
             ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"));
     }
 
@@ -46,6 +49,16 @@ sealed class LiveGame : IDisposable
     public static string FolderIn(string dataParent) => Path.Combine(dataParent, "Kelda");
 
     public bool HasStoredLevel(int level) => Holds("prefs.json", $"\\\"level\\\":{level},");
+
+    /// <summary>The settings as the disk holds them now.</summary>
+    public JsonObject StoredSettings => JsonNode.Parse(Read("prefs.json") ?? "{}")!.AsObject();
+
+    /// <summary>Whether the window shows a colour of that kind about a point, in game pixels.</summary>
+    public bool ShowsAround(Vector2 point, Func<SKColor, bool> isOfTheKind)
+    {
+        var (x, y) = ((int)point.X / Shrink, Height - (int)point.Y / Shrink);
+        return display.ColorsIn(SKRectI.Create(x - 1, y - 1, 3, 3)).Any(isOfTheKind);
+    }
 
     /// <summary>Clicks the points in turn, over and over, until the condition holds.</summary>
     public void ClickUntil(string what, Func<bool> condition, params Vector2[] points)
@@ -70,16 +83,21 @@ sealed class LiveGame : IDisposable
             Thread.Sleep(5);
     }
 
-    void Click(Vector2 point) => display.Click((int)point.X / Shrink, Height - (int)point.Y / Shrink);
+    public void Click(Vector2 point) => display.Click((int)point.X / Shrink, Height - (int)point.Y / Shrink);
+
+    public void DoubleClick(Vector2 point, TimeSpan apart) =>
+        display.DoubleClick((int)point.X / Shrink, Height - (int)point.Y / Shrink, apart);
 
     bool Reported(string text) => Holds(LocalAnalytics.FileName, text);
 
-    bool Holds(string file, string text)
+    bool Holds(string file, string text) => Read(file)?.Contains(text) == true;
+
+    string? Read(string file)
     {
         var path = Path.Combine(folder, file);
         if (!File.Exists(path))
-            return false;
+            return null;
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(text);
+        return reader.ReadToEnd();
     }
 }

@@ -12,6 +12,7 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     readonly List<PointerEvent> pointers = [];
     readonly Stack<PointerEvent> spare = new();
     readonly PointerEvent wheel = new();
+    readonly SecondLook secondLook = new();
 
     public void Route()
     {
@@ -32,6 +33,10 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
         return pointers.Count > 0 ? pointers[0].IsOverInterface : canvases.HitAt(input.MousePosition) is not null;
     }
 
+    public bool IsWithholdingNewControls => secondLook.IsWatching;
+
+    public bool Withholds(Vector2 screenPoint) => secondLook.Withholds(canvases.HitAt(screenPoint));
+
     void Follow(Touch touch)
     {
         var pointer = touch.Phase == TouchPhase.Began ? Track(touch) : Find(touch.FingerId);
@@ -44,7 +49,7 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
         pointer.Position = touch.Position;
 
         if (touch.Phase == TouchPhase.Began)
-            Press(pointer, hit ?? SolidAt(touch.Position));
+            Press(pointer, hit ?? SolidAt(touch.Position), secondLook.Withholds(hit));
         else if (pointer.Delta != Vector2.Zero)
             Move(pointer);
 
@@ -60,11 +65,16 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
             ? hit.Collider.SceneObject
             : null;
 
-    static void Press(PointerEvent pointer, SceneObject? hit)
+    /// <param name="withheld">Presses and clicks nothing; a list that takes no presses may still be dragged.</param>
+    static void Press(PointerEvent pointer, SceneObject? hit, bool withheld)
     {
-        pointer.ClickTarget = Listener<IPointerClickHandler>(hit);
-        pointer.PressTarget = Listener<IPointerDownHandler>(hit) ?? pointer.ClickTarget ?? Listener<IPointerUpHandler>(hit);
+        pointer.ClickTarget = withheld ? null : Listener<IPointerClickHandler>(hit);
+        pointer.PressTarget = withheld
+            ? null
+            : Listener<IPointerDownHandler>(hit) ?? pointer.ClickTarget ?? Listener<IPointerUpHandler>(hit);
         pointer.DragTarget = Listener<IDragHandler>(hit);
+        if (withheld && pointer.DragTarget is { } dragged && (Has<IPointerDownHandler>(dragged) || Has<IPointerUpHandler>(dragged)))
+            pointer.DragTarget = null;
         Send<IPointerDownHandler>(pointer.PressTarget, pointer, static (to, p) => to.OnPointerDown(p));
         Send<IPotentialDragHandler>(pointer.DragTarget, pointer, static (to, p) => to.OnPotentialDrag(p));
     }
@@ -98,9 +108,11 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
             LetGo(pointer);
     }
 
-    static void Release(PointerEvent pointer, SceneObject? hit)
+    void Release(PointerEvent pointer, SceneObject? hit)
     {
         var clicked = Listener<IPointerClickHandler>(hit) == pointer.ClickTarget ? pointer.ClickTarget : null;
+        if (clicked is not null)
+            secondLook.Clicked();
         LetGo(pointer);
         Send<IPointerClickHandler>(clicked, pointer, static (to, p) => to.OnPointerClick(p));
         if (pointer.IsDragging)
@@ -163,15 +175,23 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     {
         for (var at = from.OrNull()?.Transform; at is not null; at = at.Parent)
         {
-            var components = at.SceneObject.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T and Component { Enabled: true })
-                    return at.SceneObject;
-            }
+            if (Has<T>(at.SceneObject))
+                return at.SceneObject;
         }
 
         return null;
+    }
+
+    static bool Has<T>(SceneObject sceneObject)
+    {
+        var components = sceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T and Component { Enabled: true })
+                return true;
+        }
+
+        return false;
     }
 
     static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> send)

@@ -11,6 +11,18 @@ public static class Pointers
 
     public static bool IsOverInterface(int fingerId) => GameLoop.Current.Pointers.IsOverInterface(fingerId);
 
+    /// <summary>How long after a click a press reaches only what was in sight at that click.</summary>
+    public const float SecondLookSeconds = SecondLook.Seconds;
+
+    /// <summary>Whether a click came so recently that a press reaches only what was in sight at that click.</summary>
+    public static bool IsWithholdingNewControls => GameLoop.Current.Pointers.IsWithholdingNewControls;
+
+    /// <summary>
+    /// Whether a press at the point would reach nothing for now, because what lies there came into sight after a click
+    /// too recent for the player to have seen it.
+    /// </summary>
+    public static bool IsWithheld(Vector2 screenPoint) => GameLoop.Current.Pointers.Withholds(screenPoint);
+
     /// <summary>The topmost object that takes a touch at the point.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => GameLoop.Current.Canvases.HitAt(screenPoint);
 

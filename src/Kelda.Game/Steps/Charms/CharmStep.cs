@@ -23,6 +23,12 @@ public sealed class CharmStep : DecoratingStep
 
     public required Template<CharmPreview> charmPreviewPrefab { get; init; }
 
+    /// <summary>How far inside the sides and the top of the case's back a charm is held while it is dragged.</summary>
+    public float charmEdgeMargin { get; init; }
+
+    /// <summary>How far above the case's lower edge a dragged charm's pendant ends, clear of what lies below the case.</summary>
+    public float pendantClearance { get; init; } = float.NegativeInfinity;
+
     public ItemList<CharmPreview, CharmDefinitionDataSO> charmPreviews => field ??= new(this, ItemFamily.Sticker3D, Hang, Hang);
 
     /// <summary>The charm on the case.</summary>
@@ -120,6 +126,20 @@ public sealed class CharmStep : DecoratingStep
         charm.Transform.LocalScale = Vector3.One;
         EnsureTouchCollider(charm.SceneObject);
         TryBindSoftBone(charm.SceneObject, caseRoot);
+        charm.dragBounds = DragBounds(charm);
         charm.MoveIntoCaseAtBackSurfaceCenter(snapNow: true);
+    }
+
+    // The case stands upright here, so the charm's own drop is how far its pendant hangs below its stud.
+    Bounds? DragBounds(DraggableOnSurface charm)
+    {
+        if (caseSurface is not { } surface || charm.Get<Collider>() is not { } grip)
+            return null;
+        var back = surface.Mesh.Bounds;
+        var drop = charm.Transform.Position.Y - grip.Bounds.Min.Y;
+        var lowest = MathF.Min(back.Min.Y + drop + pendantClearance, back.Center.Y);
+        return new Bounds(
+            new Vector3(back.Min.X + charmEdgeMargin, MathF.Max(back.Min.Y, lowest), back.Min.Z),
+            new Vector3(back.Max.X - charmEdgeMargin, back.Max.Y - charmEdgeMargin, back.Max.Z));
     }
 }

@@ -27,6 +27,9 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     public float maxSpeed { get; init; } = 100;
     public float rayMaxDistance { get; init; } = 100;
 
+    /// <summary>Where on the surface, in the surface's own space, it may be dragged to; anywhere when unset.</summary>
+    public Bounds? dragBounds { get; set; }
+
     public bool Dragging => dragging;
 
     public static bool IsPointerOverUI() => Pointers.IsOverInterface();
@@ -53,7 +56,7 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     {
         if (cam is null || backSurface is null)
             return false;
-        if (!backSurface.Raycast(cam.ScreenPointToRay(screenPos), out var hit, rayMaxDistance))
+        if (!backSurface.Raycast(cam.ScreenPointToRay(screenPos), out var hit, rayMaxDistance) || !KeepInBounds(ref hit))
             return false;
         AimAt(hit.Point, hit.Normal, snap);
         return true;
@@ -96,6 +99,19 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     }
 
     protected override void OnDisable() => dragging = false;
+
+    // A spot beyond the bounds gives way to the nearest spot within them that the camera sees on the surface.
+    bool KeepInBounds(ref RaycastHit hit)
+    {
+        if (dragBounds is not { } bounds || backSurface is not { } surface || cam is null)
+            return true;
+        var local = surface.Transform.InverseTransformPoint(hit.Point);
+        var within = Vector3.Clamp(local, bounds.Min, bounds.Max);
+        if (within == local)
+            return true;
+        var spot = surface.Transform.TransformPoint(within);
+        return surface.Raycast(new Ray(cam.Transform.Position, spot - cam.Transform.Position), out hit, rayMaxDistance);
+    }
 
     Ray RayTowards(Vector3 centre)
     {

@@ -1,0 +1,6 @@
+namespace Kelda.Soak.Tests;
+
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

@@ -1,0 +1,85 @@
+using Kelda.Driver.Playing;
+using Kelda.Driver.Processes;
+using Kelda.Driver.State;
+using Kelda.Game.Player;
+using Kelda.Game.Screens;
+using Kelda.Soak.Kills;
+using SkiaSharp;
+
+namespace Kelda.Soak.Tests;
+
+/// <summary>The real executable in a real window, with a real pointer and a hard kill.</summary>
+public sealed class LiveHandTests : IDisposable
+{
+    const int CoinsBefore = 70;
+
+    // The one interstitial that follows a claim, every time.
+    const string AdAfterEveryNoThanks = """
+        {"remoteConfig":{"values":{
+            "game_config":{"loadingGameMode":false}, "common_config":{"splashTime":0.5},
+            "ads_config":{"interstitial":{"isEnable":true, "minTimeInterstitialShow":0, "decreaseInterTPI":0,
+                "posInfos":[{"pos":"btn_no_thanks", "isShow":true, "timeShow":0}]}}}}}
+        """;
+
+    static readonly Lazy<Landmarks> Buttons = new(Landmarks.Rehearse);
+
+    readonly DirectoryInfo parent = Directory.CreateTempSubdirectory("kelda-hand-");
+
+    public void Dispose() => parent.Delete(recursive: true);
+
+    [LinuxFact]
+    public void A_double_click_on_Play_or_on_Back_opens_one_screen_and_acts_on_nothing_in_it()
+    {
+        var (play, back, popit) = (Buttons.Value.IntoALevel[1], Buttons.Value.BackFromModes, Buttons.Value.IntoALevel[2]);
+        // Near the top left corner of Play lies the repair mode's button, and under Back lies the home screen's Settings.
+        var overAMode = play + new Vector2(-70, 30);
+        SeededSettings.Write(LiveGame.FolderIn(parent.FullName), SavedGames.Veteran());
+        using var display = new VirtualDisplay(LiveGame.Width, LiveGame.Height);
+        using var game = new LiveGame(display, parent.FullName);
+        bool AtHome() => game.ShowsAround(play, static color => color is { Green: > 150, Red: < 120, Blue: < 120 });
+        game.ClickUntil("the home screen", AtHome, Buttons.Value.IntoALevel[0]);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        game.DoubleClick(overAMode, TimeSpan.FromSeconds(0.5));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.False(game.HasStartedLevel, "A mode started.");
+        Assert.False(AtHome(), "The modes did not open.");
+
+        game.DoubleClick(back, TimeSpan.FromSeconds(0.3));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.True(AtHome(), "Something covers the home screen.");
+
+        game.Click(play);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        game.ClickUntil("a level", () => game.HasStartedLevel, popit);
+    }
+
+    [LinuxFact]
+    public void A_claim_killed_under_its_interstitial_is_paid_and_counted_once_at_the_next_start()
+    {
+        const int Level = 4;
+        SeededSettings.Write(LiveGame.FolderIn(parent.FullName), new(SavedGames.Earned(Level)) { ["Player_TotalCash"] = CoinsBefore });
+        using var display = new VirtualDisplay(LiveGame.Width, LiveGame.Height);
+        // The ad's progress bar runs along the top from the left.
+        bool ShowsAnAd() =>
+            display.ColorsIn(SKRectI.Create(0, 0, 4, 2)).All(static color => color is { Red: > 235, Green: > 225, Blue: > 235 });
+
+        using (var victim = new LiveGame(display, parent.FullName, AdAfterEveryNoThanks))
+        {
+            victim.ClickUntil("a level", () => victim.HasStartedLevel, Buttons.Value.IntoALevel);
+            victim.ClickUntil("the end screen", () => victim.HasEndedLevel, Buttons.Value.Done);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            victim.ClickUntil("the interstitial", ShowsAnAd, Buttons.Value.NoThanks);
+        }
+
+        using (var survivor = new LiveGame(display, parent.FullName, AdAfterEveryNoThanks))
+        {
+            survivor.ClickUntil("a level after the kill", () => survivor.HasStartedLevel, Buttons.Value.IntoALevel);
+            var settings = survivor.StoredSettings;
+            Assert.Equal(CoinsBefore + 100, (int)settings["Player_TotalCash"]!);
+            Assert.Contains("\"playsAtLevel\":1", (string)settings[UserLevel.KEY]!);
+            Assert.Equal(1, (int)settings["Tutorial"]!);
+            Assert.False(settings.ContainsKey(ClaimInProgress.Key));
+        }
+    }
+}
