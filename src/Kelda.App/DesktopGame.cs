@@ -43,14 +43,16 @@ static class DesktopGame
         using var sound = new AudioOutput(loop.Audio);
         loop.Launch(options.Scene);
         warmUp.ContinueIn(loop);
-        window.SetIcon(Artwork.WindowIcon);
         window.Show();
+        RunTurn(window, loop);
+        // Its drawing would hold up the first picture.
+        window.SetIcon(Artwork.WindowIcon);
 
         var limiter = new FrameLimiter();
         while (!window.CloseRequested && !signals.Received)
         {
-            RunTurn(window, loop);
             limiter.WaitForNextFrame(window.IsMinimized ? MinimizedTurnsPerSecond : FrameRate(loop));
+            RunTurn(window, loop);
         }
     }
 

@@ -18,6 +18,10 @@ sealed class Figures
     public double? MenuBuildMs { get; set; }
     public double? WorstLevelFrameMs { get; set; }
 
+    /// <summary>The resident memory of an empty window that has drawn one frame.</summary>
+    [JsonPropertyName("floor_rss_mb")]
+    public double? FloorRssMb { get; set; }
+
     [JsonPropertyName("rss_mb_10")]
     public double? RssMb10 { get; set; }
 

@@ -3,13 +3,14 @@ namespace Kelda.Bench;
 /// <summary>Prints each figure beside its limit.</summary>
 static class Report
 {
-    const double MedianFloors = 3;
-    const double P99Floors = 5;
-    const double BytesPerFrame = 1024;
+    const double MedianFloors = 2;
+    const double P99Floors = 3;
+    const double BytesPerFrame = 256;
     const double WorstFrameMs = 100;
-    const double StartMs = 1500;
-    const double ResidentMb = 450;
-    const double GrowthPercent = 5;
+    const double StartMs = 500;
+    const double MenuBuildMs = 1500;
+    const double AboveFloorMb = 130;
+    const double GrowthPercent = 2;
 
     public static void Print(Figures figures)
     {
@@ -17,9 +18,11 @@ static class Report
         if (figures.FloorMs is { } floor)
             PrintScenes(figures, floor);
         PrintLine("Process start to first frame", figures.FirstFrameMs, StartMs, "ms");
-        PrintLine("Building the menu scene", figures.MenuBuildMs, StartMs, "ms");
+        PrintLine("Building the menu scene", figures.MenuBuildMs, MenuBuildMs, "ms");
         PrintLine("Worst frame of a level", figures.WorstLevelFrameMs, WorstFrameMs, "ms");
-        PrintLine("Resident after 10 levels", figures.RssMb10, ResidentMb, "MB");
+        if (figures.FloorRssMb is { } memoryFloor)
+            Console.WriteLine($"The memory floor is {memoryFloor:F1} MB.");
+        PrintLine("Resident after 10 levels", figures.RssMb10 - figures.FloorRssMb, AboveFloorMb, "MB above the floor");
         PrintLine("Growth to 100 levels", 100 * (figures.RssMb100 / figures.RssMb10 - 1), GrowthPercent, "%");
     }
 
@@ -39,7 +42,7 @@ static class Report
     static void PrintLine(string name, double? value, double limit, string unit)
     {
         if (value is { } measured)
-            Console.WriteLine($"{name,-30}{measured,8:F1} {unit,-2}  at most {limit,4}  {Verdict(measured, limit)}");
+            Console.WriteLine($"{name,-30}{measured,8:F1} {unit}  at most {limit,4}  {Verdict(measured, limit)}");
     }
 
     static string Verdict(double value, double limit) => value <= limit ? "ok    " : "MISSED";

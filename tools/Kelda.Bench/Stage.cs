@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kelda.App;
 using Kelda.Content.Menu;
+using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Windowing;
 
 namespace Kelda.Bench;
@@ -21,6 +22,8 @@ sealed class Stage : IDisposable
     }
 
     public GameRun Game { get; private set; } = null!;
+
+    public GlDevice Device => window.Device;
 
     /// <summary>Starts an install as the executable would, and returns the frames up to the first one of the menu.</summary>
     public List<FrameCost> Launch(Dictionary<string, object> savedGame)

@@ -24,6 +24,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     internal GL Gl { get; }
 
+    /// <summary>What the textures, targets and buffers that are alive hold.</summary>
+    public DeviceMemory Memory { get; } = new();
+
     /// <summary>Shows a frame in a rectangle of the window's pixels, with bars of one colour around it.</summary>
     public void Present(RenderTexture frame, Rect viewport, Color bars)
     {
@@ -42,7 +45,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         (target, clip, view) = (null, null, passView);
         while (retired.TryDequeue(out var unused))
-            unused.Delete();
+            unused.Free();
         target = TargetOf(texture);
         target.MarkDrawn();
         RestorePass();

@@ -8,6 +8,7 @@ sealed unsafe class GlMesh : GlObject
 {
     readonly uint array, vertexBuffer, indexBuffer;
     int uploadedVersion = -1;
+    int heldBytes;
 
     public GlMesh(GlDevice device) : base(device)
     {
@@ -36,7 +37,10 @@ sealed unsafe class GlMesh : GlObject
     {
         Gl.BindVertexArray(array);
         if (uploadedVersion < 0)
+        {
             Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+            Hold("mesh buffers", mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int));
+        }
         if (uploadedVersion != mesh.Version)
             Upload(mesh.Vertices, uploadedVersion < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         uploadedVersion = mesh.Version;
@@ -47,10 +51,12 @@ sealed unsafe class GlMesh : GlObject
     {
         Gl.BindVertexArray(array);
         Upload(triangles, BufferUsageARB.StreamDraw);
+        if (triangles.Length * sizeof(Vertex) > heldBytes)
+            Hold("batch buffer", heldBytes = triangles.Length * sizeof(Vertex));
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);
     }
 
-    public override void Delete()
+    protected override void Delete()
     {
         Gl.DeleteVertexArray(array);
         Gl.DeleteBuffer(vertexBuffer);

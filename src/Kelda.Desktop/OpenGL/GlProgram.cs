@@ -55,7 +55,7 @@ sealed unsafe class GlProgram : GlObject
         }
     }
 
-    public override void Delete() => Gl.DeleteProgram(program);
+    protected override void Delete() => Gl.DeleteProgram(program);
 
     static string BuiltIn(string file)
     {

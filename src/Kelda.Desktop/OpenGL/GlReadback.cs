@@ -21,6 +21,7 @@ sealed unsafe class GlReadback : GlObject, IReadback
         Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Hold("read-back buffers", width * height * sizeof(Color32));
     }
 
     public bool Collect(Span<Color32> pixels)
@@ -33,7 +34,7 @@ sealed unsafe class GlReadback : GlObject, IReadback
         return true;
     }
 
-    public override void Delete()
+    protected override void Delete()
     {
         Gl.DeleteSync(fence);
         Gl.DeleteBuffer(buffer);

@@ -29,6 +29,9 @@ sealed class GlTarget : GlTexture
         }
         if (texture.HasDepth)
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        var layers = 1 + (texture.Antialiased ? texture.Samples : 0) + (texture.HasDepth ? texture.Samples : 0);
+        Hold($"target {texture.Name} {width}x{height}{(texture.Antialiased ? $" {texture.Samples}x" : "")}"
+            + (texture.HasDepth ? " with depth" : ""), (long)width * height * sizeof(uint) * layers);
 
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
@@ -60,7 +63,7 @@ sealed class GlTarget : GlTexture
         base.Bind();
     }
 
-    public override void Delete()
+    protected override void Delete()
     {
         Gl.DeleteFramebuffer(plain);
         if (Framebuffer != plain)

@@ -21,8 +21,13 @@ unsafe class GlTexture : GlObject
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)reduced);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
-        if (texture is Texture2D picture)
-            Upload(picture);
+        if (texture is not Texture2D picture)
+            return;
+        Upload(picture);
+        // A chain of mipmaps adds a third.
+        var mipmapped = picture.Filter == TextureFilter.Mipmapped;
+        Hold($"{(mipmapped ? "mipmapped picture" : "picture")} {picture.Width}x{picture.Height}",
+            picture.Width * picture.Height * sizeof(Color32) * (mipmapped ? 4 : 3) / 3);
     }
 
     protected uint Name { get; }
@@ -30,7 +35,7 @@ unsafe class GlTexture : GlObject
     /// <summary>Binds it, up to date, to the active texture unit.</summary>
     public virtual void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Name);
 
-    public override void Delete() => Gl.DeleteTexture(Name);
+    protected override void Delete() => Gl.DeleteTexture(Name);
 
     void Upload(Texture2D picture)
     {

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlSurface surface;
     readonly WindowInput windowInput = new();
+    readonly HeapTrimmer heapTrimmer = new();
 
     /// <param name="size">Null is the game's own size, or less on a small display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -98,7 +99,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(surface.Window);
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        heapTrimmer.Dispose();
+        surface.Dispose();
+    }
 
     static void StartVideo(string title)
     {

@@ -4,8 +4,13 @@ namespace Kelda.Engine.Audio;
 /// <param name="render">Makes interleaved stereo at <see cref="AudioMixer.SampleRate"/>; may run on any thread.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
+    static long madeBytes;
+
     readonly Lock gate = new();
     Task<float[]>? rendering;
+
+    /// <summary>The bytes of the samples made so far by every clip in the process, which keeps them for good.</summary>
+    public static long MadeBytes => Interlocked.Read(ref madeBytes);
 
     public string Name => name;
 
@@ -19,7 +24,12 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     public Task<float[]> Warm()
     {
         lock (gate)
-            return rendering ??= Task.Run(render);
+            return rendering ??= Task.Run(() =>
+            {
+                var samples = render();
+                Interlocked.Add(ref madeBytes, samples.Length * sizeof(float));
+                return samples;
+            });
     }
 
     public override string ToString() => name;

@@ -10,10 +10,28 @@ static class Floor
     const int SettlingFrames = 60;
     const int Frames = 300;
 
+    /// <summary>The median frame in milliseconds.</summary>
     public static double Measure(Stage stage)
     {
+        using var game = Build(stage);
+        game.Step(SettlingFrames);
+        return stage.Record(() => game.Step(Frames)).Median;
+    }
+
+    /// <summary>The resident megabytes once the first frame is drawn, with the libraries that the game uses loaded.</summary>
+    public static double Resident(Stage stage)
+    {
+        using var game = Build(stage);
+        // The run has loaded the game's assemblies, and the picture Skia; text needs one more native library.
+        new HarfBuzzSharp.Buffer().Dispose();
+        game.Step();
+        return Memory.ResidentMb;
+    }
+
+    static GameRun Build(Stage stage)
+    {
         stage.StartEmpty();
-        using var game = stage.Game;
+        var game = stage.Game;
         game.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / 2f });
         var material = Material.Textured(new Texture2D(256, 256, canvas => canvas.Clear(SKColors.Plum)));
         for (var layer = 0; layer < Layers; layer++)
@@ -23,7 +41,6 @@ static class Floor
             sheet.Position = Vector3.Forward * (Layers - layer);
             sheet.LocalScale = new Vector3(Screen.Size, 1);
         }
-        game.Step(SettlingFrames);
-        return stage.Record(() => game.Step(Frames)).Median;
+        return game;
     }
 }
