@@ -1,4 +1,5 @@
 using Kelda.Desktop.OpenGL;
+using Kelda.Engine.Rendering;
 
 namespace Kelda.Engine.Tests.Rendering;
 
@@ -7,7 +8,7 @@ public class DeviceMemoryTests
     [Fact]
     public void TheDeviceReckonsWhatPicturesTargetsAndMeshesHoldUntilTheyAreFreed()
     {
-        using var game = GameRun.Empty();
+        using var game = EngineRun.Empty();
         game.Add(new Camera()).At(0, 0, -3);
         var picture = new Texture2D(7, 3);
         var mipmapped = new Texture2D(6, 6) { Filter = TextureFilter.Mipmapped };

@@ -1,4 +1,5 @@
 using Kelda.Content.Catalogue;
+using Kelda.Engine.Audio;
 using SkiaSharp;
 
 namespace Kelda.Bench.Sections;
