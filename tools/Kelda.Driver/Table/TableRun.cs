@@ -29,6 +29,7 @@ public static class TableRun
     public const string SceneName = "Table";
 
     /// <param name="step">Builds the step, given the camera that looks at the table.</param>
+    /// <param name="design">The case, the classic one unless given.</param>
     /// <param name="setup">How the run differs from a player past the tutorial; its scene and content are the table's.</param>
     public static GameRun Open(Func<Camera, StepBase> step, CaseDesign? design = null, RunSetup? setup = null)
     {
@@ -58,7 +59,8 @@ public static class TableRun
             yield return flags;
         yield return new SceneObject("Ads").With(new CallAdsManager());
 
-        var camera = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = LayerMask.All.Except(Layers.Brush, Layers.Photo) };
+        var seen = LayerMask.All.Except(Layers.Brush, Layers.Photo);
+        var camera = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = seen };
         yield return Workbench.TableView().With(new SceneObject("Main camera").With(camera));
         yield return WorkTable.Build();
         yield return Workbench.FlatAnchor().With(new FlatPlace());
@@ -73,7 +75,8 @@ public static class TableRun
         if (step is StickerManager3D stickers)
             stickers.raycastersToDisable = [levelTouches];
         yield return flow.SceneObject;
-        yield return ScreenCanvas("Level interface", 10, levelTouches, StepRow.Build(), OrderWidgets.Build(glue, GlueTube.Offers), cheer);
+        yield return ScreenCanvas("Level interface", 10,
+            levelTouches, StepRow.Build(), OrderWidgets.Build(glue, GlueTube.Offers), cheer);
     }
 
     /// <summary>Marks where the case lies.</summary>
