@@ -1,6 +1,5 @@
 using Kelda.Ads.Facade;
 using Kelda.App;
-using Kelda.Content;
 using Kelda.Content.Cases;
 using Kelda.Content.Screens;
 using Kelda.Content.Startup;
@@ -9,9 +8,8 @@ using Kelda.Content.Tools;
 using Kelda.Content.Workshop;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
-using Kelda.Game.Cases;
-using Kelda.Game.Crafting;
 using Kelda.Engine.UI;
+using Kelda.Game.Crafting;
 using Kelda.Game.Steps;
 using Kelda.Game.Steps.Stickers;
 using static Kelda.Content.Theme.Layouts;
@@ -59,8 +57,7 @@ public static class TableRun
             yield return flags;
         yield return new SceneObject("Ads").With(new CallAdsManager());
 
-        var seen = LayerMask.All.Except(Layers.Brush, Layers.Photo);
-        var camera = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = seen };
+        var camera = Workbench.WorldCamera();
         yield return Workbench.TableView().With(new SceneObject("Main camera").With(camera));
         yield return WorkTable.Build();
         yield return Workbench.FlatAnchor().With(new FlatPlace());
