@@ -40,6 +40,45 @@ public sealed partial class ArchitectureTests
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void Feature_folders_use_one_another_as_the_document_lists_and_no_other_way()
+    {
+        var listed = ReadFolderList();
+        Assert.NotEmpty(listed);
+        var used = Table.SelectMany(row => FolderUses(row.Name)).ToHashSet();
+        Assert.Equal([], used.Except(listed).Order());
+        Assert.Equal([], listed.Except(used).Order());
+    }
+
+    /// <summary>"Project: Folder → Folder" for each folder whose files name a namespace of another folder of their project.</summary>
+    static IEnumerable<string> FolderUses(string project) => SourceFiles(project)
+        .Select(file => (Folder: Path.GetRelativePath(Path.Combine(Root, "src", project), file).Split(Path.DirectorySeparatorChar),
+            file))
+        .Where(source => source.Folder.Length > 1)
+        .SelectMany(source => Usings(source.file)
+            .Where(name => name.StartsWith($"{project}.", StringComparison.Ordinal))
+            .Select(name => name[(project.Length + 1)..].Split('.')[0])
+            .Where(folder => folder != source.Folder[0])
+            .Select(folder => $"{project}: {source.Folder[0]} → {folder}"))
+        .Distinct();
+
+    /// <summary>The pairs of the list under "Feature folders", in the form of <see cref="FolderUses"/>.</summary>
+    static HashSet<string> ReadFolderList()
+    {
+        // An item starts with "- " and goes on in lines indented by two spaces.
+        var lines = File.ReadLines(Path.Combine(Root, "docs", "architecture.md"))
+            .SkipWhile(line => line != "## Feature folders").Skip(1)
+            .TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal))
+            .Where(line => line.StartsWith("- ", StringComparison.Ordinal) || line.StartsWith("  ", StringComparison.Ordinal));
+        var items = string.Join(" ", lines).Split("- `", StringSplitOptions.RemoveEmptyEntries);
+        return
+        [
+            .. items.Select(item => item.Split("`:", 2)).SelectMany(item => item[1].TrimEnd(' ', '.').Split(';')
+                .Select(entry => entry.Split('→'))
+                .SelectMany(entry => entry[1].Split(',').Select(to => $"{item[0]}: {entry[0].Trim()} → {to.Trim()}"))),
+        ];
+    }
+
     [Theory]
     [InlineData("Kelda.Engine")]
     [InlineData("Kelda.Foundation")]

@@ -9,7 +9,6 @@ using Kelda.Content.Startup;
 using Kelda.Content.Steps;
 using Kelda.Content.Tools;
 using Kelda.Content.Workshop;
-using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Cameras;
@@ -69,8 +68,7 @@ public static class MenuScene
 
     static CameraController Cameras(ShopRoom shop)
     {
-        var seen = LayerMask.All.Except(Layers.Brush, Layers.Photo);
-        var main = new Camera { Background = StudioWall.Paper, Far = 30, CullingMask = seen };
+        var main = Workbench.WorldCamera();
         var (preview, table) = (Workbench.PreviewView().Transform, Workbench.TableView().Transform);
         var (screws, turning, open) = (RepairViews.ChoosingScrew(), RepairViews.TurningScrew(), RepairViews.OpenPhone());
         var cameras = new SceneObject("Cameras")

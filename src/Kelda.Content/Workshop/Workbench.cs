@@ -23,6 +23,10 @@ public static class Workbench
 
     public static SceneObject UprightAnchor(string name) => new SceneObject(name).At(Showcase);
 
+    /// <summary>The camera that the world is seen through, before it is put in place; the brush and the photo are not seen.</summary>
+    public static Camera WorldCamera() =>
+        new() { Background = StudioWall.Paper, Far = 30, CullingMask = LayerMask.All.Except(Layers.Brush, Layers.Photo) };
+
     /// <summary>From here a unit of the case's texture is about 512 pixels of the screen, which the stickers rely on.</summary>
     public static SceneObject TableView() => new SceneObject("Table view").At(0, 10.2f, -0.78f).Turned(80, 0, 0);
 

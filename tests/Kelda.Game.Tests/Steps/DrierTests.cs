@@ -1,4 +1,6 @@
+using Kelda.Content.Steps;
 using Kelda.Driver.Playing;
+using Kelda.Driver.Table;
 using Kelda.Engine.Rendering;
 using Kelda.Game.Steps;
 using Kelda.Game.Steps.Drier;
@@ -10,7 +12,7 @@ public class DrierTests
     [Fact]
     public void AFullMeterSweepsTheWholeTextureOverHalfASecondAndTheLevelMovesOnJustAfter()
     {
-        using var game = StepRun.Open(STEP.Blur);
+        using var game = TableRun.Open(DrierStep.Build);
         var drier = (BlurStep)game.OpenStep!;
         var paint = game.Case._paintRT!;
         Graphics.DrawTexture(paint, new Rect(0, 0, paint.Width / 2, paint.Height), Texture2D.White);

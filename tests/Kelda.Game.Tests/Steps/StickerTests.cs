@@ -1,6 +1,8 @@
 using Kelda.Content.Cases;
 using Kelda.Content.Workshop;
+using Kelda.Content.Steps;
 using Kelda.Driver.Playing;
+using Kelda.Driver.Table;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 using Kelda.Game.Cameras;
@@ -36,7 +38,7 @@ public class StickerTests
     [Fact]
     public void AStickerLandsAsItsGhostWasFollowsItsFrameAndLeavesNothingWhenDeleted()
     {
-        using var game = Open(STEP.Sticker2D);
+        using var game = TableRun.Open(StickerStep.Build);
         var step = game.Find<StickerManager3D>();
         step.Cells[0].SetUp(Flag, step.uiCanvas, step);
         var (spot, ghostWidth) = (game.OnCase(0.1f, 0.1f), 0f);

@@ -13,8 +13,8 @@ public static class Levels
         /// <summary>The step that takes the player's input now, if any.</summary>
         public StepBase? OpenStep => StepFlow.instance.Current is { TakesInput: true } step ? step : null;
 
-        /// <summary>The case of the running level.</summary>
-        public PhoneCase Case => Gameplay.instance.phoneCase ?? throw new DriverException("There is no case on the table.");
+        /// <summary>The case that the steps work on.</summary>
+        public PhoneCase Case => StepFlow.instance.PhoneCase ?? throw new DriverException("There is no case on the table.");
 
         public StepBase WaitForStep(STEP kind)
         {
