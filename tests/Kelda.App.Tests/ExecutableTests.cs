@@ -63,7 +63,8 @@ public sealed class ExecutableTests : IDisposable
             disk.Fill();
         else
             disk.MakeReadOnly();
-        var (exitCode, _, errors) = PlayAMoment([]);
+        // The game may draw before any of its files is written; its word comes when the first write is refused.
+        var (exitCode, _, errors) = PlayAMoment([], until: game => game.ErrorsSoFar.Contains('\n'));
 
         Assert.Equal(0, exitCode);
         var line = Assert.Single(Lines(errors));
@@ -168,11 +169,18 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>Starts the game, waits for its first picture and asks it to end.</summary>
-    (int ExitCode, string Output, string Errors) PlayAMoment(string[] arguments, params (string, string?)[] environment)
+    (int ExitCode, string Output, string Errors) PlayAMoment(string[] arguments, params (string, string?)[] environment) =>
+        PlayAMoment(arguments, until: null, environment);
+
+    /// <summary>Starts the game, waits for its first picture and for the condition, and asks it to end.</summary>
+    (int ExitCode, string Output, string Errors) PlayAMoment(
+        string[] arguments, Func<ChildProcess, bool>? until, params (string, string?)[] environment)
     {
         using var display = new VirtualDisplay(320, 480);
         using var game = Start(display, arguments, environment);
         WaitUntil(game, "a picture", () => display.ColorsIn(SKRectI.Create(320, 480)).Count > 100);
+        if (until is not null)
+            WaitUntil(game, "what it was waited for", () => until(game));
         game.Terminate();
         return game.Finish();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Kelda.Driver.Processes;
 
@@ -8,7 +9,8 @@ public sealed class ChildProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly Process process;
-    readonly Task<string> errors;
+    readonly StringBuilder errorText = new();
+    readonly Task errors;
 
     /// <param name="environment">A null value removes the variable.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
@@ -17,7 +19,17 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errors = Task.Run(ReadErrors);
+    }
+
+    /// <summary>What the program has written to its standard error so far.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (errorText)
+                return errorText.ToString();
+        }
     }
 
     public bool HasExited => process.HasExited;
@@ -29,7 +41,8 @@ public sealed class ChildProcess : IDisposable
         var output = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
             throw new DriverException($"{process.StartInfo.FileName} did not end.");
-        return (process.ExitCode, output.Result, errors.Result);
+        errors.Wait();
+        return (process.ExitCode, output.Result, ErrorsSoFar);
     }
 
     /// <summary>Asks the program to end, as a logout or a service manager would.</summary>
@@ -37,6 +50,17 @@ public sealed class ChildProcess : IDisposable
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -TERM {process.Id}"]);
         kill.Finish();
+    }
+
+    void ReadErrors()
+    {
+        var buffer = new char[1024];
+        int read;
+        while ((read = process.StandardError.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            lock (errorText)
+                errorText.Append(buffer, 0, read);
+        }
     }
 
     public void Dispose()
