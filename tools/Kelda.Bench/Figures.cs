@@ -34,7 +34,9 @@ sealed class Figures
 
     public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this, Format) + "\n");
 
-    /// <param name="AllocBytes">The mean for a frame.</param>
+    /// <param name="AllocBytes">The mean for a frame, over the whole process; this is what the limit holds.</param>
+    /// <param name="MainThreadAllocBytes">The part of it that the game's own turn made on the main thread.</param>
     public sealed record Scene(
-        [property: JsonPropertyName("p50_ms")] double P50Ms, [property: JsonPropertyName("p99_ms")] double P99Ms, long AllocBytes);
+        [property: JsonPropertyName("p50_ms")] double P50Ms, [property: JsonPropertyName("p99_ms")] double P99Ms, long AllocBytes,
+        long? MainThreadAllocBytes = null);
 }

@@ -30,12 +30,13 @@ static class Report
     {
         Console.WriteLine($"The floor is {floor:F2} ms. Limits: median {MedianFloors} floors, 99th percentile {P99Floors} floors, "
             + $"{BytesPerFrame} bytes a frame.");
-        foreach (var (name, (p50, p99, bytes)) in figures.Scenes)
+        foreach (var (name, (p50, p99, bytes, mainThreadBytes)) in figures.Scenes)
         {
             Console.WriteLine($"  {name,-9}"
                 + $"median {p50,6:F2} ms ={p50 / floor,5:F1} {Verdict(p50 / floor, MedianFloors)}  "
                 + $"p99 {p99,6:F2} ms ={p99 / floor,5:F1} {Verdict(p99 / floor, P99Floors)}  "
-                + $"{bytes,6} bytes {Verdict(bytes, BytesPerFrame)}");
+                + $"{bytes,6} bytes {Verdict(bytes, BytesPerFrame)}"
+                + (mainThreadBytes is { } own ? $"  of which the main thread {own,6}" : ""));
         }
     }
 

@@ -14,6 +14,7 @@ sealed class Stage : IDisposable
     List<FrameCost>? recording;
     long turnStart;
     long allocatedBefore;
+    long mainThreadAllocatedBefore;
 
     public Stage()
     {
@@ -74,6 +75,7 @@ sealed class Stage : IDisposable
     void BeginTurn()
     {
         allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        mainThreadAllocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         turnStart = Stopwatch.GetTimestamp();
         window.Poll(Game.Loop.Input);
     }
@@ -86,6 +88,7 @@ sealed class Stage : IDisposable
             window.Device.Finish();
         }
         var elapsed = Stopwatch.GetElapsedTime(turnStart);
-        recording?.Add(new FrameCost(elapsed.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore));
+        recording?.Add(new FrameCost(elapsed.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore,
+            GC.GetAllocatedBytesForCurrentThread() - mainThreadAllocatedBefore));
     }
 }

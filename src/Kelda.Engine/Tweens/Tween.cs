@@ -26,6 +26,9 @@ public abstract class Tween
         GameLoop.Current.Tweens.Add(this);
     }
 
+    /// <summary>True while the runner holds it, which it does until the pass after it stops.</summary>
+    internal bool IsListed { get; set; }
+
     public object? Target { get; internal set; }
 
     /// <summary>The length of one pass, without the delay.</summary>
@@ -65,6 +68,16 @@ public abstract class Tween
     public Wait UntilDone() => Wait.Until(() => !IsActive || Parent is { IsActive: false });
 
     internal virtual bool Drives(object target) => ReferenceEquals(Target, target);
+
+    /// <summary>Plays it again from the start as if it were new, so that a tween made once can serve many times.</summary>
+    private protected void Replay(float duration)
+    {
+        Duration = float.IsFinite(duration) ? Math.Max(0, duration) : 0;
+        (elapsed, pass, paused) = (0, 0, false);
+        (HasBegun, IsAtEnd, IsActive) = (false, false, true);
+        if (!IsListed)
+            GameLoop.Current.Tweens.Add(this);
+    }
 
     internal void Advance(FrameClock clock)
     {

@@ -7,7 +7,11 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        tweens.Add(tween);
+    }
 
     public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
 
@@ -19,7 +23,7 @@ sealed class TweenRunner
             if (IsRunning(tweens[i]))
                 AdvanceGuarded(tweens[i], clock);
         }
-        tweens.RemoveAll(static tween => !IsRunning(tween));
+        tweens.RemoveAll(static tween => !(tween.IsListed = IsRunning(tween)));
     }
 
     /// <summary>Kills the tweens of one target, or with none given all of them.</summary>

@@ -54,4 +54,8 @@ public static class InterfaceTweens
 
     public static Tween TweenFill(this Image image, float to, float duration) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, to, duration);
+
+    /// <summary>A fill tween to play again and again with <see cref="ReplayedTween.Play"/>; it rests until then.</summary>
+    public static ReplayedTween ReplayedFill(this Image image) =>
+        new(image, () => image.FillAmount, value => image.FillAmount = value);
 }

@@ -9,7 +9,7 @@ namespace Kelda.Engine.Tests.Animation;
 public sealed class SteadyMotionTests
 {
     [Fact]
-    public void Running_tweens_animators_particles_and_springs_allocate_nothing()
+    public void Running_and_replayed_tweens_animators_particles_and_springs_allocate_nothing()
     {
         using var run = EngineRun.Empty();
         var wall = run.Add(new MeshCollider(Mesh.Quad)).Transform;
@@ -24,6 +24,8 @@ public sealed class SteadyMotionTests
         var sway = new AnimationClip(0.2f).Turn(wall, (0, Vector3.Zero), (1, Vector3.Up));
         run.Add(new Animator(new AnimatorLayer().State("Sway", sway).Transition("Sway", "Sway", 0.1f, When.Finished)));
         run.Add(new SpringBone(sparks.Transform) { Tip = Vector3.Down, SimulationSpace = wall });
+        var level = 0f;
+        var meter = new ReplayedTween(null, () => level, value => level = value);
         Tween.Sequence().Append(sparks.Transform.TweenMove(Vector3.Back / 2, 0.2f)).AppendCallback(sparks.Play).Looping();
         run.Advance(3);
 
@@ -31,6 +33,9 @@ public sealed class SteadyMotionTests
         {
             for (var frame = 0; frame < 60; frame++)
             {
+                // A meter that gains afresh every few frames plays its one tween again.
+                if (frame % 5 == 0)
+                    meter.Play(frame % 10 == 0 ? 1 : 0, 0.05f).WithEase(Ease.OutCubic);
                 run.Clock.Advance(run.FrameSeconds);
                 run.Loop.Step();
             }

@@ -29,6 +29,35 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_tween_plays_each_time_as_a_new_one_would()
+    {
+        float replayedValue = 0, freshValue = 0;
+        var replayed = new ReplayedTween(null, () => replayedValue, value => replayedValue = value);
+        Tween? fresh = null;
+        run.Step(2);
+        Assert.Equal((0, false), (replayedValue, replayed.IsActive));
+
+        // Played again in mid-flight, after it has completed, and after it was killed.
+        List<float> seen = [], expected = [];
+        foreach (var (to, frames, kill) in new[] { (1f, 3, false), (0.4f, 20, false), (2f, 4, true), (-1f, 3, false) })
+        {
+            if (kill)
+                replayed.Kill();
+            replayed.Play(to, 0.1f).WithEase(Ease.OutCubic);
+            fresh?.Kill();
+            fresh = Tween.To(null, () => freshValue, value => freshValue = value, to, 0.1f).WithEase(Ease.OutCubic);
+            for (var i = 0; i < frames; i++)
+            {
+                run.Step();
+                seen.Add(replayedValue);
+                expected.Add(freshValue);
+            }
+        }
+        Assert.Equal(expected, seen);
+        Assert.Contains(0.4f, seen);
+    }
+
+    [Fact]
     public void Only_game_time_follows_the_time_scale()
     {
         var calls = new List<string>();

@@ -132,6 +132,7 @@ sealed class Scenes(Stage stage, Figures figures)
     {
         var frames = stage.Record(play);
         Console.WriteLine($"{scene}: {frames.Count} frames, worst {frames.Worst} ms");
-        figures.Scenes[scene] = new(frames.Median, frames.Percentile(0.99), (long)frames.Average(frame => frame.Bytes));
+        figures.Scenes[scene] = new(frames.Median, frames.Percentile(0.99), (long)frames.Average(frame => frame.Bytes),
+            (long)frames.Average(frame => frame.MainThreadBytes));
     }
 }

@@ -18,7 +18,7 @@ public sealed class BlurStep : StepBase
     bool _hasLastUV;
     float _stampCooldown;
     bool _finishing;
-    Tween? _tween;
+    ReplayedTween? _tween;
 
     public required HairDrier drier { get; init; }
 
@@ -131,8 +131,9 @@ public sealed class BlurStep : StepBase
 
     void FillMeter(float fill, float seconds)
     {
-        _tween?.Kill();
-        _tween = progressBar.TweenFill(fill, seconds).WithEase(Ease.OutCubic);
+        // Made once: a stroke asks for a new gain every stamp round.
+        _tween ??= progressBar.ReplayedFill();
+        _tween.Play(fill, seconds).WithEase(Ease.OutCubic);
     }
 
     IEnumerator<Wait> Finish(RenderTexture texture)
