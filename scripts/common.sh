@@ -71,3 +71,14 @@ run_release() {
     fi
     exec dotnet "$root/artifacts/bin/$(basename "$project")/release/$program.dll" "$@"
 }
+
+# Publishes the game in Release, compiled ahead of time as a player gets it, speaking only on failure; sets $game to its
+# program.
+publish_game() {
+    local output
+    if ! output=$(dotnet publish "$root/src/Kelda.App" -c Release -v quiet 2>&1); then
+        echo "$output" >&2
+        exit 1
+    fi
+    game="$root/artifacts/publish/Kelda.App/release/Kelda.dll"
+}

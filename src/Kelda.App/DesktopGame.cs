@@ -23,13 +23,20 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
-        var content = Composition.CreateContent();
-        Composition.CheckScene(content, options.Scene);
-        var services = ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile);
+        // The content and the settings are read while SDL's video starts. A missing display is still told after any
+        // mistake in the options, and after the game folder is made, where the window is opened.
+        var reading = Task.Factory.StartNew(() =>
+        {
+            var content = Composition.CreateContent();
+            Composition.CheckScene(content, options.Scene);
+            return (content, ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile));
+        }, TaskCreationOptions.LongRunning);
+        var noDisplay = TryStartVideo();
+        var (content, services) = reading.GetAwaiter().GetResult();
 
         using var data = new DataFolder(options.DataRoot);
         ShaderCache.KeepIn(data.Fault is null ? data.Cache : null);
-        using var window = new GameWindow(Title, options.Size);
+        using var window = noDisplay is null ? new GameWindow(Title, options.Size) : throw noDisplay;
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),
@@ -53,6 +60,19 @@ static class DesktopGame
         {
             limiter.WaitForNextFrame(window.IsMinimized ? MinimizedTurnsPerSecond : FrameRate(loop));
             RunTurn(window, loop);
+        }
+    }
+
+    static StartupException? TryStartVideo()
+    {
+        try
+        {
+            GameWindow.StartVideo(Title);
+            return null;
+        }
+        catch (StartupException failure)
+        {
+            return failure;
         }
     }
 

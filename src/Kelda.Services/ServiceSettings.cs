@@ -29,6 +29,8 @@ public sealed record ServiceSettings
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        // Reflection would make the readers of every section at start-up, which costs the first frame a third of a second.
+        TypeInfoResolver = ServiceSettingsJson.Default,
     };
 
     public required AdsSettings Ads { get; init; }
@@ -88,3 +90,6 @@ public sealed record ServiceSettings
         _ => "must hold one JSON object that names each setting once",
     };
 }
+
+[JsonSerializable(typeof(ServiceSettings))]
+sealed partial class ServiceSettingsJson : JsonSerializerContext;

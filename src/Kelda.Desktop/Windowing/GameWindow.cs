@@ -22,10 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly HeapTrimmer heapTrimmer = new();
 
     /// <param name="size">Null is the game's own size, or less on a small display.</param>
-    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
+    /// <remarks>Call <see cref="StartVideo"/> first.</remarks>
     public GameWindow(string title, (int Width, int Height)? size)
     {
-        StartVideo(title);
         var (width, height) = size ?? DefaultSize();
         surface = new GlSurface(title, width, height, Flags);
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
@@ -105,7 +105,9 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
     }
 
-    static void StartVideo(string title)
+    /// <summary>Starts SDL's video, which opens no window and loads no graphics driver yet.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -31,6 +31,7 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("""{ "ads": { "runSecs": 1 } }""", "at ads.runSecs")]
     [InlineData("""{ "ads": { "runSeconds": "long" } }""", "at ads.runSeconds")]
     [InlineData("""{ "consent": null }""", "at consent")]
+    [InlineData("""{ "remoteConfig": { "fetch": 0 } }""", "at remoteConfig.fetch")]
     public void A_bad_file_is_refused_in_one_line_that_names_it(string? text, string complaint)
     {
         if (text is null)

@@ -11,6 +11,9 @@ static class FirstFrame
     const int Launches = 5;
     const int PollMilliseconds = 5;
 
+    // The published game, which is compiled ahead as a player gets it; else the one built beside the benchmark.
+    static readonly string Game = Environment.GetEnvironmentVariable("KELDA_GAME") ?? typeof(Options).Assembly.Location;
+
     static readonly SKRectI MiddleRow = SKRectI.Create(0, Screen.Height / 2, Screen.Width, 1);
 
     public static void Measure(Figures figures)
@@ -27,7 +30,7 @@ static class FirstFrame
         try
         {
             var started = Stopwatch.StartNew();
-            using var game = SectionProcess.Start(typeof(Options).Assembly.Location, display, "--data", data.FullName);
+            using var game = SectionProcess.Start(Game, display, "--data", data.FullName);
 
             // An empty window has one colour, and the display around it another.
             while (display.ColorsIn(MiddleRow).Count <= 2)
