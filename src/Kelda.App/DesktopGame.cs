@@ -23,8 +23,9 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
-        // The content and the settings are read while SDL's video starts. A missing display is still told after any
-        // mistake in the options, and after the game folder is made, where the window is opened.
+        // The content and the settings are read while the window opens. A scene or a services file that the player
+        // names may be refused, which must come before the game writes anything, so then they are read first; so they
+        // are when there is no display, which is told after any such mistake and after the game folder is made.
         var reading = Task.Factory.StartNew(() =>
         {
             var content = Composition.CreateContent();
@@ -32,11 +33,13 @@ static class DesktopGame
             return (content, ServiceSettings.Load(KeldaContent.ServiceDefaults, options.ServicesFile));
         }, TaskCreationOptions.LongRunning);
         var noDisplay = TryStartVideo();
-        var (content, services) = reading.GetAwaiter().GetResult();
+        if (noDisplay is not null || options.Scene is not null || options.ServicesFile is not null)
+            reading.GetAwaiter().GetResult();
 
         using var data = new DataFolder(options.DataRoot);
         ShaderCache.KeepIn(data.Fault is null ? data.Cache : null);
-        using var window = noDisplay is null ? new GameWindow(Title, options.Size) : throw noDisplay;
+        using var window = noDisplay is null ? OpenWindow(options, reading) : throw noDisplay;
+        var (content, services) = reading.GetAwaiter().GetResult();
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),
@@ -60,6 +63,20 @@ static class DesktopGame
         {
             limiter.WaitForNextFrame(window.IsMinimized ? MinimizedTurnsPerSecond : FrameRate(loop));
             RunTurn(window, loop);
+        }
+    }
+
+    // A process that ends while a thread is inside Skia crashes, so the reading is let finish first.
+    static GameWindow OpenWindow(Options options, Task reading)
+    {
+        try
+        {
+            return new GameWindow(Title, options.Size);
+        }
+        catch (StartupException)
+        {
+            Task.WaitAny(reading);
+            throw;
         }
     }
 

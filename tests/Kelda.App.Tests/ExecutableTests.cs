@@ -142,6 +142,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(Directory.Exists(GameFolder));
     }
 
+    // With a display, the window and its driver's cache would be made while the content and the settings are read.
+    [LinuxTheory]
+    [InlineData("--scene Nowhere", "no scene \"Nowhere\"")]
+    [InlineData("--services missing.json", "Cannot read the services file")]
+    public void AMistakeThatOnlyReadingFindsIsRefusedBeforeAnythingIsWrittenOnADisplayToo(string arguments, string advice)
+    {
+        using var display = new VirtualDisplay(320, 240);
+        AssertRefused(advice, Start(display, arguments.Split(' ')));
+        Assert.False(Directory.Exists(GameFolder));
+    }
+
     [LinuxFact]
     public void NoDisplayIsRefused() => AssertRefused("No display", Start(display: null, []));
 
