@@ -19,7 +19,7 @@ sealed unsafe class GlProgram : GlObject
         var fragment = Compile(
             ShaderType.FragmentShader, BuiltIn("Prelude.glsl") + (shader.Source ?? BuiltIn(shader.Name + ".frag")), shader);
         Gl.LinkProgram(program);
-        // The stages are deleted already, and go with what the driver keeps of them once they are detached.
+        // Marked for deletion already, the stages and what the driver keeps of them are freed once they are detached.
         Gl.DetachShader(program, vertex);
         Gl.DetachShader(program, fragment);
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
