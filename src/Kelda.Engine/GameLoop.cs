@@ -144,6 +144,7 @@ public sealed class GameLoop : IDisposable
         Clock.BeginFrame();
         Input.BeginFrame(paused: false);
         Graphics.DeliverReadbacks();
+        Graphics.FreeIdleSpares();
         Pointers.Route();
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();

@@ -15,9 +15,13 @@ sealed unsafe class GlProgram : GlObject
     public GlProgram(GlDevice device, Shader shader) : base(device)
     {
         program = Gl.CreateProgram();
-        Compile(ShaderType.VertexShader, BuiltIn("Standard.vert"), shader);
-        Compile(ShaderType.FragmentShader, BuiltIn("Prelude.glsl") + (shader.Source ?? BuiltIn(shader.Name + ".frag")), shader);
+        var vertex = Compile(ShaderType.VertexShader, BuiltIn("Standard.vert"), shader);
+        var fragment = Compile(
+            ShaderType.FragmentShader, BuiltIn("Prelude.glsl") + (shader.Source ?? BuiltIn(shader.Name + ".frag")), shader);
         Gl.LinkProgram(program);
+        // Marked for deletion already, the stages and what the driver keeps of them are freed once they are detached.
+        Gl.DetachShader(program, vertex);
+        Gl.DetachShader(program, fragment);
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader '{shader.Name}' does not link: {Gl.GetProgramInfoLog(program)}");
 
@@ -68,7 +72,7 @@ sealed unsafe class GlProgram : GlObject
         (name == "_MainTex" ? mainTexture.OrNull() : null) ?? material.GetTexture(name) ?? globals.GetTexture(name)
         ?? (name is "_MainTex" or "_BaseMap" && mainTexture is null ? Texture2D.White : Texture2D.Empty);
 
-    void Compile(ShaderType stage, string source, Shader shader)
+    uint Compile(ShaderType stage, string source, Shader shader)
     {
         var compiled = Gl.CreateShader(stage);
         Gl.ShaderSource(compiled, source);
@@ -77,6 +81,7 @@ sealed unsafe class GlProgram : GlObject
             throw new InvalidOperationException($"The shader '{shader.Name}' does not compile: {Gl.GetShaderInfoLog(compiled)}");
         Gl.AttachShader(program, compiled);
         Gl.DeleteShader(compiled);
+        return compiled;
     }
 
     void FindProperties()

@@ -3,35 +3,49 @@ using System.Runtime.InteropServices;
 namespace Kelda.Desktop.Windowing;
 
 /// <summary>
-/// Hands the C heap's free pages back to the system now and then. The driver and Skia free large blocks that GNU libc would
-/// otherwise keep for good. Elsewhere it does nothing.
+/// Hands the C heap's free pages back to the system: at once for large blocks, and now and then for the rest. The driver and
+/// Skia free large blocks that GNU libc would otherwise keep for good. Elsewhere it does nothing.
 /// </summary>
 sealed partial class HeapTrimmer : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
+    // GNU libc maps a block of this size or more on its own, and unmaps it when it is freed. Left to itself, it raises that
+    // size to the largest block freed so far, so that a freed target's pixels stay in its heap.
+    const int MmapThreshold = -3;
+    const int OwnMappingBytes = 1 << 20;
+
     readonly Timer? timer;
 
     public HeapTrimmer()
     {
-        if (OperatingSystem.IsLinux())
-            timer = new Timer(_ => Trim(), null, Interval, Interval);
+        if (!OperatingSystem.IsLinux() || !Call(() => mallopt(MmapThreshold, OwnMappingBytes)))
+            return;
+        timer = new Timer(_ =>
+        {
+            if (!Call(() => malloc_trim(0)))
+                timer!.Change(Timeout.Infinite, Timeout.Infinite);
+        }, null, Interval, Interval);
     }
 
     public void Dispose() => timer?.Dispose();
 
-    // Another C library may lack it, and then the timer stops.
-    void Trim()
+    // Another C library may lack them.
+    static bool Call(Func<int> function)
     {
         try
         {
-            _ = malloc_trim(0);
+            _ = function();
+            return true;
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
-            timer!.Change(Timeout.Infinite, Timeout.Infinite);
+            return false;
         }
     }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);

@@ -4,10 +4,13 @@ namespace Kelda.Engine.Audio;
 /// <param name="render">Makes interleaved stereo at <see cref="AudioMixer.SampleRate"/>; may run on any thread.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
+    /// <summary>What a kept sample of 1 stands for. A clip keeps 16 bits a sample, whose rounding lies 96 dB down.</summary>
+    public const float FullScale = 32768;
+
     static long madeBytes;
 
     readonly Lock gate = new();
-    Task<float[]>? rendering;
+    Task<short[]>? rendering;
 
     /// <summary>The bytes of the samples made so far by every clip in the process, which keeps them for good.</summary>
     public static long MadeBytes => Interlocked.Read(ref madeBytes);
@@ -17,20 +20,28 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>Seconds at pitch 1. Reading it renders nothing.</summary>
     public float Length => length;
 
-    /// <summary>The samples, waiting for them if they are not made yet.</summary>
-    public float[] Samples => Warm().GetAwaiter().GetResult();
+    /// <summary>The samples in units of 1 / <see cref="FullScale"/>, waiting for them if they are not made yet.</summary>
+    public short[] Samples => Warm().GetAwaiter().GetResult();
 
     /// <summary>Starts making the samples in the background.</summary>
-    public Task<float[]> Warm()
+    public Task<short[]> Warm()
     {
         lock (gate)
             return rendering ??= Task.Run(() =>
             {
-                var samples = render();
-                Interlocked.Add(ref madeBytes, samples.Length * sizeof(float));
+                var samples = Quantized(render());
+                Interlocked.Add(ref madeBytes, samples.Length * sizeof(short));
                 return samples;
             });
     }
 
     public override string ToString() => name;
+
+    static short[] Quantized(float[] made)
+    {
+        var samples = new short[made.Length];
+        for (var i = 0; i < made.Length; i++)
+            samples[i] = (short)Math.Clamp(MathF.Round(made[i] * FullScale), short.MinValue, short.MaxValue);
+        return samples;
+    }
 }

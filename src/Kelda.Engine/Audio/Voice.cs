@@ -54,8 +54,9 @@ sealed class Voice(AudioClip clip)
             var to = (from + AudioMixer.Channels) % samples.Length;
 
             gain = Math.Clamp(level, gain - FallPerFrame, gain + RisePerFrame);
-            stereo[i] += gain * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += gain * float.Lerp(samples[from + 1], samples[to + 1], between);
+            var scale = gain / AudioClip.FullScale;
+            stereo[i] += scale * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += scale * float.Lerp(samples[from + 1], samples[to + 1], between);
             cursor += pitch;
         }
     }

@@ -9,9 +9,12 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     // Long enough for any device to have finished, and fixed so that a replay sees the same frames.
     const int ReadbackFrames = 3;
 
+    // Half a second: what a step borrows stroke after stroke stays, while a photograph's film of 16 MB, once a level, goes.
+    const int SpareFrames = 30;
+
     readonly List<Camera> cameras = [];
     readonly HashSet<RenderTexture> renderTextures = [];
-    readonly List<RenderTexture> spareTextures = [];
+    readonly List<(RenderTexture Texture, int GivenBack)> spareTextures = [];
     readonly Queue<(IReadback Readback, int Length, int DueFrame, ReadbackHandler OnDone)> readbacks = new();
     RenderTexture? world;
 
@@ -85,17 +88,30 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
 
     public RenderTexture Borrow(int width, int height, bool forCamera)
     {
-        foreach (var spare in spareTextures)
+        for (var i = 0; i < spareTextures.Count; i++)
         {
+            var spare = spareTextures[i].Texture;
             if (spare.Width != width || spare.Height != height || spare.HasDepth != forCamera)
                 continue;
-            spareTextures.Remove(spare);
+            spareTextures.RemoveAt(i);
             return spare;
         }
         return new RenderTexture(width, height) { Name = "Temporary", HasDepth = forCamera, Antialiased = forCamera };
     }
 
-    public void GiveBack(RenderTexture texture) => spareTextures.Add(texture);
+    public void GiveBack(RenderTexture texture) => spareTextures.Add((texture, Time.FrameCount));
+
+    /// <summary>Frees the spares that have lain unborrowed for a while.</summary>
+    public void FreeIdleSpares()
+    {
+        for (var i = spareTextures.Count - 1; i >= 0; i--)
+        {
+            if (Time.FrameCount - spareTextures[i].GivenBack < SpareFrames)
+                continue;
+            spareTextures[i].Texture.Destroy();
+            spareTextures.RemoveAt(i);
+        }
+    }
 
     public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
         readbacks.Enqueue((Device.BeginReadback(source), source.Width * source.Height, Time.FrameCount + ReadbackFrames, onDone));
@@ -119,7 +135,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     {
         foreach (var request in readbacks)
             request.Readback.Dispose();
-        foreach (var texture in renderTextures.Concat(spareTextures))
+        foreach (var texture in renderTextures.Concat(spareTextures.Select(spare => spare.Texture)))
             texture.Destroy();
         Frame?.Destroy();
     }

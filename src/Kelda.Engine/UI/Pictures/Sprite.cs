@@ -13,12 +13,17 @@ public sealed class Sprite : EngineObject
     // Near sizes share a raster, so a growing rectangle does not make one on every frame.
     const int SizesPerDoubling = 4;
 
+    // Each raster is kept by its sprite, so what Skia caches while drawing one is seldom asked for again.
+    const long SkiaCacheBytes = 1 << 20;
+
     static readonly Vector2 Middle = new(0.5f);
 
     readonly Lazy<SKPicture>? picture;
     readonly Dictionary<(int Width, int Height), Texture2D> rasters = [];
     Texture? texture;
     Texture2D? hitMap;
+
+    static Sprite() => SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
 
     Sprite(string name, Func<SKPicture>? record, Insets border)
     {
