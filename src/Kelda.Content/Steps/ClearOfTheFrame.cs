@@ -37,9 +37,11 @@ public sealed class ClearOfTheFrame(RectTransform frame) : Widget
     Rect Framed()
     {
         var area = frame.ScreenRect;
-        foreach (var child in frame.Children)
+        // By index, since a foreach through the list's interface would allocate on every frame.
+        var knobs = frame.Children;
+        for (var i = 0; i < knobs.Count; i++)
         {
-            if (child is RectTransform knob && knob.SceneObject.ActiveSelf)
+            if (knobs[i] is RectTransform knob && knob.SceneObject.ActiveSelf)
                 area = Rect.FromCorners(Vector2.Min(area.Min, knob.ScreenRect.Min), Vector2.Max(area.Max, knob.ScreenRect.Max));
         }
         return area;

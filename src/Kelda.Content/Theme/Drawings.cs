@@ -3,7 +3,7 @@ using Kelda.Engine.UI;
 
 namespace Kelda.Content.Theme;
 
-/// <summary>The SVG files under <c>Assets/Art/</c> as sprites, each read once, when it is first shown.</summary>
+/// <summary>The SVG files under <c>Assets/Art/</c> as sprites, each read once, when it is first shown unless recoloured.</summary>
 public static class Drawings
 {
     static readonly string[] Placeholders = ["#ff00aa", "#aa00ff", "#00aaff"];
@@ -14,10 +14,17 @@ public static class Drawings
     public static Sprite Load(string path, Insets border = default) =>
         Plain.GetOrAdd((path, border), _ => Sprite.FromSvg(Path.GetFileName(path), () => Read(path), border));
 
-    /// <summary>A drawing with its three placeholder colours replaced.</summary>
+    /// <summary>
+    /// A drawing with its three placeholder colours replaced. It is read when it is asked for, which is where a screen is built,
+    /// so that the frame that first shows it does not have to.
+    /// </summary>
     public static Sprite Recolour(string path, string name, Color first, Color second, Color third, Insets border = default) =>
-        Coloured.GetOrAdd((path, name, first, second, third),
-            _ => Sprite.FromSvg(name, () => Paint(path, first, second, third), border));
+        Coloured.GetOrAdd((path, name, first, second, third), _ =>
+        {
+            var sprite = Sprite.FromSvg(name, () => Paint(path, first, second, third), border);
+            sprite.Prepare();
+            return sprite;
+        });
 
     /// <summary>Every file as it is, and all that has been asked for in other colours or with a border so far.</summary>
     public static IEnumerable<Sprite> All()

@@ -10,9 +10,11 @@ sealed unsafe class GlReadback : GlObject, IReadback
 
     readonly uint buffer;
     readonly nint fence;
+    readonly int length;
 
     public GlReadback(GlDevice device, uint framebuffer, int width, int height) : base(device)
     {
+        length = width * height;
         buffer = Gl.GenBuffer();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
@@ -24,13 +26,29 @@ sealed unsafe class GlReadback : GlObject, IReadback
         Hold("read-back buffers", width * height * sizeof(Color32));
     }
 
-    public bool Collect(Span<Color32> pixels)
+    /// <summary>Lends the handler the buffer's own memory, so that no copy of the pixels is made.</summary>
+    public bool Read(ReadbackHandler onPixels)
     {
         if (Gl.ClientWaitSync(fence, SyncObjectMask.Bit, PatienceNanoseconds) is GLEnum.TimeoutExpired or GLEnum.WaitFailed)
             return false;
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
-        Gl.GetBufferSubData(BufferTargetARB.PixelPackBuffer, 0, pixels);
+        var pixels = Gl.MapBufferRange(
+            BufferTargetARB.PixelPackBuffer, 0, (nuint)(length * sizeof(Color32)), MapBufferAccessMask.ReadBit);
+
+        // The handler may draw and read back in its turn, so the buffer is not left bound while it runs.
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        if (pixels is null)
+            return false;
+        try
+        {
+            onPixels(new ReadOnlySpan<Color32>(pixels, length));
+        }
+        finally
+        {
+            Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
+            Gl.UnmapBuffer(BufferTargetARB.PixelPackBuffer);
+            Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        }
         return true;
     }
 

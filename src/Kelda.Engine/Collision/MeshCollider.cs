@@ -24,6 +24,9 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         }
     }
 
+    // Built on waking, so that the first touch of a surface does not build it in its frame.
+    protected override void Wake() => _ = Tree;
+
     private protected override SurfaceHit? Intersect(Vector3 origin, Vector3 direction, float maxDistance)
     {
         var isNear = BoxCrossing.Of(TriangleTree.Padded(Mesh.Bounds), origin, direction).LiesWithin(maxDistance);

@@ -41,7 +41,7 @@ public static class Graphics
     {
         var copy = new Texture2D(source.Width, source.Height) { Name = source.Name };
         using var readback = System.Device.BeginReadback(source);
-        return readback.Collect(copy.Pixels) ? copy : throw new InvalidOperationException($"{source} could not be read back.");
+        return readback.Read(pixels => pixels.CopyTo(copy.Pixels)) ? copy : throw new InvalidOperationException($"{source} could not be read back.");
     }
 
     /// <summary>Fetches a texture's present pixels; they arrive on the main thread a few frames later.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Kelda.Engine.Diagnostics;
 
 namespace Kelda.Engine.Rendering;
@@ -15,7 +14,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     readonly List<Camera> cameras = [];
     readonly HashSet<RenderTexture> renderTextures = [];
     readonly List<(RenderTexture Texture, int GivenBack)> spareTextures = [];
-    readonly Queue<(IReadback Readback, int Length, int DueFrame, ReadbackHandler OnDone)> readbacks = new();
+    readonly Queue<(IReadback Readback, int DueFrame, ReadbackHandler OnDone)> readbacks = new();
     RenderTexture? world;
 
     public IGraphicsDevice Device => device ?? throw new InvalidOperationException("This game runs without a graphics device.");
@@ -114,7 +113,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     }
 
     public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
-        readbacks.Enqueue((Device.BeginReadback(source), source.Width * source.Height, Time.FrameCount + ReadbackFrames, onDone));
+        readbacks.Enqueue((Device.BeginReadback(source), Time.FrameCount + ReadbackFrames, onDone));
 
     public void DeliverReadbacks()
     {
@@ -123,10 +122,8 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
             Log.Guard(static request =>
             {
                 using var readback = request.Readback;
-                var buffer = ArrayPool<Color32>.Shared.Rent(request.Length);
-                var pixels = buffer.AsSpan(0, request.Length);
-                request.OnDone(readback.Collect(pixels) ? pixels : []);
-                ArrayPool<Color32>.Shared.Return(buffer);
+                if (!readback.Read(request.OnDone))
+                    request.OnDone([]);
             }, readbacks.Dequeue());
         }
     }

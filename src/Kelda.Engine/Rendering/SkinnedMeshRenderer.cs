@@ -10,6 +10,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, params Material[] materials) 
     Matrix4x4[] meshToBone = [];
     Matrix4x4[] poses = [];
     Mesh? deformed;
+    Mesh? copy;
     bool outOfDate;
 
     public float GetBlendShapeWeight(int index) => weights[index];
@@ -37,7 +38,14 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, params Material[] materials) 
         return deformed ?? Mesh;
     }
 
-    protected override void OnDestroy() => deformed?.Destroy();
+    // The copy that the deformations go into is made on waking, not in the frame of the first one.
+    protected override void Wake()
+    {
+        if (Mesh.BlendShapes.Count > 0 || Mesh.BoneWeights.Length > 0)
+            copy = new Mesh(new Vertex[Mesh.Vertices.Length], Mesh.Indices);
+    }
+
+    protected override void OnDestroy() => copy?.Destroy();
 
     void ReadBones()
     {
@@ -53,7 +61,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, params Material[] materials) 
     void Deform()
     {
         outOfDate = false;
-        deformed ??= new Mesh(new Vertex[Mesh.Vertices.Length], Mesh.Indices);
+        deformed = copy ??= new Mesh(new Vertex[Mesh.Vertices.Length], Mesh.Indices);
         var vertices = deformed.Vertices.AsSpan();
         Mesh.Vertices.CopyTo(vertices);
         for (var i = 0; i < weights.Length; i++)

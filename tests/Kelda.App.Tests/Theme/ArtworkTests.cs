@@ -46,6 +46,18 @@ public class ArtworkTests
         Assert.InRange(bitmap.GetPixel(Side / 4, Side * 5 / 8).Blue, 230, 255);
     }
 
+    [Fact]
+    public void ARecolouredPieceIsReadWhereItIsAskedFor_NotWhereItIsFirstShown()
+    {
+        var piece = Drawings.Recolour("Skin/candy-round", "unseen", Color.Rgb(0x010203), Color.Rgb(0x040506), Color.Rgb(0x070809));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var size = piece.Size;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(size.X > 0 && size.Y > 0);
+    }
+
     static IEnumerable<Sprite> SpritesOf(Type holder) => holder.GetFields().Select(field => field.GetValue(null)).OfType<Sprite>();
 
     static SKBitmap Draw(Sprite sprite)

@@ -41,4 +41,41 @@ public sealed class SteadyMotionTests
             }
         });
     }
+
+    [Fact]
+    public void A_skinned_mesh_deforms_for_the_first_time_without_allocating()
+    {
+        using var run = EngineRun.Empty();
+        var rest = Mesh.Quad.Vertices;
+        var mesh = new Mesh(rest, Mesh.Quad.Indices)
+        {
+            BlendShapes = [new BlendShape("Pressed", rest, [.. rest.Select(v => v with { Position = v.Position / 2 })])],
+        };
+        var skins = Enumerable.Range(0, 3).Select(_ => run.Add(new SkinnedMeshRenderer(mesh))).ToList();
+        run.Step();
+
+        // Each try presses a skin that has never been deformed.
+        var next = 0;
+        SteadyState.AllocatesNothing(() =>
+        {
+            var skin = skins[next++];
+            skin.SetBlendShapeWeight(0, SkinnedMeshRenderer.FullWeight);
+            _ = skin.WorldBounds;
+        });
+    }
+
+    [Fact]
+    public void The_first_ray_to_meet_a_mesh_collider_allocates_nothing()
+    {
+        using var run = EngineRun.Empty();
+        var walls = Enumerable.Range(0, 3)
+            .Select(i => run.Add(new MeshCollider(new Mesh(Mesh.Quad.Vertices, Mesh.Quad.Indices))).At(3 * i, 0, 0))
+            .ToList();
+        run.Step();
+
+        // Each try meets a surface that no ray has met before.
+        var next = 0;
+        SteadyState.AllocatesNothing(() =>
+            Assert.True(Physics.Raycast(new Ray(walls[next++].Transform.Position + Vector3.Back, Vector3.Forward), out _, 2)));
+    }
 }

@@ -69,6 +69,27 @@ public class PixelTests
     }
 
     [Fact]
+    public void AReadBackLendsItsPixelsRatherThanCopyingThemIntoTheHeap()
+    {
+        using var game = EngineRun.Empty();
+        var target = new RenderTexture(1024, 1024);
+        Graphics.Clear(target, Red);
+        var reds = 0;
+        Graphics.RequestReadback(target, pixels => reds = pixels.Count(Red));
+
+        var delivery = 0L;
+        for (var frame = 0; reds == 0 && frame < 10; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            delivery = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(target.Width * target.Height, reds);
+        Assert.InRange(delivery, 0, target.Width * target.Height);
+    }
+
+    [Fact]
     public void MaterialsOfOneShaderDoNotInheritEachOthersProperties()
     {
         using var game = EngineRun.Empty();
