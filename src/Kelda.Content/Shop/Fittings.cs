@@ -8,19 +8,23 @@ namespace Kelda.Content.Shop;
 /// <summary>The shop's fixed furniture. Hangings are modelled against a wall at Z = 0.</summary>
 static class Fittings
 {
+    const float CounterWidth = 2.5f;
+    const float CounterDepth = 0.44f;
+    const float CounterRounding = 0.04f;
+
     static readonly Color Oak = Color.Rgb(0xf3c58c);
     static readonly Color Lamplight = Color.Rgb(0xfff3c4);
 
     public static Shape Counter()
     {
-        const float Width = 2.5f;
+        const float Width = CounterWidth;
         const float Top = FloorPlan.CounterTop;
         const int Flutes = 21;
         var flute = Capsule(0.058f, Top, 8).Keep(p => p.Z < 0).Scale(1, 1, 0.36f).Move(0, Top / 2 - 0.03f, -0.22f);
         Color[] stripes = [Palette.Violet, Color.Rgb(0xa78ff5)];
         return Group(
             Shade.Under(Width + 0.1f, 0.6f, 0.2f),
-            Box(Width, Top - 0.04f, 0.44f, 0.04f, 2).Move(y: Top / 2 - 0.02f).Paint(Palette.Violet),
+            Box(Width, Top - 0.04f, CounterDepth, CounterRounding, 2).Move(y: Top / 2 - 0.02f).Paint(Palette.Violet),
             Repeat(Flutes,
                 i => flute.Move((i - Flutes / 2) * 0.116f).Gradient(stripes[i % 2].Darker(0.1f), stripes[i % 2]).Glossy(0.2f)),
             Box(Width + 0.06f, 0.1f, 0.54f, 0.03f, 2).Move(y: 0.05f).Paint(Palette.Violet.Darker(0.25f)),
@@ -36,6 +40,17 @@ static class Fittings
                 Wares.Bell().Move(0.52f, 0, -0.12f),
                 Wares.Plant(Palette.Pink).Scale(0.4f).Move(-0.62f, 0, -0.02f),
                 Wares.Till().Turn(y: -14).Move(-1.1f)).Move(y: Top)).Move(z: FloorPlan.CounterZ);
+    }
+
+    /// <summary>The flat front of the counter's body, which hides the customer's legs and the floor behind it.</summary>
+    public static Occluder CounterFront()
+    {
+        const float Inset = CounterRounding;
+        return new Occluder
+        {
+            Face = new Rect(Inset - CounterWidth / 2, Inset, CounterWidth - 2 * Inset, FloorPlan.CounterTop - 0.04f - 2 * Inset),
+            Depth = FloorPlan.CounterZ - CounterDepth / 2,
+        };
     }
 
     public static Shape Shelf(int cases, int firstDesign)
