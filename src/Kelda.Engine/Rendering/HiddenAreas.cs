@@ -66,9 +66,9 @@ sealed class HiddenAreas
         return true;
     }
 
+    // Boxes that only touch do not overlap: what starts at a wall, like the ground outside a door, lies beyond it.
     static bool Overlaps(Bounds a, Bounds b) =>
-        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y
-        && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
+        a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y && a.Min.Z < b.Max.Z && a.Max.Z > b.Min.Z;
 
     /// <returns>False when there are too many pieces.</returns>
     static bool Subtract(Rect piece, Rect hole, Rect[] into, ref int count)
