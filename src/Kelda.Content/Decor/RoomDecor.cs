@@ -27,7 +27,8 @@ static class RoomDecor
         var floorEffect = Sparkles(new Vector3(0, 0.2f, 0.6f), new Vector3(5.5f, 0.2f, 4.4f), 140);
 
         return new SceneObject("Decor")
-            .With(interior, Surface("Walls", RoomMeshes.Paper, paper), Surface("Floor", RoomMeshes.Floor, floor))
+            .With(interior, Surface("Walls", RoomMeshes.Paper, paper).With(Walls.BackWallFaces()))
+            .With(Surface("Floor", RoomMeshes.Floor, floor))
             .With(bursts.Append(wallEffect).Append(floorEffect).Select(effect => effect.SceneObject))
             .Add(new DecorManager
             {

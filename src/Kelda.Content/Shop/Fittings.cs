@@ -8,23 +8,29 @@ namespace Kelda.Content.Shop;
 /// <summary>The shop's fixed furniture. Hangings are modelled against a wall at Z = 0.</summary>
 static class Fittings
 {
+    const float CounterWidth = 2.5f;
+    const float CounterDepth = 0.44f;
+    const float CounterRounding = 0.04f;
+    const float CounterTopWidth = CounterWidth + 0.2f;
+    const float CounterTopDepth = 0.6f;
+
     static readonly Color Oak = Color.Rgb(0xf3c58c);
     static readonly Color Lamplight = Color.Rgb(0xfff3c4);
 
     public static Shape Counter()
     {
-        const float Width = 2.5f;
+        const float Width = CounterWidth;
         const float Top = FloorPlan.CounterTop;
         const int Flutes = 21;
         var flute = Capsule(0.058f, Top, 8).Keep(p => p.Z < 0).Scale(1, 1, 0.36f).Move(0, Top / 2 - 0.03f, -0.22f);
         Color[] stripes = [Palette.Violet, Color.Rgb(0xa78ff5)];
         return Group(
             Shade.Under(Width + 0.1f, 0.6f, 0.2f),
-            Box(Width, Top - 0.04f, 0.44f, 0.04f, 2).Move(y: Top / 2 - 0.02f).Paint(Palette.Violet),
+            Box(Width, Top - 0.04f, CounterDepth, CounterRounding, 2).Move(y: Top / 2 - 0.02f).Paint(Palette.Violet),
             Repeat(Flutes,
                 i => flute.Move((i - Flutes / 2) * 0.116f).Gradient(stripes[i % 2].Darker(0.1f), stripes[i % 2]).Glossy(0.2f)),
             Box(Width + 0.06f, 0.1f, 0.54f, 0.03f, 2).Move(y: 0.05f).Paint(Palette.Violet.Darker(0.25f)),
-            Outline.RoundedRect(Width + 0.2f, 0.6f, 0.14f).Extrude(0.08f, 0.03f).Turn(x: 90).Move(y: Top - 0.04f)
+            Outline.RoundedRect(CounterTopWidth, CounterTopDepth, 0.14f).Extrude(0.08f, 0.03f).Turn(x: 90).Move(y: Top - 0.04f)
                 .Gradient(Vector3.Forward, Color.Rgb(0xe0b07c), Color.Rgb(0xc68c5c)).Glossy(0.15f),
             Grain(Width).Turn(x: 90).Move(y: Top + 0.001f),
             Doily().Turn(x: 90).Move(0, Top + 0.004f, -0.05f),
@@ -36,6 +42,27 @@ static class Fittings
                 Wares.Bell().Move(0.52f, 0, -0.12f),
                 Wares.Plant(Palette.Pink).Scale(0.4f).Move(-0.62f, 0, -0.02f),
                 Wares.Till().Turn(y: -14).Move(-1.1f)).Move(y: Top)).Move(z: FloorPlan.CounterZ);
+    }
+
+    /// <summary>
+    /// The flat parts of the counter's body and of its top, which hide the customer's legs and the floor behind the counter.
+    /// </summary>
+    public static Occluder[] CounterFaces()
+    {
+        const float Inset = CounterRounding;
+        const float TopInset = 0.15f;
+        var front = new Rect(Inset - CounterWidth / 2, Inset, CounterWidth - 2 * Inset, FloorPlan.CounterTop - 0.04f - 2 * Inset);
+        var top = Rect.Around(Vector2.Zero, new Vector2(CounterTopWidth, CounterTopDepth) - new Vector2(2 * TopInset));
+        return
+        [
+            new Occluder { Face = front, Placement = Matrix4x4.CreateTranslation(0, 0, FloorPlan.CounterZ - CounterDepth / 2) },
+            new Occluder
+            {
+                Face = top,
+                Placement = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(90, 0, 0))
+                    * Matrix4x4.CreateTranslation(0, FloorPlan.CounterTop, FloorPlan.CounterZ),
+            },
+        ];
     }
 
     public static Shape Shelf(int cases, int firstDesign)

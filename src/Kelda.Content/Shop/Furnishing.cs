@@ -14,9 +14,14 @@ sealed class Furnishing(string name, Shape shape)
     /// <summary>Mostly hidden behind other things, so drawn after them.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>Faces of the solid parts that hide what lies behind them.</summary>
+    public Func<Occluder[]>? Faces { get; init; }
+
     public SceneObject Build()
     {
         var piece = new SceneObject(name).With(new MeshRenderer(solid) { SortingOrder = IsBackdrop ? 1 : 0 });
+        foreach (var face in Faces?.Invoke() ?? [])
+            piece.Add(face);
         return veil.Indices.Length == 0 ? piece : piece.With(veil.ToObject("Shade", Wash));
     }
 }

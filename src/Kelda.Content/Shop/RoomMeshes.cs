@@ -15,7 +15,7 @@ static class RoomMeshes
 
     public static readonly Furnishing[] Fixtures =
     [
-        new("Counter", Fittings.Counter()),
+        new("Counter", Fittings.Counter()) { Faces = Fittings.CounterFaces },
         new("Shelves", Repeat(3, i => Fittings.Shelf(4, 5 * i).OnBackWall(1.28f, 1 + 0.48f * i))),
         new("Door frame", Doorway.Frame()),
         new("Emblem", Fittings.Emblem().Scale(0.68f).OnBackWall(0.55f, 2.96f)),

@@ -24,6 +24,24 @@ static class Walls
             .Tint(CornerShade, p => 0.6f * Nearness(FloorPlan.Back - p.Z + FloorPlan.HalfWidth - MathF.Abs(p.X)));
     }
 
+    /// <summary>The papered back wall around the doorway, which hides the street outside but for the doorway.</summary>
+    public static Occluder[] BackWallFaces()
+    {
+        const float Inset = 0.01f;
+        return
+        [
+            Face(-FloorPlan.HalfWidth, FloorPlan.DadoHeight, DoorLeft, FloorPlan.Height),
+            Face(DoorRight, FloorPlan.DadoHeight, FloorPlan.HalfWidth, FloorPlan.Height),
+            Face(DoorLeft, FloorPlan.DoorHeight, DoorRight, FloorPlan.Height),
+        ];
+
+        static Occluder Face(float left, float bottom, float right, float top) => new()
+        {
+            Face = Rect.FromCorners(new(left + Inset, bottom + Inset), new(right - Inset, top - Inset)),
+            Placement = Matrix4x4.CreateTranslation(0, 0, FloorPlan.Back),
+        };
+    }
+
     public static Shape Floor() => Sheet(2 * FloorPlan.HalfWidth, Depth, 12, 12).PlanarUV(Vector2.Zero, new Vector2(FloorTile))
         .Turn(x: 90).Move(z: (FloorPlan.Back + FloorPlan.Front) / 2)
         .Tint(CornerShade, p => 0.8f * Nearness(MathF.Min(FloorPlan.Back - p.Z, FloorPlan.HalfWidth - MathF.Abs(p.X))));

@@ -81,7 +81,7 @@ public sealed class Camera : Component
     {
         var graphics = GameLoop.Current.Graphics;
         var worldToClip = WorldToClip(FixedAspect ?? (float)target.Width / target.Height);
-        if (!graphics.Renderers.Gather(this, worldToClip) && ClearMode == ClearMode.Nothing)
+        if (!graphics.Renderers.Gather(this, worldToClip, target.Size) && ClearMode == ClearMode.Nothing)
             return;
 
         var context = new DrawContext(this, graphics.Batch);

@@ -6,15 +6,21 @@ namespace Kelda.Engine.Rendering;
 sealed class RenderQueue
 {
     readonly List<Renderer> renderers = [];
+    readonly List<Occluder> occluders = [];
     readonly List<Entry> visible = [];
+    readonly HiddenAreas hidden = new();
     int firstTransparent;
 
     public void Add(Renderer renderer) => renderers.Add(renderer);
 
     public void Remove(Renderer renderer) => renderers.Remove(renderer);
 
+    public void Add(Occluder occluder) => occluders.Add(occluder);
+
+    public void Remove(Occluder occluder) => occluders.Remove(occluder);
+
     /// <summary>Finds and sorts what the camera sees; false when that is nothing.</summary>
-    public bool Gather(Camera camera, in Matrix4x4 worldToClip)
+    public bool Gather(Camera camera, in Matrix4x4 worldToClip, Vector2 targetPixels)
     {
         visible.Clear();
         firstTransparent = 0;
@@ -29,10 +35,11 @@ sealed class RenderQueue
             // Solid things go front to back, to spare the hidden pixels; see-through things must go back to front.
             var depth = Vector3.Dot(bounds.Center - eye, forward);
             var transparent = renderer.IsTransparent;
-            visible.Add(new Entry(transparent, renderer.SortingOrder, transparent ? -depth : depth, i, renderer));
+            visible.Add(new Entry(transparent, renderer.SortingOrder, transparent ? -depth : depth, i, renderer, bounds));
             firstTransparent += transparent ? 0 : 1;
         }
         visible.Sort();
+        FindHiddenAreas(eye, worldToClip, targetPixels);
         return visible.Count > 0;
     }
 
@@ -43,8 +50,43 @@ sealed class RenderQueue
     void Draw(int from, int to, in DrawContext context)
     {
         for (var i = from; i < to; i++)
-            Log.Guard(static call => call.Renderer.Draw(call.Context), (visible[i].Renderer, Context: context));
+        {
+            var renderer = visible[i].Renderer;
+            // Where two pieces meet, the device may draw a sample of the seam twice, which only a solid thing can bear.
+            if (hidden.Count == 0 || !hidden.Cut(renderer, visible[i].Bounds, out var pieces)
+                || pieces.Length > 1 && visible[i].Transparent)
+            {
+                Log.Guard(static call => call.Renderer.Draw(call.Context), (Renderer: renderer, Context: context));
+                continue;
+            }
+            var device = GameLoop.Current.Graphics.Device;
+            foreach (var piece in pieces)
+            {
+                device.SetClip(piece);
+                Log.Guard(static call => call.Renderer.Draw(call.Context), (Renderer: renderer, Context: context));
+                context.Batch.Flush();
+            }
+            device.SetClip(null);
+        }
         context.Batch.Flush();
+    }
+
+    void FindHiddenAreas(Vector3 eye, in Matrix4x4 worldToClip, Vector2 targetPixels)
+    {
+        hidden.Begin(worldToClip, targetPixels);
+        foreach (var occluder in occluders)
+        {
+            if (occluder.Get<Renderer>() is not { IsTransparent: false } caster)
+                continue;
+            foreach (var entry in visible)
+            {
+                if (entry.Renderer == caster)
+                {
+                    hidden.Add(occluder, caster, eye);
+                    break;
+                }
+            }
+        }
     }
 
     static bool IsOutside(Bounds bounds, in Matrix4x4 worldToClip)
@@ -60,7 +102,8 @@ sealed class RenderQueue
         return false;
     }
 
-    readonly record struct Entry(bool Transparent, int Order, float Depth, int Index, Renderer Renderer) : IComparable<Entry>
+    readonly record struct Entry(bool Transparent, int Order, float Depth, int Index, Renderer Renderer, Bounds Bounds)
+        : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             (Transparent, Order, Depth, Index).CompareTo((other.Transparent, other.Order, other.Depth, other.Index));
