@@ -53,7 +53,7 @@ sealed class RenderQueue
         {
             var renderer = visible[i].Renderer;
             // Where two pieces meet, the device may draw a sample of the seam twice, which only a solid thing can bear.
-            if (hidden.Count == 0 || !hidden.Cut(renderer, visible[i].Bounds, out var pieces)
+            if (hidden.Count == 0 || DrawsOverAll(renderer) || !hidden.Cut(renderer, visible[i].Bounds, out var pieces)
                 || pieces.Length > 1 && visible[i].Transparent)
             {
                 Log.Guard(static call => call.Renderer.Draw(call.Context), (Renderer: renderer, Context: context));
@@ -70,6 +70,10 @@ sealed class RenderQueue
         }
         context.Batch.Flush();
     }
+
+    // What ignores the depth test shows through any face.
+    static bool DrawsOverAll(Renderer renderer) =>
+        renderer is MeshRenderer mesh && Array.Exists(mesh.Materials, static material => material.IgnoresDepth);
 
     void FindHiddenAreas(Vector3 eye, in Matrix4x4 worldToClip, Vector2 targetPixels)
     {
