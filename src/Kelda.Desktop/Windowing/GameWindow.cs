@@ -22,10 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly HeapTrimmer heapTrimmer = new();
 
     /// <param name="size">Null is the game's own size, or less on a small display.</param>
-    /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
-    /// <remarks>Call <see cref="StartVideo"/> first.</remarks>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
     {
+        StartVideo(title);
         var (width, height) = size ?? DefaultSize();
         surface = new GlSurface(title, width, height, Flags);
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
@@ -105,7 +105,10 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
     }
 
-    /// <summary>Starts SDL's video, which opens no window and loads no graphics driver yet.</summary>
+    /// <summary>
+    /// Starts SDL's video, which opens no window and loads no graphics driver yet. A window starts it too, and SDL counts the
+    /// starts, so that it may be started early.
+    /// </summary>
     /// <exception cref="StartupException">There is no display.</exception>
     public static void StartVideo(string title)
     {
