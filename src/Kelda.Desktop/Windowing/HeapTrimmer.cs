@@ -15,11 +15,16 @@ sealed partial class HeapTrimmer : IDisposable
     const int MmapThreshold = -3;
     const int OwnMappingBytes = 1 << 20;
 
+    // Setting that size stops GNU libc from raising this one with it, and at its small default the heap's top would be
+    // handed back and asked for again many times a frame. What lies free at the top goes back at the next trim instead.
+    const int TrimThreshold = -1;
+    const int KeptTopBytes = 16 << 20;
+
     readonly Timer? timer;
 
     public HeapTrimmer()
     {
-        if (!OperatingSystem.IsLinux() || !Call(() => mallopt(MmapThreshold, OwnMappingBytes)))
+        if (!OperatingSystem.IsLinux() || !Call(() => mallopt(MmapThreshold, OwnMappingBytes) & mallopt(TrimThreshold, KeptTopBytes)))
             return;
         timer = new Timer(_ =>
         {
