@@ -9,11 +9,16 @@ namespace Kelda.Desktop.OpenGL;
 /// <summary>The engine's graphics device on OpenGL 3.3 core. Its context must be current on the thread that calls it.</summary>
 public sealed class GlDevice : IGraphicsDevice
 {
+    // A software driver starts to fill only what it has been handed, so a long pass is handed over as it goes: its raster
+    // threads then fill the first draws while the rest are still being recorded.
+    const int DrawsPerFlush = 24;
+
     readonly ConcurrentQueue<GlObject> retired = new();
     readonly GlMesh looseTriangles;
     GlTarget? target;
     Rect? clip;
     View view;
+    int drawsInPass;
 
     public GlDevice(Func<string, nint> getProcAddress)
     {
@@ -43,7 +48,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void BeginPass(RenderTexture texture, in View passView)
     {
-        (target, clip, view) = (null, null, passView);
+        (target, clip, view, drawsInPass) = (null, null, passView, 0);
         while (retired.TryDequeue(out var unused))
             unused.Free();
         target = TargetOf(texture);
@@ -73,6 +78,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (!mesh.IsAlive() || mesh.Indices.Length == 0)
             return;
+        HandOverNowAndThen();
         Apply(material, localToWorld, null);
         Switch(EnableCap.CullFace, !material.TwoSided);
         Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -81,6 +87,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, Texture? texture)
     {
+        HandOverNowAndThen();
         Apply(material, Matrix4x4.Identity, texture);
         Gl.Disable(EnableCap.CullFace);
         Gl.FrontFace(FrontFaceDirection.CW);
@@ -128,6 +135,12 @@ public sealed class GlDevice : IGraphicsDevice
         Gl.BlitFramebuffer(
             from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, ClearBufferMask.ColorBufferBit,
             sourceArea.Size == destinationArea.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    void HandOverNowAndThen()
+    {
+        if (++drawsInPass % DrawsPerFlush == 0)
+            Gl.Flush();
     }
 
     void Apply(Material material, in Matrix4x4 localToWorld, Texture? mainTexture)
