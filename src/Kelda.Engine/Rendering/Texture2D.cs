@@ -75,6 +75,32 @@ public sealed class Texture2D : Texture
         copy(painting is null ? pixels : PixelsOf(painting));
     }
 
+    /// <summary>
+    /// For any thread: paints a painted picture that the device lacks, so that the frame which uploads it need not.
+    /// </summary>
+    public void Prepare()
+    {
+        if (paint is null || DeviceCopy is not null || awaitingUpload is not null)
+            return;
+        var painting = Paint();
+        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null)
+            painting.Dispose();
+    }
+
+    /// <summary>
+    /// Frees all that is kept of a painted picture, the device's copy included, until it is used or prepared again. A picture
+    /// of given pixels has nothing else to make them from, so it keeps them.
+    /// </summary>
+    public void LetGo()
+    {
+        if (paint is null)
+            return;
+        DeviceCopy?.Dispose();
+        DeviceCopy = null;
+        pixels = null;
+        Interlocked.Exchange(ref awaitingUpload, null)?.Dispose();
+    }
+
     public byte[] EncodePng()
     {
         using var png = Png();

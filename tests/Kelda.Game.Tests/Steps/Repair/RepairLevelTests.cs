@@ -33,6 +33,49 @@ public class RepairLevelTests
     }
 
     [Fact]
+    public void ThePhonesLargePicturesAreLetGoAtHomeAndShowTheSameInTheNextRepair()
+    {
+        const string ScreenSized = "mipmapped picture 500x950";
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        game.StartMode(GAMEMODE.FIX_PHONE_1);
+        var pictures = PicturesOf(game.Case);
+        var shown = pictures.Select(Shown).ToList();
+        Assert.Equal(3, pictures.Length);
+
+        game.RepairPhone();
+        game.WaitForEndScreen();
+        game.CollectPay();
+        game.DismissRewards();
+        game.WaitForHome();
+        game.Screenshot();
+        Assert.All(pictures, picture => Assert.Null(picture.DeviceCopy));
+        Assert.DoesNotContain(game.Device.Memory.Largest, held => held.Kind == ScreenSized);
+
+        game.StartMode(GAMEMODE.FIX_PHONE_1);
+        Assert.Equal(pictures, PicturesOf(game.Case));
+        Assert.Equal(shown, pictures.Select(Shown));
+        game.RepairPhone();
+        game.WaitForEndScreen();
+
+        static Texture2D[] PicturesOf(PhoneCase phone) =>
+        [
+            .. phone.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Select(renderer => renderer.Material.GetTexture("_BaseMap"))
+                .OfType<Texture2D>()
+                .Where(texture => texture.Width == 500),
+        ];
+
+        static Color32[] Shown(Texture2D picture)
+        {
+            var target = new RenderTexture(picture.Width, picture.Height);
+            Graphics.Blit(picture, target);
+            var pixels = Graphics.ReadPixels(target).Pixels;
+            target.Destroy();
+            return pixels;
+        }
+    }
+
+    [Fact]
     public void BothPhonesAreRepairedByTouchTwiceInOneRunWithASoundForEachMoveAndThePhotographShowsTheLitScreen()
     {
         (GAMEMODE Mode, int Screws)[] phones = [(GAMEMODE.FIX_PHONE_1, 2), (GAMEMODE.FIX_PHONE_2, 4)];
