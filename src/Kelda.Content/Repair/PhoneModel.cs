@@ -26,16 +26,18 @@ public sealed class PhoneModel(PhoneDesign design)
     // A painting ahead stops once the pictures have been let go after it was asked for.
     int lettingGo;
 
-    IEnumerable<Texture2D> Pictures => [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
+    /// <summary>The large ones, in the order in which a level first shows them.</summary>
+    public IEnumerable<Texture2D> Pictures => [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
 
     /// <summary>Has its pictures painted on a thread of its own, unless they are on the device already.</summary>
     public void PaintAhead()
     {
         var since = Volatile.Read(ref lettingGo);
+        bool StillWanted() => Volatile.Read(ref lettingGo) == since;
         Ahead.Do(() =>
         {
-            foreach (var picture in Pictures.TakeWhile(_ => Volatile.Read(ref lettingGo) == since))
-                picture.Prepare();
+            foreach (var picture in Pictures.TakeWhile(_ => StillWanted()))
+                picture.Prepare(StillWanted);
         });
     }
 

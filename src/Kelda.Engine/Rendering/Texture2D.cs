@@ -53,6 +53,9 @@ public sealed class Texture2D : Texture
         }
     }
 
+    /// <summary>Whether it can be drawn now without painting it first.</summary>
+    public bool IsReady => paint is null || DeviceCopy is not null || awaitingUpload is not null;
+
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>The picture in a PNG or JPEG file's bytes; none when they are not one.</summary>
@@ -78,12 +81,14 @@ public sealed class Texture2D : Texture
     /// <summary>
     /// For any thread: paints a painted picture that the device lacks, so that the frame which uploads it need not.
     /// </summary>
-    public void Prepare()
+    /// <param name="stillWanted">Asked once the painting is done, since the picture may have been let go meanwhile.</param>
+    public void Prepare(Func<bool>? stillWanted = null)
     {
         if (paint is null || DeviceCopy is not null || awaitingUpload is not null)
             return;
         var painting = Paint();
-        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null)
+        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null
+            || (stillWanted?.Invoke() == false && Interlocked.CompareExchange(ref awaitingUpload, null, painting) == painting))
             painting.Dispose();
     }
 

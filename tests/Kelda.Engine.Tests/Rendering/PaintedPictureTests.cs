@@ -27,7 +27,7 @@ public class PaintedPictureTests
         Assert.True(picture.IsAlive());
 
         // Painted ahead on another thread, it is only uploaded by the frame that uses it.
-        var painter = new Thread(picture.Prepare);
+        var painter = new Thread(() => picture.Prepare());
         painter.Start();
         painter.Join();
         Assert.Equal(2, paintings);
@@ -38,6 +38,11 @@ public class PaintedPictureTests
         Assert.Equal(shown, Shown(picture));
         Assert.Equal(3, paintings);
         Assert.Equal(shown, picture.Pixels);
+
+        // Let go again while it was being painted, it keeps nothing.
+        picture.LetGo();
+        picture.Prepare(stillWanted: () => false);
+        Assert.False(picture.IsReady);
 
         int Held() => game.Device.Memory.Largest.Where(held => held.Kind == Kind).Sum(held => held.Holding.Count);
     }

@@ -1,3 +1,5 @@
+using Kelda.Content.Preparing;
+using Kelda.Content.Repair;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
 using Kelda.Game.Cameras;
@@ -30,6 +32,29 @@ public class RepairLevelTests
         game.PassStartUp();
         game.PressPlay();
         Assert.Equal((5, false), (UserLevel.Level, Gameplay.instance.IsLevelRunning));
+    }
+
+    [Fact]
+    public void TheModeScreenHasBothPhonesPicturesPaintedAheadAndTheyAreLetGoWhenAnotherModeIsPicked()
+    {
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        var pictures = RepairPhones.All.SelectMany(phone => phone.Pictures).ToList();
+        game.PressPlay();
+        game.TapWhenReady("Modes/Back");
+        game.WaitForHome();
+        game.Step();
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.False(picture.IsReady));
+
+        game.PressPlay();
+        game.WaitUntil("the mode screen", () => game.Shows("Modes"));
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.True(picture.IsReady));
+
+        game.PickMode(GAMEMODE.SPRAY);
+        game.Step();
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.False(picture.IsReady));
     }
 
     [Fact]
