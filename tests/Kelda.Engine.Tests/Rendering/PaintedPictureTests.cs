@@ -61,12 +61,5 @@ public class PaintedPictureTests
         Assert.Equal(shown, picture.Pixels);
     }
 
-    static Color32[] Shown(Texture2D picture)
-    {
-        var target = new RenderTexture(picture.Width, picture.Height);
-        Graphics.Blit(picture, target);
-        var pixels = Graphics.ReadPixels(target).Pixels;
-        target.Destroy();
-        return pixels;
-    }
+    static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
 }

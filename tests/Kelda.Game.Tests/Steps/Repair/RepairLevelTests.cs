@@ -90,14 +90,7 @@ public class RepairLevelTests
                 .Where(texture => texture.Width == 500),
         ];
 
-        static Color32[] Shown(Texture2D picture)
-        {
-            var target = new RenderTexture(picture.Width, picture.Height);
-            Graphics.Blit(picture, target);
-            var pixels = Graphics.ReadPixels(target).Pixels;
-            target.Destroy();
-            return pixels;
-        }
+        static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
     }
 
     [Fact]
