@@ -9,7 +9,10 @@ public static class Ahead
     public static void Do(Action job)
     {
         lock (Order)
-            last = last.ContinueWith(_ => job(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        {
+            last = last.ContinueWith(
+                _ => job(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        }
     }
 
     /// <summary>

@@ -27,7 +27,8 @@ public sealed class PhoneModel(PhoneDesign design)
     int lettingGo;
 
     /// <summary>The large ones, in the order in which a level first shows them.</summary>
-    public IEnumerable<Texture2D> Pictures => [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
+    public IEnumerable<Texture2D> Pictures =>
+        [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
 
     /// <summary>Has its pictures painted on a thread of its own, unless they are on the device already.</summary>
     public void PaintAhead()
@@ -41,7 +42,9 @@ public sealed class PhoneModel(PhoneDesign design)
         });
     }
 
-    /// <summary>Lets go of the pictures, unless a phone of this model is out or a screen that can start its level shows.</summary>
+    /// <summary>
+    /// Lets go of the pictures, unless a phone of this model is out or a screen that can start its level shows.
+    /// </summary>
     public void LetGoUnlessWanted()
     {
         // What has not been made yet has nothing to let go of, and is not worth making here.

@@ -40,9 +40,11 @@ public sealed class ScreenModel(PhoneDesign design)
     /// <summary>The first mesh of the door, so its left edge is the hinge.</summary>
     public SceneObject Slab() => slab.ToObject("Screen").With(Workbench.ShadowOf(slab.Bounds, opacity: 0.3f, roundness: 0.35f));
 
-    public SceneObject Broken() => display.ToObject("Broken screen", Material.Textured(brokenPicture)).With(brokenBack.ToObject("Back"));
+    public SceneObject Broken() =>
+        display.ToObject("Broken screen", Material.Textured(brokenPicture)).With(brokenBack.ToObject("Back"));
 
-    public SceneObject New() => display.ToObject("New screen", Material.Textured(homePicture)).With(newBack.ToObject("Back"), new Backlight());
+    public SceneObject New() =>
+        display.ToObject("New screen", Material.Textured(homePicture)).With(newBack.ToObject("Back"), new Backlight());
 
     public SceneObject GlueLayer(Material film) => glueLayer.ToObject("Glue film", film);
 

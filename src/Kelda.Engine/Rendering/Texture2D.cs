@@ -87,8 +87,9 @@ public sealed class Texture2D : Texture
         if (paint is null || DeviceCopy is not null || awaitingUpload is not null)
             return;
         var painting = Paint();
-        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null
-            || (stillWanted?.Invoke() == false && Interlocked.CompareExchange(ref awaitingUpload, null, painting) == painting))
+        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null)
+            painting.Dispose();
+        else if (stillWanted?.Invoke() == false && Interlocked.CompareExchange(ref awaitingUpload, null, painting) == painting)
             painting.Dispose();
     }
 
