@@ -44,8 +44,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void BeginPass(RenderTexture texture, in View passView)
     {
         (target, clip, view) = (null, null, passView);
-        while (retired.TryDequeue(out var unused))
-            unused.Free();
+        FreeGivenUp();
         target = TargetOf(texture);
         target.MarkDrawn();
         RestorePass();
@@ -95,6 +94,12 @@ public sealed class GlDevice : IGraphicsDevice
         new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
 
     public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
+
+    public void FreeGivenUp()
+    {
+        while (retired.TryDequeue(out var unused))
+            unused.Free();
+    }
 
     internal void Retire(GlObject unused) => retired.Enqueue(unused);
 

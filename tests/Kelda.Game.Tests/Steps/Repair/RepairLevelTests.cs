@@ -72,7 +72,8 @@ public class RepairLevelTests
         game.CollectPay();
         game.DismissRewards();
         game.WaitForHome();
-        game.Screenshot();
+        // The next frame frees them on the device, whether or not it draws.
+        game.Step();
         Assert.All(pictures, picture => Assert.Null(picture.DeviceCopy));
         Assert.DoesNotContain(game.Device.Memory.Largest, held => held.Kind == ScreenSized);
 
