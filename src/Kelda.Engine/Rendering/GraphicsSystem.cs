@@ -100,7 +100,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
 
     public void GiveBack(RenderTexture texture) => spareTextures.Add((texture, Time.FrameCount));
 
-    /// <summary>Frees the spares that have lain unborrowed for a while, and whatever else has been given up.</summary>
+    /// <summary>Frees the spares that have lain unborrowed for a while.</summary>
     public void FreeIdleSpares()
     {
         for (var i = spareTextures.Count - 1; i >= 0; i--)
@@ -110,8 +110,10 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
             spareTextures[i].Texture.Destroy();
             spareTextures.RemoveAt(i);
         }
-        device?.FreeGivenUp();
     }
+
+    /// <summary>Deletes on the device what has been given up, whether or not the frame drew.</summary>
+    public void FreeGivenUp() => device?.FreeGivenUp();
 
     public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
         readbacks.Enqueue((Device.BeginReadback(source), Time.FrameCount + ReadbackFrames, onDone));

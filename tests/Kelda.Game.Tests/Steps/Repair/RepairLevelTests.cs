@@ -71,9 +71,6 @@ public class RepairLevelTests
         game.WaitForEndScreen();
         game.CollectPay();
         game.DismissRewards();
-        game.WaitForHome();
-        // The next frame frees them on the device, whether or not it draws.
-        game.Step();
         Assert.All(pictures, picture => Assert.Null(picture.DeviceCopy));
         Assert.DoesNotContain(game.Device.Memory.Largest, held => held.Kind == ScreenSized);
 
