@@ -1,6 +1,9 @@
 namespace Kelda.Content.Preparing;
 
-/// <summary>What a coming frame will want, made meanwhile on a thread of its own, one job after another.</summary>
+/// <summary>
+/// What a coming frame will want, made meanwhile on the pool, one job after another. A thread for each job would leave some
+/// of its memory behind after it ends.
+/// </summary>
 public static class Ahead
 {
     static readonly Lock Order = new();
@@ -9,10 +12,7 @@ public static class Ahead
     public static void Do(Action job)
     {
         lock (Order)
-        {
-            last = last.ContinueWith(
-                _ => job(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
-        }
+            last = last.ContinueWith(_ => job(), TaskScheduler.Default);
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ public sealed class PhoneModel(PhoneDesign design)
     public IEnumerable<Texture2D> Pictures =>
         [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
 
-    /// <summary>Has its pictures painted on a thread of its own, unless they are on the device already.</summary>
+    /// <summary>Has its pictures painted off the main thread, unless they are on the device already.</summary>
     public void PaintAhead()
     {
         var since = Volatile.Read(ref lettingGo);
