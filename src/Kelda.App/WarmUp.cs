@@ -27,6 +27,7 @@ public sealed class WarmUp : IDisposable
     {
         ended = true;
         Task.WhenAll(workers).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        Ahead.Finish();
     }
 
     // On a thread of its own, since the pool must stay free for the connectivity check and the ad library.

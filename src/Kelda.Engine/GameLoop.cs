@@ -160,6 +160,7 @@ public sealed class GameLoop : IDisposable
         DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
+        Graphics.FreeGivenUp();
     }
 
     void ServeSystemViews()

@@ -22,6 +22,21 @@ public sealed class Picture
 
     public static Picture Of(RenderTexture texture) => new(texture.Width, texture.Height, [.. Graphics.ReadPixels(texture).Pixels]);
 
+    /// <summary>What the device holds of a texture, drawn whole into a target of its size.</summary>
+    public static Picture Drawn(Texture texture)
+    {
+        var target = new RenderTexture(texture.Width, texture.Height);
+        try
+        {
+            Graphics.Blit(texture, target);
+            return Of(target);
+        }
+        finally
+        {
+            target.Destroy();
+        }
+    }
+
     public Color32 AtUV(Vector2 uv) => this[Math.Min((int)(uv.X * Width), Width - 1), Math.Min((int)(uv.Y * Height), Height - 1)];
 
     /// <summary>Writes a PNG file, making its folder when needed.</summary>

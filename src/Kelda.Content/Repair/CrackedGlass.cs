@@ -22,6 +22,8 @@ public sealed class CrackedGlass(PhoneDesign design)
     readonly Mesh sheet = Sheet();
     readonly Texture2D cracks = ScreenPictures.Glass(design);
 
+    public Texture2D Picture => cracks;
+
     public Animator Build()
     {
         var material = Material.Textured(cracks, BlendMode.Alpha);

@@ -9,7 +9,10 @@ using static Kelda.Content.Repair.PhoneMeasures;
 
 namespace Kelda.Content.Repair;
 
-/// <summary>Puts a repair phone together from its body, screen, glass, cable and screws.</summary>
+/// <summary>
+/// Puts a repair phone together from its body, screen, glass, cable and screws. Its large pictures are kept only while it
+/// is wanted.
+/// </summary>
 public sealed class PhoneModel(PhoneDesign design)
 {
     static readonly Vector3 FaceDown = new(0, 180, 0);
@@ -19,6 +22,38 @@ public sealed class PhoneModel(PhoneDesign design)
     readonly Lazy<ScreenModel> screen = Deferred.Model(() => new ScreenModel(design));
     readonly Lazy<CrackedGlass> glass = Deferred.Model(() => new CrackedGlass(design));
     readonly Lazy<Mesh> glueFace = Deferred.Model(() => design.Edge().Flat().Paintable().ToMesh());
+
+    // A painting ahead stops once the pictures have been let go after it was asked for.
+    int lettingGo;
+
+    /// <summary>The large ones, in the order in which a level first shows them.</summary>
+    public IEnumerable<Texture2D> Pictures =>
+        [.. screen.Value.Pictures.Take(1), glass.Value.Picture, .. screen.Value.Pictures.Skip(1)];
+
+    /// <summary>Has its pictures painted off the main thread, unless they are on the device already.</summary>
+    public void PaintAhead()
+    {
+        var since = Volatile.Read(ref lettingGo);
+        bool StillWanted() => Volatile.Read(ref lettingGo) == since;
+        Ahead.Do(() =>
+        {
+            foreach (var picture in Pictures.TakeWhile(_ => StillWanted()))
+                picture.Prepare(StillWanted);
+        });
+    }
+
+    /// <summary>
+    /// Lets go of the pictures, unless a phone of this model is out or a screen that can start its level shows.
+    /// </summary>
+    public void LetGoUnlessWanted()
+    {
+        // What has not been made yet has nothing to let go of, and is not worth making here.
+        if (!screen.IsValueCreated || !glass.IsValueCreated || IsWanted())
+            return;
+        Interlocked.Increment(ref lettingGo);
+        foreach (var picture in Pictures)
+            picture.LetGo();
+    }
 
     public PhoneCase Build()
     {
@@ -43,6 +78,7 @@ public sealed class PhoneModel(PhoneDesign design)
                 new SceneObject("Plug rest").At(PlugResting).As(out var plugRest))
             .With(screws.Select(screw => screw.SceneObject));
 
+        root.Add(new PhoneOut(this));
         return root.Add(new PhoneCase
         {
             FixPhone = true,
@@ -73,6 +109,9 @@ public sealed class PhoneModel(PhoneDesign design)
             },
         });
     }
+
+    bool IsWanted() => SceneManager.FindAll<PhoneOut>().Exists(phone => phone.Model == this)
+        || SceneManager.FindAll<PhonesInReach>().Exists(shown => shown.Reaches(this));
 
     static SceneObject AtSocket(SceneObject part) =>
         part.Placed(new(-SocketOnBack.X, SocketOnBack.Y, ScreenAside.Z - PlugZ), FaceDown);

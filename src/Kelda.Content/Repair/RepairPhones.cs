@@ -47,6 +47,8 @@ public static class RepairPhones
         AppRoundness = 1,
     });
 
+    public static IReadOnlyList<PhoneModel> All { get; } = [Peach, Comet];
+
     static Shape Emblem(Outline sign, Color color) =>
         sign.Extrude(0.02f, 0.008f, steps: 1).Paint(color).Glossy().Move(z: Cases.CaseFace.SurfaceZ);
 

@@ -31,15 +31,20 @@ public sealed class ScreenModel(PhoneDesign design)
     readonly Mesh glueLayer = design.Edge(SlabInset + 0.012f).Flat().Paintable().Move(z: FaceZ - 0.005f).ToMesh();
     readonly Mesh brokenBack = Back(design, Color.Rgb(0x8d86a8), Palette.Red, Cross, Scorches()).ToMesh();
     readonly Mesh newBack = Back(design, Color.Rgb(0x9cc8f0), Palette.Green, Tick, Sparkles()).ToMesh();
-    readonly Material brokenPicture = Material.Textured(ScreenPictures.Broken(design));
-    readonly Material homePicture = Material.Textured(ScreenPictures.Home(design));
+    readonly Texture2D brokenPicture = ScreenPictures.Broken(design);
+    readonly Texture2D homePicture = ScreenPictures.Home(design);
+
+    /// <summary>The broken one first, since it shows from the start.</summary>
+    public IEnumerable<Texture2D> Pictures => [brokenPicture, homePicture];
 
     /// <summary>The first mesh of the door, so its left edge is the hinge.</summary>
     public SceneObject Slab() => slab.ToObject("Screen").With(Workbench.ShadowOf(slab.Bounds, opacity: 0.3f, roundness: 0.35f));
 
-    public SceneObject Broken() => display.ToObject("Broken screen", brokenPicture).With(brokenBack.ToObject("Back"));
+    public SceneObject Broken() =>
+        display.ToObject("Broken screen", Material.Textured(brokenPicture)).With(brokenBack.ToObject("Back"));
 
-    public SceneObject New() => display.ToObject("New screen", homePicture).With(newBack.ToObject("Back"), new Backlight());
+    public SceneObject New() =>
+        display.ToObject("New screen", Material.Textured(homePicture)).With(newBack.ToObject("Back"), new Backlight());
 
     public SceneObject GlueLayer(Material film) => glueLayer.ToObject("Glue film", film);
 

@@ -1,3 +1,4 @@
+using Kelda.Content.Repair;
 using Kelda.Game.Crafting;
 using Kelda.Game.Decor;
 using Kelda.Game.Screens;
@@ -12,6 +13,7 @@ public static class HomeScreens
     {
         var toolShop = ToolShopPopup.Build(ui);
         var home = HomeScreen.Build(ui, onPlay: gameplay.PlayBtn);
+        home.Add(new PhonesInReach(() => Gameplay.PlayStartsRepair ? [RepairPhones.Peach] : []));
         var modeList = ModeScreen.Build(ui);
         var decorScreen = DecorScreen.Build(ui, decor);
         var settings = SettingsPopup.Build(ui);

@@ -1,4 +1,5 @@
 using Kelda.Content.Catalogue;
+using Kelda.Content.Repair;
 using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Catalogue;
@@ -27,6 +28,7 @@ static class ModeScreen
             BackButton(ui.CloseChooseMode),
             BannerStrip.Backdrop(),
             new WhenShown(() => list.VerticalPosition = 1),
+            new PhonesInReach(() => RepairPhones.All),
             new ChooseModeManager { listMode = cards }).Inactive();
     }
 

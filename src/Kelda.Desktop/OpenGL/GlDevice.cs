@@ -49,8 +49,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void BeginPass(RenderTexture texture, in View passView)
     {
         (target, clip, view, drawsInPass) = (null, null, passView, 0);
-        while (retired.TryDequeue(out var unused))
-            unused.Free();
+        FreeGivenUp();
         target = TargetOf(texture);
         target.MarkDrawn();
         RestorePass();
@@ -102,6 +101,12 @@ public sealed class GlDevice : IGraphicsDevice
         new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
 
     public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
+
+    public void FreeGivenUp()
+    {
+        while (retired.TryDequeue(out var unused))
+            unused.Free();
+    }
 
     internal void Retire(GlObject unused) => retired.Enqueue(unused);
 

@@ -112,6 +112,9 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         }
     }
 
+    /// <summary>Deletes on the device what has been given up, whether or not the frame drew.</summary>
+    public void FreeGivenUp() => device?.FreeGivenUp();
+
     public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
         readbacks.Enqueue((Device.BeginReadback(source), Time.FrameCount + ReadbackFrames, onDone));
 

@@ -24,4 +24,7 @@ public interface IGraphicsDevice
     IReadback BeginReadback(RenderTexture source);
 
     bool Uses(Shader shader, string property);
+
+    /// <summary>Deletes what has been given up, which a pass does too: a frame may draw nothing.</summary>
+    void FreeGivenUp();
 }

@@ -53,6 +53,9 @@ public sealed class Texture2D : Texture
         }
     }
 
+    /// <summary>Whether it can be drawn now without painting it first.</summary>
+    public bool IsReady => paint is null || DeviceCopy is not null || awaitingUpload is not null;
+
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>The picture in a PNG or JPEG file's bytes; none when they are not one.</summary>
@@ -73,6 +76,35 @@ public sealed class Texture2D : Texture
     {
         using var painting = pixels is null ? TakePainting() : null;
         copy(painting is null ? pixels : PixelsOf(painting));
+    }
+
+    /// <summary>
+    /// For any thread: paints a painted picture that the device lacks, so that the frame which uploads it need not.
+    /// </summary>
+    /// <param name="stillWanted">Asked once the painting is done, since the picture may have been let go meanwhile.</param>
+    public void Prepare(Func<bool>? stillWanted = null)
+    {
+        if (paint is null || DeviceCopy is not null || awaitingUpload is not null)
+            return;
+        var painting = Paint();
+        if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null)
+            painting.Dispose();
+        else if (stillWanted?.Invoke() == false && Interlocked.CompareExchange(ref awaitingUpload, null, painting) == painting)
+            painting.Dispose();
+    }
+
+    /// <summary>
+    /// Frees all that is kept of a painted picture, the device's copy included, until it is used or prepared again. A picture
+    /// of given pixels has nothing else to make them from, so it keeps them.
+    /// </summary>
+    public void LetGo()
+    {
+        if (paint is null)
+            return;
+        DeviceCopy?.Dispose();
+        DeviceCopy = null;
+        pixels = null;
+        Interlocked.Exchange(ref awaitingUpload, null)?.Dispose();
     }
 
     public byte[] EncodePng()

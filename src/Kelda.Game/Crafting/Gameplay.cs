@@ -52,6 +52,9 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
     public CharacterManager CharacterManager => characterManager;
     public PhoneCase? phoneCase { get; private set; }
 
+    /// <summary>Whether the Play button starts the first repair at once, without the mode screen.</summary>
+    public static bool PlayStartsRepair => UserLevel.Level == RepairLevel && StoredSettings.GetInt(RepairDoneKey) == 0;
+
     /// <summary>True from the moment that a level's steps are built until it is put away.</summary>
     public bool IsLevelRunning { get; private set; }
 
@@ -62,7 +65,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
         CallAdsManager.CloseONA("menu");
         IngameBG.SceneObject.SetActive(true);
         UserTracking.CurrentCustomer = "normal_0";
-        if (UserLevel.Level == RepairLevel && StoredSettings.GetInt(RepairDoneKey) == 0)
+        if (PlayStartsRepair)
         {
             isMinigameFixPhone = true;
             StartLevel(fixPhone1);

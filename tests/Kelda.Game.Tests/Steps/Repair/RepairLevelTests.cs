@@ -1,3 +1,5 @@
+using Kelda.Content.Preparing;
+using Kelda.Content.Repair;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
 using Kelda.Game.Cameras;
@@ -30,6 +32,63 @@ public class RepairLevelTests
         game.PassStartUp();
         game.PressPlay();
         Assert.Equal((5, false), (UserLevel.Level, Gameplay.instance.IsLevelRunning));
+    }
+
+    [Fact]
+    public void TheModeScreenHasBothPhonesPicturesPaintedAheadAndTheyAreLetGoWhenAnotherModeIsPicked()
+    {
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        var pictures = RepairPhones.All.SelectMany(phone => phone.Pictures).ToList();
+        game.PressPlay();
+        game.TapWhenReady("Modes/Back");
+        game.WaitForHome();
+        game.Step();
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.False(picture.IsReady));
+
+        game.PressPlay();
+        game.WaitUntil("the mode screen", () => game.Shows("Modes"));
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.True(picture.IsReady));
+
+        game.PickMode(GAMEMODE.SPRAY);
+        game.Step();
+        Ahead.Finish();
+        Assert.All(pictures, picture => Assert.False(picture.IsReady));
+    }
+
+    [Fact]
+    public void ThePhonesLargePicturesAreLetGoAtHomeAndShowTheSameInTheNextRepair()
+    {
+        const string ScreenSized = "mipmapped picture 500x950";
+        using var game = GameRun.LaunchWithAds(new RunSetup { Settings = SavedGames.Veteran() });
+        game.StartMode(GAMEMODE.FIX_PHONE_1);
+        var pictures = PicturesOf(game.Case);
+        var shown = pictures.Select(Shown).ToList();
+        Assert.Equal(3, pictures.Length);
+
+        game.RepairPhone();
+        game.WaitForEndScreen();
+        game.CollectPay();
+        game.DismissRewards();
+        Assert.All(pictures, picture => Assert.Null(picture.DeviceCopy));
+        Assert.DoesNotContain(game.Device.Memory.Largest, held => held.Kind == ScreenSized);
+
+        game.StartMode(GAMEMODE.FIX_PHONE_1);
+        Assert.Equal(pictures, PicturesOf(game.Case));
+        Assert.Equal(shown, pictures.Select(Shown));
+        game.RepairPhone();
+        game.WaitForEndScreen();
+
+        static Texture2D[] PicturesOf(PhoneCase phone) =>
+        [
+            .. phone.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Select(renderer => renderer.Material.GetTexture("_BaseMap"))
+                .OfType<Texture2D>()
+                .Where(texture => texture.Width == 500),
+        ];
+
+        static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
     }
 
     [Fact]

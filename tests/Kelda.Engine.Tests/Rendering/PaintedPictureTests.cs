@@ -1,0 +1,65 @@
+using Kelda.Engine.Rendering;
+using SkiaSharp;
+
+namespace Kelda.Engine.Tests.Rendering;
+
+public class PaintedPictureTests
+{
+    const string Kind = "mipmapped picture 8x6";
+
+    [Fact]
+    public void APaintedPictureLetGoFreesTheDevicesCopyAndShowsTheSameWhenPaintedAgainAheadOrAtItsNextUse()
+    {
+        using var game = EngineRun.Empty();
+        var paintings = 0;
+        void PaintCorner(SKCanvas canvas)
+        {
+            paintings++;
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 3, 4, red);
+        }
+        var picture = new Texture2D(8, 6, PaintCorner) { Filter = TextureFilter.Mipmapped };
+        var shown = Shown(picture);
+
+        picture.LetGo();
+        game.Screenshot();
+        Assert.Equal(0, Held());
+        Assert.True(picture.IsAlive());
+
+        // Painted ahead on another thread, it is only uploaded by the frame that uses it.
+        var painter = new Thread(() => picture.Prepare());
+        painter.Start();
+        painter.Join();
+        Assert.Equal(2, paintings);
+        Assert.Equal(shown, Shown(picture));
+        Assert.Equal((2, 1), (paintings, Held()));
+
+        picture.LetGo();
+        Assert.Equal(shown, Shown(picture));
+        Assert.Equal(3, paintings);
+        Assert.Equal(shown, picture.Pixels);
+
+        // Let go again while it was being painted, it keeps nothing.
+        picture.LetGo();
+        picture.Prepare(stillWanted: () => false);
+        Assert.False(picture.IsReady);
+
+        int Held() => game.Device.Memory.Largest.Where(held => held.Kind == Kind).Sum(held => held.Holding.Count);
+    }
+
+    [Fact]
+    public void APictureOfGivenPixelsKeepsThemWhenLetGo()
+    {
+        using var game = EngineRun.Empty();
+        var picture = new Texture2D(2, 1, [Color32.White, new Color32(0, 0, 255)]);
+        var shown = Shown(picture);
+
+        picture.LetGo();
+        picture.Prepare();
+
+        Assert.Equal(shown, Shown(picture));
+        Assert.Equal(shown, picture.Pixels);
+    }
+
+    static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
+}
