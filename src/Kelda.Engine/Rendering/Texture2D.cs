@@ -84,7 +84,7 @@ public sealed class Texture2D : Texture
     /// <param name="stillWanted">Asked once the painting is done, since the picture may have been let go meanwhile.</param>
     public void Prepare(Func<bool>? stillWanted = null)
     {
-        if (paint is null || DeviceCopy is not null || awaitingUpload is not null)
+        if (IsReady)
             return;
         var painting = Paint();
         if (Interlocked.CompareExchange(ref awaitingUpload, painting, null) is not null)
