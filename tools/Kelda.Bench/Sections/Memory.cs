@@ -26,12 +26,14 @@ static class Memory
         var floor = Floor.Resident(stage);
         figures.FloorRssMb = floor;
         Console.WriteLine($"floor: {floor} MB");
+        PrintCHeap("  ");
 
         stage.Launch(Regular.SavedGame());
         var game = stage.Game;
         var frame = 0;
         game.Stepping += () => game.Loop.DrawsScreen = ++frame % FramesPerPicture == 0;
         game.PassStartUp();
+        Console.WriteLine($"past the start-up, at the menu: {ResidentMb} MB");
 
         for (var level = 1; level <= LastLevel; level++)
         {
@@ -62,8 +64,17 @@ static class Memory
         Console.WriteLine($"    the device's objects {Mb(device.TotalBytes)} MB, the largest kinds:");
         foreach (var (kind, (count, bytes)) in device.Largest.Take(LargestKinds))
             Console.WriteLine($"      {count,4} x {kind,-44} {Mb(bytes),7:F1} MB");
+        PrintCHeap("    ");
         Console.WriteLine($"    the rest, native code and heaps: "
             + $"{aboveFloor - Mb(managed.TotalCommittedBytes) - Mb(skia) - Mb(device.TotalBytes):F1} MB");
+    }
+
+    // The driver keeps the device's objects there, so the two overlap.
+    static void PrintCHeap(string indent)
+    {
+        if (CHeap.Read() is { } heap)
+            Console.WriteLine($"{indent}the C heap holds {Mb(heap.InUse)} MB in use and {Mb(heap.Free)} MB free, "
+                + $"and {Mb(heap.Mapped)} MB in blocks of their own");
     }
 
     static double Mb(long bytes) => Math.Round(bytes / Megabyte, 1);
