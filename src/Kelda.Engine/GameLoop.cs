@@ -160,7 +160,7 @@ public sealed class GameLoop : IDisposable
         DrawScreenIfWanted();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
-        Graphics.FreeGivenUp();
+        Graphics.EndFrame();
     }
 
     void ServeSystemViews()

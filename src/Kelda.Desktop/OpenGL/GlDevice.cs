@@ -13,7 +13,18 @@ public sealed class GlDevice : IGraphicsDevice
     // threads then fill the first draws while the rest are still being recorded.
     const int DrawsPerFlush = 24;
 
+    /// <summary>
+    /// Buffers of meshes that no frame has drawn for so many frames, five seconds at full speed, are emptied: the mesh
+    /// keeps its vertices, and filling them again costs a copy, while a mesh that no screen shows any more would else hold
+    /// its copy in the driver for good.
+    /// </summary>
+    public const int IdleMeshFrames = 300;
+
+    const int FramesPerIdleCheck = 60;
+
     readonly ConcurrentQueue<GlObject> retired = new();
+    readonly HashSet<GlMesh> meshes = [];
+    long frames;
     readonly GlMesh looseTriangles;
     GlTarget? target;
     Rect? clip;
@@ -49,7 +60,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void BeginPass(RenderTexture texture, in View passView)
     {
         (target, clip, view, drawsInPass) = (null, null, passView, 0);
-        FreeGivenUp();
+        FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
         RestorePass();
@@ -81,7 +92,9 @@ public sealed class GlDevice : IGraphicsDevice
         Apply(material, localToWorld, null);
         Switch(EnableCap.CullFace, !material.TwoSided);
         Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        ((GlMesh)(mesh.DeviceCopy ??= new GlMesh(this))).Draw(mesh);
+        var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(this));
+        meshes.Add(copy);
+        copy.Draw(mesh, frames);
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, Texture? texture)
@@ -102,13 +115,32 @@ public sealed class GlDevice : IGraphicsDevice
 
     public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
 
-    public void FreeGivenUp()
+    public void EndFrame()
+    {
+        FreeRetired();
+        if (++frames % FramesPerIdleCheck == 0)
+            EmptyIdleMeshes();
+    }
+
+    internal void Retire(GlObject unused) => retired.Enqueue(unused);
+
+    internal void Forget(GlMesh deleted) => meshes.Remove(deleted);
+
+    void FreeRetired()
     {
         while (retired.TryDequeue(out var unused))
             unused.Free();
     }
 
-    internal void Retire(GlObject unused) => retired.Enqueue(unused);
+    void EmptyIdleMeshes()
+    {
+        foreach (var mesh in meshes)
+        {
+            if (frames - mesh.LastDrawn > IdleMeshFrames)
+                mesh.Empty();
+        }
+        meshes.RemoveWhere(static mesh => !mesh.IsFilled);
+    }
 
     /// <summary>Binds the pass's framebuffer and clip again, after work on another framebuffer.</summary>
     internal void RestorePass()

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Kelda.Desktop.OpenGL;
 
-/// <summary>Vertex and index buffers in the engine's one vertex layout.</summary>
+/// <summary>
+/// Vertex and index buffers in the engine's one vertex layout. A mesh keeps its vertices, so buffers that have not been drawn
+/// for a while can be emptied, and filled again from the mesh when it is next drawn.
+/// </summary>
 sealed unsafe class GlMesh : GlObject
 {
     readonly uint array, vertexBuffer, indexBuffer;
@@ -33,8 +36,15 @@ sealed unsafe class GlMesh : GlObject
         }
     }
 
-    public void Draw(Mesh mesh)
+    /// <summary>The device's frame that last drew it.</summary>
+    public long LastDrawn { get; private set; }
+
+    /// <summary>Whether its buffers hold a mesh.</summary>
+    public bool IsFilled => uploadedVersion >= 0;
+
+    public void Draw(Mesh mesh, long frame)
     {
+        LastDrawn = frame;
         Gl.BindVertexArray(array);
         if (uploadedVersion < 0)
         {
@@ -56,8 +66,20 @@ sealed unsafe class GlMesh : GlObject
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);
     }
 
+    /// <summary>Hands the buffers' memory back to the driver; the next draw fills them again.</summary>
+    public void Empty()
+    {
+        Gl.BindVertexArray(array);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        uploadedVersion = -1;
+        Hold(null, 0);
+    }
+
     protected override void Delete()
     {
+        Device.Forget(this);
         Gl.DeleteVertexArray(array);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);

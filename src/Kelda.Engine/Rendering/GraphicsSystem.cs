@@ -112,8 +112,8 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         }
     }
 
-    /// <summary>Deletes on the device what has been given up, whether or not the frame drew.</summary>
-    public void FreeGivenUp() => device?.FreeGivenUp();
+    /// <summary>Ends the frame on the device, whether or not it drew.</summary>
+    public void EndFrame() => device?.EndFrame();
 
     public void RequestReadback(RenderTexture source, ReadbackHandler onDone) =>
         readbacks.Enqueue((Device.BeginReadback(source), Time.FrameCount + ReadbackFrames, onDone));

@@ -25,6 +25,9 @@ public interface IGraphicsDevice
 
     bool Uses(Shader shader, string property);
 
-    /// <summary>Deletes what has been given up, which a pass does too: a frame may draw nothing.</summary>
-    void FreeGivenUp();
+    /// <summary>
+    /// Ends every frame, also one that draws nothing: deletes what has been given up, which a pass does too, and lets go of
+    /// what has long lain unused.
+    /// </summary>
+    void EndFrame();
 }

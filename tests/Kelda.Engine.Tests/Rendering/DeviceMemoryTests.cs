@@ -33,4 +33,29 @@ public class DeviceMemoryTests
         List<(string, DeviceMemory.Holding)> Held(params string[] kinds) =>
             [.. kinds.SelectMany(kind => game.Device.Memory.Largest.Where(held => held.Kind == kind))];
     }
+
+    [Fact]
+    public void AMeshThatNoFrameDrawsForLongGivesBackItsBuffersAndIsFilledAgainWhenShown()
+    {
+        const int SquareBytes = 4 * 40 + 6 * 4;
+        using var game = EngineRun.Empty();
+        game.Add(new Camera { Background = Color.Black }).At(0, 0, -3);
+        var square = game.Add(new MeshRenderer(
+            new Mesh([.. Mesh.Quad.Vertices], Mesh.Quad.Indices), Material.Unlit(Texture2D.White).SetColor("_Color", Color.Rgb(0xff3344))));
+        var shown = game.Screenshot();
+        var filled = MeshBytes();
+
+        square.Enabled = false;
+        game.Step(GlDevice.IdleMeshFrames / 2);
+        Assert.Equal(filled, MeshBytes());
+        game.Step(GlDevice.IdleMeshFrames);
+        var emptied = MeshBytes();
+        Assert.True(emptied <= filled - SquareBytes, $"{filled} bytes of meshes became {emptied}.");
+
+        square.Enabled = true;
+        Assert.Equal(shown.Pixels, game.Screenshot().Pixels);
+        Assert.Equal(emptied + SquareBytes, MeshBytes());
+
+        long MeshBytes() => game.Device.Memory.Largest.Where(kind => kind.Kind == "mesh buffers").Sum(kind => kind.Holding.Bytes);
+    }
 }
