@@ -23,6 +23,7 @@ public sealed class GlDevice : IGraphicsDevice
     const int FramesPerIdleCheck = 60;
 
     readonly ConcurrentQueue<GlObject> retired = new();
+    // The meshes whose buffers are filled.
     readonly HashSet<GlMesh> meshes = [];
     long frames;
     readonly GlMesh looseTriangles;
@@ -93,7 +94,8 @@ public sealed class GlDevice : IGraphicsDevice
         Switch(EnableCap.CullFace, !material.TwoSided);
         Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(this));
-        meshes.Add(copy);
+        if (!copy.IsFilled)
+            meshes.Add(copy);
         copy.Draw(mesh, frames);
     }
 
