@@ -8,7 +8,8 @@ namespace Kelda.Content.Preparing;
 /// </summary>
 static class ShaderRehearsal
 {
-    // What sets kinds of texture apart is their filter, their wrapping, and which of their sides are powers of two.
+    // What sets kinds of texture apart is their filter, their wrapping, which of their sides are powers of two, and whether a
+    // large one is all white.
     static readonly Texture2D Even = new(4, 4);
     static readonly Texture2D Odd = new(3, 3);
     static readonly Texture2D EvenWidth = new(4, 3);
@@ -22,17 +23,22 @@ static class ShaderRehearsal
     {
         var world = new RenderTexture(4, 4) { HasDepth = true, Antialiased = true };
         var flat = new RenderTexture(4, 4);
-        foreach (var material in InTheWorld())
+        var white = new WhitePictures();
+        foreach (var material in InTheWorld(white))
             yield return () => Draw(material, world);
         yield return () => Graphics.Blit(world, flat);
-        foreach (var material in OnFlatTextures())
+        foreach (var material in OnFlatTextures(white))
             yield return () => Draw(material, flat);
         world.Destroy();
         flat.Destroy();
+        white.Destroy();
     }
 
-    static Material[] InTheWorld() =>
+    static Material[] InTheWorld(WhitePictures white) =>
     [
+        Material.Unlit(white.Mipmapped),
+        new(Material.Unlit(white.Mipmapped)) { IgnoresDepth = true },
+        Material.Unlit(white.Odd),
         Material.Lit,
         new(Material.Unlit(TiledMipmapped)) { Blend = BlendMode.Opaque },
         Material.Unlit(Even),
@@ -50,8 +56,13 @@ static class ShaderRehearsal
         new(ShaderFiles.ScreenGlue),
     ];
 
-    static Material[] OnFlatTextures() =>
+    static Material[] OnFlatTextures(WhitePictures white) =>
     [
+        Material.Unlit(white.Mipmapped),
+        Material.Unlit(white.Even),
+        Material.Unlit(white.Odd),
+        Material.Unlit(white.EvenWidth),
+        Material.Unlit(white.EvenHeight),
         Material.Unlit(EvenWidth),
         Material.Unlit(EvenHeight),
         Material.Unlit(Mipmapped),
@@ -62,6 +73,22 @@ static class ShaderRehearsal
         new Material(ShaderFiles.StickerStamp).SetTexture("_Stamp", Mipmapped),
         new Material(ShaderFiles.PatternMist).SetTexture("_Pattern", Mipmapped),
     ];
+
+    // The device keeps a large picture that is all white, such as a glow or a sparkle, in one channel: another kind of texture.
+    sealed class WhitePictures
+    {
+        public readonly Texture2D Even = Made(256, 256), Odd = Made(260, 260), EvenWidth = Made(256, 260),
+            EvenHeight = Made(260, 256), Mipmapped = Made(256, 256, TextureFilter.Mipmapped);
+
+        public void Destroy()
+        {
+            foreach (var picture in (Texture2D[])[Even, Odd, EvenWidth, EvenHeight, Mipmapped])
+                picture.Destroy();
+        }
+
+        static Texture2D Made(int width, int height, TextureFilter filter = TextureFilter.Bilinear) =>
+            new(width, height, [.. Enumerable.Repeat(Color32.White, width * height)]) { Filter = filter };
+    }
 
     static void Draw(Material material, RenderTexture target) =>
         Graphics.Blit(material.GetTexture("_MainTex") ?? Even, target, material);

@@ -26,26 +26,19 @@ unsafe class GlTexture : GlObject
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
             return;
         }
-        var packing = Packing.Colour;
-        picture.Upload(pixels => packing = Upload(picture, pixels));
+        var white = false;
+        picture.Upload(pixels => white = Upload(picture, pixels));
         // A chain of mipmaps adds a third.
         var mipmapped = picture.Filter == TextureFilter.Mipmapped;
-        Hold($"{(mipmapped ? "mipmapped picture" : "picture")} {picture.Width}x{picture.Height}{Describe(packing)}",
-            (long)picture.Width * picture.Height * BytesOf(packing) * (mipmapped ? 4 : 3) / 3);
+        Hold($"{(mipmapped ? "mipmapped picture" : "picture")} {picture.Width}x{picture.Height}{(white ? ", white" : "")}",
+            (long)picture.Width * picture.Height * (white ? 1 : sizeof(Color32)) * (mipmapped ? 4 : 3) / 3);
     }
 
-    /// <summary>How few channels a picture's pixels fit in, with nothing lost.</summary>
-    internal enum Packing
-    {
-        /// <summary>Every channel its own.</summary>
-        Colour,
-
-        /// <summary>Grey: red, green and blue are one, beside the opacity.</summary>
-        Grey,
-
-        /// <summary>Premultiplied white: all four are one.</summary>
-        White,
-    }
+    /// <summary>
+    /// A picture of at least this many pixels is kept in one channel when it is all premultiplied white. Each kind of texture
+    /// is another shader to a software driver, compiled at its first draw, so smaller pictures, the most varied, keep four.
+    /// </summary>
+    internal const int LeastWhitePixels = 256 * 256;
 
     protected uint Name { get; }
 
@@ -54,70 +47,44 @@ unsafe class GlTexture : GlObject
 
     protected override void Delete() => Gl.DeleteTexture(Name);
 
-    /// <summary>The fewest channels that hold these pixels whole.</summary>
-    internal static Packing PackingOf(ReadOnlySpan<Color32> pixels)
+    /// <summary>Whether every pixel is premultiplied white, its colour the same as its opacity.</summary>
+    internal static bool IsWhite(ReadOnlySpan<Color32> pixels)
     {
-        var packing = Packing.White;
         foreach (var pixel in pixels)
         {
-            if (pixel.R != pixel.G || pixel.R != pixel.B)
-                return Packing.Colour;
-            if (pixel.R != pixel.A)
-                packing = Packing.Grey;
+            if (pixel.R != pixel.A || pixel.G != pixel.A || pixel.B != pixel.A)
+                return false;
         }
-        return packing;
+        return true;
     }
 
-    static int BytesOf(Packing packing) => packing switch
-    {
-        Packing.White => 1,
-        Packing.Grey => 2,
-        _ => 4,
-    };
-
-    static string Describe(Packing packing) => packing switch
-    {
-        Packing.White => ", white",
-        Packing.Grey => ", grey",
-        _ => "",
-    };
-
-    // A grey or white picture is kept in one or two channels, which the texture's swizzle spreads back to four as it is read,
-    // so that shaders see the same colours as from four.
-    Packing Upload(Texture2D picture, ReadOnlySpan<Color32> pixels)
+    // A large white picture, a glow or a sparkle, keeps only its opacity, which the texture's swizzle spreads back to four as
+    // it is read, so that shaders see the same colours as from four.
+    bool Upload(Texture2D picture, ReadOnlySpan<Color32> pixels)
     {
         var (width, height) = ((uint)picture.Width, (uint)picture.Height);
-        var packing = PackingOf(pixels);
-        if (packing == Packing.Colour)
+        var white = pixels.Length >= LeastWhitePixels && IsWhite(pixels);
+        if (white)
+        {
+            var opacity = ArrayPool<byte>.Shared.Rent(pixels.Length);
+            for (var i = 0; i < pixels.Length; i++)
+                opacity[i] = pixels[i].A;
+            int[] swizzle = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
+            // Rows of one byte a pixel need not start on four.
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red,
+                PixelType.UnsignedByte, opacity.AsSpan(0, pixels.Length));
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+            ArrayPool<byte>.Shared.Return(opacity);
+        }
+        else
         {
             Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba,
                 PixelType.UnsignedByte, pixels);
         }
-        else
-        {
-            var channels = BytesOf(packing);
-            var packed = ArrayPool<byte>.Shared.Rent(pixels.Length * channels);
-            for (var i = 0; i < pixels.Length; i++)
-            {
-                packed[i * channels] = pixels[i].R;
-                if (channels == 2)
-                    packed[i * channels + 1] = pixels[i].A;
-            }
-            var (format, layout) = packing == Packing.White
-                ? (InternalFormat.R8, PixelFormat.Red)
-                : (InternalFormat.RG8, PixelFormat.RG);
-            var opacity = packing == Packing.White ? GLEnum.Red : GLEnum.Green;
-            int[] swizzle = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)opacity];
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
-            // Rows of one or two bytes a pixel need not start on four.
-            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, layout, PixelType.UnsignedByte,
-                packed.AsSpan(0, pixels.Length * channels));
-            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-            ArrayPool<byte>.Shared.Return(packed);
-        }
         if (picture.Filter == TextureFilter.Mipmapped)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
-        return packing;
+        return white;
     }
 }

@@ -10,8 +10,8 @@ public class DeviceMemoryTests
     {
         using var game = EngineRun.Empty();
         game.Add(new Camera()).At(0, 0, -3);
-        var picture = new Texture2D(7, 3, Coloured(7 * 3));
-        var mipmapped = new Texture2D(6, 6, Coloured(6 * 6)) { Filter = TextureFilter.Mipmapped };
+        var picture = new Texture2D(7, 3);
+        var mipmapped = new Texture2D(6, 6) { Filter = TextureFilter.Mipmapped };
         var target = new RenderTexture(16, 8) { Name = "Reckoned", HasDepth = true, Antialiased = true };
         var square = game.Add(new MeshRenderer(new Mesh([.. Mesh.Quad.Vertices], Mesh.Quad.Indices), Material.Unlit(mipmapped)));
         Graphics.Blit(picture, target);
@@ -32,40 +32,41 @@ public class DeviceMemoryTests
 
         List<(string, DeviceMemory.Holding)> Held(params string[] kinds) =>
             [.. kinds.SelectMany(kind => game.Device.Memory.Largest.Where(held => held.Kind == kind))];
-
-        static Color32[] Coloured(int count) => [.. Enumerable.Repeat(new Color32(200, 40, 10), count)];
     }
 
-    public static TheoryData<string, Color32[], int> Packings => new()
+    public static TheoryData<string, int, int, Color32[], int> Pictures => new()
     {
-        { "", [new(200, 40, 10), new(0, 0, 0), new(9, 9, 8, 200), new(1, 1, 1, 1), new(255, 255, 255), new(0, 0, 0, 0)], 4 },
-        { "", [new(30, 30, 30), new(0, 0, 0), new(9, 9, 8, 200), new(1, 1, 1, 1), new(255, 255, 255), new(0, 0, 0, 0)], 4 },
-        { ", grey", [new(128, 128, 128), new(0, 0, 0), new(30, 30, 30, 200), new(1, 1, 1, 1), new(255, 255, 255), new(0, 0, 0, 0)], 2 },
-        { ", white", [new(128, 128, 128, 128), new(0, 0, 0, 0), new(30, 30, 30, 30), new(1, 1, 1, 1), new(255, 255, 255), new(7, 7, 7, 7)], 1 },
+        // Rows of one byte a pixel that do not fall on four.
+        { ", white", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 7, 7)], 1 },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 6, 7)], 4 },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 2, 1), new(7, 7, 7, 7)], 4 },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(2, 1, 1, 1), new(7, 7, 7, 7)], 4 },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 2), new(7, 7, 7, 7)], 4 },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 2, 1, 1), new(7, 7, 7, 7)], 4 },
+        { "", 255, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 7, 7)], 4 },
     };
 
-    [Theory, MemberData(nameof(Packings))]
-    public void APictureOfGreysOrPremultipliedWhiteIsKeptInFewerChannelsAndReadsBackTheSame(
-        string kind, Color32[] pixels, int bytesAPixel)
+    [Theory, MemberData(nameof(Pictures))]
+    public void ALargePictureOfPremultipliedWhiteIsKeptInOneChannelAndReadsBackTheSame(
+        string kind, int width, int height, Color32[] pixels, int bytesAPixel)
     {
         using var game = EngineRun.Empty();
-        // Three pixels a row, so that rows of one or two bytes a pixel do not fall on four.
-        var picture = new Texture2D(3, 2, pixels) { Filter = TextureFilter.Point };
-        var target = new RenderTexture(3, 2);
+        var tiled = Enumerable.Range(0, width * height).Select(i => pixels[i * 7 / 3 % pixels.Length]).ToArray();
+        var picture = new Texture2D(width, height, tiled) { Filter = TextureFilter.Point };
+        var target = new RenderTexture(width, height);
 
         Graphics.Blit(picture, target);
-
         var read = Graphics.ReadPixels(target).Pixels;
         var held = Held();
         picture.Destroy();
         game.Screenshot();
-
-        Assert.Equal(pixels, read);
         var left = Held();
-        Assert.Equal((1, 3 * 2 * bytesAPixel), (held.Count - left.Count, held.Bytes - left.Bytes));
+
+        Assert.Equal(tiled, read);
+        Assert.Equal((1, width * height * bytesAPixel), (held.Count - left.Count, held.Bytes - left.Bytes));
 
         DeviceMemory.Holding Held() =>
-            game.Device.Memory.Largest.SingleOrDefault(held => held.Kind == "picture 3x2" + kind).Holding;
+            game.Device.Memory.Largest.SingleOrDefault(held => held.Kind == $"picture {width}x{height}{kind}").Holding;
     }
 
     [Fact]
