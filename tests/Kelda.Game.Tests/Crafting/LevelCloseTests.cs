@@ -1,0 +1,29 @@
+using Kelda.Driver.Playing;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Tests.Screens;
+
+namespace Kelda.Game.Tests.Crafting;
+
+public sealed class LevelCloseTests
+{
+    [Fact]
+    public void Closing_a_level_gives_the_room_of_what_it_let_go_back_to_the_system()
+    {
+        const int Blocks = 64, BlockBytes = 512 * 1024;
+        using var game = HomeRun.Launch();
+        game.StartMode(GAMEMODE.SPRAY);
+        game.RushToEndScreen();
+        var garbage = new List<byte[]>();
+        for (var i = 0; i < Blocks; i++)
+            garbage.Add(new byte[BlockBytes]);
+        garbage.Clear();
+        var collected = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        game.CollectPay();
+
+        var last = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var kept = last.TotalCommittedBytes - last.HeapSizeBytes;
+        Assert.True(last.Index > collected && last.Compacted, "The level's close collects and compacts the heap.");
+        Assert.True(kept < 2 << 20, $"The heap keeps {kept >> 10} KB free.");
+    }
+}
