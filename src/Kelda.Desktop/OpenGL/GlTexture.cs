@@ -48,7 +48,7 @@ unsafe class GlTexture : GlObject
     protected override void Delete() => Gl.DeleteTexture(Name);
 
     /// <summary>Whether every pixel is premultiplied white, its colour the same as its opacity.</summary>
-    internal static bool IsWhite(ReadOnlySpan<Color32> pixels)
+    static bool IsWhite(ReadOnlySpan<Color32> pixels)
     {
         foreach (var pixel in pixels)
         {
