@@ -43,6 +43,24 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void ShowingAdsDoesNotLoadTheSystemsCryptographyLibrary()
+    {
+        // The ad library's id of the device is a digest of the install id, and both are made on the way to the first ad.
+        var libraries = "";
+        var analytics = Path.Combine(GameFolder, "analytics.jsonl");
+        PlayAMoment([], until: game =>
+        {
+            if (!File.Exists(analytics) || !File.ReadAllText(analytics).Contains("\"ad_impression\""))
+                return false;
+            libraries = File.ReadAllText($"/proc/{game.Id}/maps");
+            return true;
+        });
+
+        Assert.True(File.Exists(Path.Combine(GameFolder, "install-id")));
+        Assert.DoesNotContain("libcrypto", libraries);
+    }
+
+    [LinuxFact]
     public void AFolderThatCannotBeWrittenIsReportedOnTheTerminalAndTheGamePlaysOn()
     {
         File.WriteAllText(GameFolder, "A file where the folder should be.");

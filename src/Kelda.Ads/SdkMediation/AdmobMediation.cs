@@ -1,7 +1,7 @@
-using System.Security.Cryptography;
 using System.Text;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Rendering;
+using Kelda.Foundation.Helpers;
 using Kelda.Services;
 using Kelda.Services.Ads;
 using Kelda.Services.Device;
@@ -69,7 +69,7 @@ public sealed class AdmobMediation
         try
         {
             var androidId = OutsideServices.Current.Device.ReadSetting(IDevice.SecureSettings, IDevice.AndroidId);
-            return Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(androidId)));
+            return Convert.ToHexString(Md5.HashData(Encoding.ASCII.GetBytes(androidId)));
         }
         catch (Exception failure)
         {

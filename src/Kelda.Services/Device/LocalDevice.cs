@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
@@ -24,7 +23,7 @@ public sealed class LocalDevice(string folder) : IDevice
     string LoadOrMakeId()
     {
         var path = Path.Combine(folder, IdFileName);
-        var fresh = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        var fresh = MadeAtRandom();
         try
         {
             if (File.Exists(path) && File.ReadAllText(path) is { Length: IdLength } kept && kept.All(char.IsAsciiHexDigit))
@@ -37,4 +36,8 @@ public sealed class LocalDevice(string folder) : IDevice
         }
         return fresh;
     }
+
+    // A new guid's digits come from the system's secure random source, like the cryptography library's, which would be
+    // loaded for this alone and kept for the whole run. Its version digit and the digit that holds its variant are not random.
+    static string MadeAtRandom() => Guid.NewGuid().ToString("N").Remove(16, 1).Remove(12, 1)[..IdLength];
 }

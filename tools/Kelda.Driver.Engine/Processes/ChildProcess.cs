@@ -34,6 +34,8 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
     public (int ExitCode, string Output, string Errors) Finish()
