@@ -18,14 +18,14 @@ static class Floor
         return stage.Record(() => game.Step(Frames)).Median;
     }
 
-    /// <summary>The resident megabytes once the first frame is drawn, with the libraries that the game uses loaded.</summary>
-    public static double Resident(Stage stage)
+    /// <summary>What the process holds once the first frame is drawn, with the libraries that the game uses loaded.</summary>
+    public static Memory.Holdings Resident(Stage stage)
     {
         using var game = Build(stage);
         // The run has loaded the game's assemblies, and the picture Skia; text needs one more native library.
         new HarfBuzzSharp.Buffer().Dispose();
         game.Step();
-        return Memory.ResidentMb;
+        return Memory.Holdings.Now(stage, GC.GetTotalMemory(forceFullCollection: false));
     }
 
     static GameRun Build(Stage stage)

@@ -23,10 +23,12 @@ static class Memory
     public static void Measure(Figures figures)
     {
         using var stage = new Stage();
-        var floor = Floor.Resident(stage);
+        var floorHoldings = Floor.Resident(stage);
+        var floor = floorHoldings.ResidentMb;
         figures.FloorRssMb = floor;
         Console.WriteLine($"floor: {floor} MB");
-        PrintCHeap("  ");
+        PrintFloor(floorHoldings);
+        PrintCHeap("    ");
 
         stage.Launch(Regular.SavedGame());
         var game = stage.Game;
@@ -47,26 +49,40 @@ static class Memory
             figures.RssMb10 ??= resident;
             figures.RssMb100 = resident;
             if (level is EarlyLevel or LastLevel)
-                PrintWhereItGoes(stage, resident - floor);
+                PrintWhereItGoes(stage, resident - floor, floorHoldings);
         }
     }
 
-    static void PrintWhereItGoes(Stage stage, double aboveFloor)
+    // The floor holds some of each kind too, so each is told whole and beside what the floor held of it; the rest is what
+    // none of them accounts for above the floor.
+    static void PrintWhereItGoes(Stage stage, double aboveFloor, Holdings floor)
     {
         var managed = GC.GetGCMemoryInfo();
-        var device = stage.Device.Memory;
-        var skia = SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed();
-        Console.WriteLine($"  above the floor {aboveFloor:F1} MB, of which");
-        Console.WriteLine($"    managed heap {Mb(managed.HeapSizeBytes)} MB, {Mb(managed.TotalCommittedBytes)} MB committed; "
-            + $"sound samples {Mb(AudioClip.MadeBytes)} MB of it");
-        Console.WriteLine($"    Skia's caches {Mb(skia)} MB: fonts {Mb(SKGraphics.GetFontCacheUsed())} MB, "
-            + $"resources {Mb(SKGraphics.GetResourceCacheTotalBytesUsed())} MB");
-        Console.WriteLine($"    the device's objects {Mb(device.TotalBytes)} MB, the largest kinds:");
-        foreach (var (kind, (count, bytes)) in device.Largest.Take(LargestKinds))
+        var now = Holdings.Now(stage, managed.TotalCommittedBytes);
+        Console.WriteLine($"  above the floor {aboveFloor:F1} MB; of each kind all that is held, the floor's in brackets:");
+        Console.WriteLine($"    managed heap {Mb(managed.HeapSizeBytes)} MB, {Mb(now.ManagedBytes)} MB committed "
+            + $"({Mb(floor.ManagedBytes)}); sound samples {Mb(AudioClip.MadeBytes)} MB of it");
+        Console.WriteLine($"    Skia's caches {Mb(now.SkiaBytes)} MB ({Mb(floor.SkiaBytes)}): "
+            + $"fonts {Mb(SKGraphics.GetFontCacheUsed())} MB, resources {Mb(SKGraphics.GetResourceCacheTotalBytesUsed())} MB");
+        Console.WriteLine($"    the device's objects {Mb(now.DeviceBytes)} MB ({Mb(floor.DeviceBytes)}), the largest kinds:");
+        foreach (var (kind, (count, bytes)) in stage.Device.Memory.Largest.Take(LargestKinds))
             Console.WriteLine($"      {count,4} x {kind,-44} {Mb(bytes),7:F1} MB");
         PrintCHeap("    ");
-        Console.WriteLine($"    the rest, native code and heaps: "
-            + $"{aboveFloor - Mb(managed.TotalCommittedBytes) - Mb(skia) - Mb(device.TotalBytes):F1} MB");
+        var accounted =
+            now.ManagedBytes - floor.ManagedBytes + now.SkiaBytes - floor.SkiaBytes + now.DeviceBytes - floor.DeviceBytes;
+        Console.WriteLine($"    the rest, native code and heaps: {aboveFloor - Mb(accounted):F1} MB");
+    }
+
+    static void PrintFloor(Holdings floor) =>
+        Console.WriteLine($"    managed heap {Mb(floor.ManagedBytes)} MB, Skia's caches {Mb(floor.SkiaBytes)} MB, "
+            + $"the device's objects {Mb(floor.DeviceBytes)} MB");
+
+    /// <summary>What the managed heap, Skia's caches and the device's objects hold.</summary>
+    public readonly record struct Holdings(double ResidentMb, long ManagedBytes, long SkiaBytes, long DeviceBytes)
+    {
+        public static Holdings Now(Stage stage, long managedBytes) => new(
+            Memory.ResidentMb, managedBytes, SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed(),
+            stage.Device.Memory.TotalBytes);
     }
 
     // The driver keeps the device's objects there, so the two overlap.
