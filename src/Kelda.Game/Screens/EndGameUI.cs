@@ -127,6 +127,12 @@ public sealed class EndGameUI : Component
         CallAdsManager.instance.OrNull()?.ShowBannerMenu();
         CallAdsManager.CloseONA(OverlayAd);
         photographer?.onImageReady -= OnImageReady;
+
+        // It has been saved, and the flash hides the empty frame until the next one is taken; kept, it would hold its pixels
+        // twice, in memory and on the device, until then.
+        imageCase.Sprite = null;
+        photograph?.Destroy();
+        photograph = null;
     }
 
     protected override void OnDestroy() => photograph?.Destroy();

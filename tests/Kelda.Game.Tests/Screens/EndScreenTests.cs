@@ -160,6 +160,24 @@ public class EndScreenTests
         Assert.Equal(first.Size, photo.Sprite.Size);
     }
 
+    [Fact]
+    public void Closing_the_screen_lets_go_of_its_photograph_and_the_next_one_comes_as_before()
+    {
+        using var game = AtEndScreen();
+        var screen = game.Find<EndGameUI>();
+        var photo = screen.GetAllInChildren<Image>().Single(image => image.Name == "Photograph");
+        var taken = photo.Sprite!.Texture;
+
+        GameUI.instance.Hide(UIScreen.EndGame);
+
+        Assert.False(taken.IsAlive());
+        Assert.Null(photo.Sprite);
+        GameUI.instance.Show(UIScreen.EndGame);
+        game.Step(2);
+        var next = Assert.IsType<Sprite>(photo.Sprite).Texture;
+        Assert.True(next.IsAlive() && next.Size == taken.Size, "The screen shows a new photograph.");
+    }
+
     static GameRun AtEndScreen(bool vip = false, string? services = null)
     {
         var settings = SavedGames.AtLevel(2);
