@@ -150,7 +150,7 @@ public class EndScreenTests
     {
         using var game = AtEndScreen();
         var screen = game.Find<EndGameUI>();
-        var photo = screen.GetAllInChildren<Image>().Single(image => image.Name == "Photograph");
+        var photo = PhotoFrame(screen);
         var first = photo.Sprite!.Texture;
 
         screen.CaptureNow();
@@ -164,8 +164,7 @@ public class EndScreenTests
     public void Closing_the_screen_lets_go_of_its_photograph_and_the_next_one_comes_as_before()
     {
         using var game = AtEndScreen();
-        var screen = game.Find<EndGameUI>();
-        var photo = screen.GetAllInChildren<Image>().Single(image => image.Name == "Photograph");
+        var photo = PhotoFrame(game.Find<EndGameUI>());
         var taken = photo.Sprite!.Texture;
 
         GameUI.instance.Hide(UIScreen.EndGame);
@@ -177,6 +176,8 @@ public class EndScreenTests
         var next = Assert.IsType<Sprite>(photo.Sprite).Texture;
         Assert.True(next.IsAlive() && next.Size == taken.Size, "The screen shows a new photograph.");
     }
+
+    static Image PhotoFrame(EndGameUI screen) => screen.GetAllInChildren<Image>().Single(image => image.Name == "Photograph");
 
     static GameRun AtEndScreen(bool vip = false, string? services = null)
     {
