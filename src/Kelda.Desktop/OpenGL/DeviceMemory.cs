@@ -12,8 +12,13 @@ public sealed class DeviceMemory
 
     public long TotalBytes => holdings.Values.Sum(holding => holding.Bytes);
 
+    /// <summary>All that objects have ever let go of, counted when they free or shrink what they hold.</summary>
+    public long LetGoBytes { get; private set; }
+
     internal void Change(string kind, int count, long bytes)
     {
+        if (bytes < 0)
+            LetGoBytes -= bytes;
         var (held, heldBytes) = holdings.GetValueOrDefault(kind);
         holdings[kind] = new Holding(held + count, heldBytes + bytes);
     }

@@ -22,10 +22,14 @@ public sealed class GlDevice : IGraphicsDevice
 
     const int FramesPerIdleCheck = 60;
 
+    /// <summary>Less than a level's close frees in a frame, and more than a frame of play or the emptying of idle meshes.</summary>
+    public const long MuchBytes = 4 << 20;
+
     readonly ConcurrentQueue<GlObject> retired = new();
     // The meshes whose buffers are filled.
     readonly HashSet<GlMesh> meshes = [];
     long frames;
+    long letGoByLastFrame;
     readonly GlMesh looseTriangles;
     GlTarget? target;
     Rect? clip;
@@ -43,6 +47,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>What the textures, targets and buffers that are alive hold.</summary>
     public DeviceMemory Memory { get; } = new();
+
+    /// <summary>Raised at the end of a frame that freed <see cref="MuchBytes"/> or more, on the drawing thread.</summary>
+    public event Action? LetGoOfMuch;
 
     /// <summary>Shows a frame in a rectangle of the window's pixels, with bars of one colour around it.</summary>
     public void Present(RenderTexture frame, Rect viewport, Color bars)
@@ -122,6 +129,9 @@ public sealed class GlDevice : IGraphicsDevice
         FreeRetired();
         if (++frames % FramesPerIdleCheck == 0)
             EmptyIdleMeshes();
+        if (Memory.LetGoBytes - letGoByLastFrame >= MuchBytes)
+            LetGoOfMuch?.Invoke();
+        letGoByLastFrame = Memory.LetGoBytes;
     }
 
     internal void Retire(GlObject unused) => retired.Enqueue(unused);

@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
         SDL_GL_SetSwapInterval(1);
         Device = new GlDevice(GlSurface.GetProcAddress);
+        Device.LetGoOfMuch += heapTrimmer.TrimSoon;
     }
 
     public GlDevice Device { get; }
@@ -101,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Device.LetGoOfMuch -= heapTrimmer.TrimSoon;
         heapTrimmer.Dispose();
         surface.Dispose();
     }

@@ -3,12 +3,16 @@ using System.Runtime.InteropServices;
 namespace Kelda.Desktop.Windowing;
 
 /// <summary>
-/// Hands the C heap's free pages back to the system: at once for large blocks, and now and then for the rest. The driver and
-/// Skia free large blocks that GNU libc would otherwise keep for good. Elsewhere it does nothing.
+/// Hands the C heap's free pages back to the system: at once for large blocks, and now and then for the rest, soon after
+/// much was freed. The driver and Skia free large blocks that GNU libc would otherwise keep for good. Elsewhere it does
+/// nothing.
 /// </summary>
 sealed partial class HeapTrimmer : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
+
+    // Long enough for the driver's raster threads to have finished with what was just deleted.
+    static readonly TimeSpan Soon = TimeSpan.FromMilliseconds(100);
 
     // GNU libc maps a block of this size or more on its own, and unmaps it when it is freed. Left to itself, it raises that
     // size to the largest block freed so far, so that a freed target's pixels stay in its heap.
@@ -34,6 +38,9 @@ sealed partial class HeapTrimmer : IDisposable
     }
 
     public void Dispose() => timer?.Dispose();
+
+    /// <summary>Trims in a moment and then as before: for when much has just been freed, most of which would else stay.</summary>
+    public void TrimSoon() => timer?.Change(Soon, Interval);
 
     // Another C library may lack them.
     static bool Call(Func<int> function)

@@ -34,6 +34,37 @@ public class DeviceMemoryTests
             [.. kinds.SelectMany(kind => game.Device.Memory.Largest.Where(held => held.Kind == kind))];
     }
 
+    [Fact]
+    public void AFrameThatFreesMuchSaysSoAtItsEndAndOnlyThen()
+    {
+        using var game = EngineRun.Empty();
+        var large = new RenderTexture(1024, 1024);
+        var small = new RenderTexture(1024, 1023);
+        Graphics.Blit(Texture2D.White, large);
+        Graphics.Blit(Texture2D.White, small);
+        game.Step();
+        var told = 0;
+        Action tell = () => told++;
+        game.Device.LetGoOfMuch += tell;
+        try
+        {
+            small.Destroy();
+            game.Step();
+            Assert.Equal(0, told);
+
+            large.Destroy();
+            Assert.Equal(0, told);
+            game.Step();
+            Assert.Equal(1, told);
+            game.Step(2);
+            Assert.Equal(1, told);
+        }
+        finally
+        {
+            game.Device.LetGoOfMuch -= tell;
+        }
+    }
+
     public static TheoryData<string, int, int, Color32[], int> Pictures => new()
     {
         // Rows of one byte a pixel that do not fall on four.
