@@ -4,6 +4,7 @@ using Kelda.Engine.Particles;
 using Kelda.Engine.Routines;
 using Kelda.Engine.Storage;
 using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Singletons;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Cameras;
@@ -139,6 +140,7 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
         // The view cuts to the shop here, so a pause of a few milliseconds goes unseen. A frame allocates almost nothing, so
         // the collector would otherwise keep for good the room that the warm-up and the level's own making left free.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Sprite.EmptyDrawingCaches();
     }
 
     /// <summary>Brings up the home screen for a customer who has walked in, unless the player has already gone on.</summary>

@@ -1,6 +1,7 @@
 using Kelda.Driver.Playing;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Tests.Screens;
+using SkiaSharp;
 
 namespace Kelda.Game.Tests.Crafting;
 
@@ -25,5 +26,19 @@ public sealed class LevelCloseTests
         var kept = last.TotalCommittedBytes - last.HeapSizeBytes;
         Assert.True(last.Index > collected && last.Compacted, "The level's close collects and compacts the heap.");
         Assert.True(kept < 2 << 20, $"The heap keeps {kept >> 10} KB free.");
+    }
+
+    [Fact]
+    public void Closing_a_level_empties_what_Skia_kept_of_its_drawings()
+    {
+        using var game = HomeRun.Launch();
+        game.StartMode(GAMEMODE.SPRAY);
+        game.RushToEndScreen();
+        var glyphsBefore = SKGraphics.GetFontCacheUsed();
+
+        game.CollectPay();
+
+        Assert.True(glyphsBefore > 0, "The level drew words.");
+        Assert.Equal((0L, 0L), (SKGraphics.GetFontCacheUsed(), SKGraphics.GetResourceCacheTotalBytesUsed()));
     }
 }

@@ -59,6 +59,12 @@ public sealed class Sprite : EngineObject
     public static Sprite FromTexture(Texture texture, Vector2? pivot = null) =>
         new(texture.Name, null, default) { texture = texture, Pivot = pivot ?? Middle };
 
+    /// <summary>
+    /// Empties what Skia keeps between drawings: glyphs, decoded images, and what image filters made, which it keeps for as
+    /// long as a recorded drawing holds the filter. Drawings come again after a moment when the view cuts away.
+    /// </summary>
+    public static void EmptyDrawingCaches() => SKGraphics.PurgeAllCaches();
+
     /// <summary>Makes the drawing now, rather than in the middle of the frame that first shows it.</summary>
     public void Prepare() => _ = picture?.Value;
 
