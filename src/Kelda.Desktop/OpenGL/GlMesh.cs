@@ -48,13 +48,14 @@ sealed unsafe class GlMesh : GlObject
         Gl.BindVertexArray(array);
         if (uploadedVersion < 0)
         {
-            Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-            Hold("mesh buffers", mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int));
+            Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Bytes, BufferUsageARB.StaticDraw);
+            Hold("mesh buffers", mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Bytes.Length);
         }
         if (uploadedVersion != mesh.Version)
             Upload(mesh.Vertices, uploadedVersion < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         uploadedVersion = mesh.Version;
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length,
+            mesh.Indices.AreNarrow ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt, null);
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles)

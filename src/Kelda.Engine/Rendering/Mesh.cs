@@ -5,7 +5,10 @@ namespace Kelda.Engine.Rendering;
 /// </summary>
 public sealed class Mesh : GpuResource
 {
-    public Mesh(Vertex[] vertices, int[] indices)
+    public Mesh(Vertex[] vertices, int[] indices) : this(vertices, new MeshIndices(indices, vertices.Length)) { }
+
+    /// <summary>A mesh that shares another's triangles.</summary>
+    public Mesh(Vertex[] vertices, MeshIndices indices)
     {
         Vertices = vertices;
         Indices = indices;
@@ -23,7 +26,7 @@ public sealed class Mesh : GpuResource
         [0, 1, 2, 0, 2, 3]);
 
     public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public MeshIndices Indices { get; }
     public Bounds Bounds { get; private set; }
 
     /// <summary>Rises with every change, so that the device knows when its copy is out of date.</summary>

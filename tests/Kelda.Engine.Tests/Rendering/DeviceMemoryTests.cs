@@ -21,7 +21,7 @@ public class DeviceMemoryTests
             [("picture 7x3", new DeviceMemory.Holding(1, 7 * 3 * 4)), ("mipmapped picture 6x6", new(1, 6 * 6 * 4 * 4 / 3)),
                 ("target Reckoned 16x8 4x with depth", new(1, 16 * 8 * 4 * (1 + 4 + 4)))],
             Held("picture 7x3", "mipmapped picture 6x6", "target Reckoned 16x8 4x with depth"));
-        Assert.Contains(game.Device.Memory.Largest, kind => kind.Kind == "mesh buffers" && kind.Holding.Bytes >= 4 * 40 + 6 * 4);
+        Assert.Contains(game.Device.Memory.Largest, kind => kind.Kind == "mesh buffers" && kind.Holding.Bytes >= 4 * 40 + 6 * 2);
 
         foreach (var resource in (GpuResource[])[picture, mipmapped, target])
             resource.Destroy();
@@ -103,7 +103,7 @@ public class DeviceMemoryTests
     [Fact]
     public void AMeshThatNoFrameDrawsForLongGivesBackItsBuffersAndIsFilledAgainWhenShown()
     {
-        const int SquareBytes = 4 * 40 + 6 * 4;
+        const int SquareBytes = 4 * 40 + 6 * 2;
         using var game = EngineRun.Empty();
         game.Add(new Camera { Background = Color.Black }).At(0, 0, -3);
         var square = game.Add(new MeshRenderer(

@@ -103,6 +103,24 @@ public class PixelTests
         Assert.Equal([true, false], [new Material(shader).HasProperty("_Ink"), new Material(shader).HasProperty("_MainTex")]);
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(70_000, false)]
+    public void AMeshIsDrawnWhetherItsIndicesTakeTwoBytesOrFour(int vertexCount, bool narrow)
+    {
+        using var game = EngineRun.Empty();
+        game.Add(new Camera { Background = Color.Black }).At(0, 0, -3);
+        // The square's corners come last, so that the wide mesh names vertices past what two bytes can.
+        var vertices = new Vertex[vertexCount];
+        Mesh.Quad.Vertices.CopyTo(vertices, vertexCount - 4);
+        var mesh = new Mesh(vertices, [.. Enumerable.Range(0, 6).Select(i => Mesh.Quad.Indices[i] + vertexCount - 4)]);
+        game.Add(new SceneObject().With(new MeshRenderer(mesh,
+            new Material(Shader.Unlit) { Color = Red, Blend = BlendMode.Opaque, TwoSided = false })));
+
+        Assert.Equal(narrow, mesh.Indices.AreNarrow);
+        Assert.Equal(Red, game.Screenshot()[Screen.Size / 2]);
+    }
+
     [Fact]
     public void BlendShapesAndBonesMoveTheMesh()
     {
