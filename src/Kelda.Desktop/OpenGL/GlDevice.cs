@@ -33,6 +33,7 @@ public sealed class GlDevice : IGraphicsDevice
     readonly GlMesh looseTriangles;
     GlTarget? target;
     Rect? clip;
+    Rect? limit;
     View view;
     int drawsInPass;
 
@@ -67,7 +68,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void BeginPass(RenderTexture texture, in View passView)
     {
-        (target, clip, view, drawsInPass) = (null, null, passView, 0);
+        (target, clip, limit, view, drawsInPass) = (null, null, null, passView, 0);
         FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
@@ -78,11 +79,18 @@ public sealed class GlDevice : IGraphicsDevice
     public void SetClip(Rect? pixels)
     {
         clip = pixels;
-        Switch(EnableCap.ScissorTest, pixels is not null);
-        if (pixels is not { } area)
+        var scissor = limit is not { } most ? pixels : pixels?.Intersect(most) ?? most;
+        Switch(EnableCap.ScissorTest, scissor is not null);
+        if (scissor is not { } area)
             return;
         var (left, bottom, right, top) = Edges(area);
         Gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
+    }
+
+    public void LimitPass(Rect pixels)
+    {
+        limit = pixels;
+        SetClip(clip);
     }
 
     public void Clear(Color color)
@@ -123,6 +131,8 @@ public sealed class GlDevice : IGraphicsDevice
         new GlReadback(this, TargetOf(source).Resolved(), source.Width, source.Height);
 
     public bool Uses(Shader shader, string property) => ProgramOf(shader).Uses(property);
+
+    public bool ReadsTime(Shader shader) => ProgramOf(shader).ReadsTime;
 
     public void EndFrame()
     {

@@ -35,6 +35,8 @@ sealed unsafe class GlProgram : GlObject
 
     public bool Uses(string name) => properties.Exists(property => property.Name == name);
 
+    public bool ReadsTime => time >= 0;
+
     public void Use(in View view, in Matrix4x4 localToWorld, Material material, Texture? mainTexture)
     {
         Gl.UseProgram(program);

@@ -77,15 +77,32 @@ public sealed class Camera : Component
     }
 
     /// <summary>Draws into a texture now, whether or not the camera is enabled.</summary>
-    public void RenderInto(RenderTexture target)
+    public void RenderInto(RenderTexture target) => RenderInto(target, null);
+
+    /// <summary>Draws into a texture now; where the texture kept the last frame's picture, only what changed since.</summary>
+    internal void RenderInto(RenderTexture target, ChangedAreas? kept)
     {
         var graphics = GameLoop.Current.Graphics;
         var worldToClip = WorldToClip(FixedAspect ?? (float)target.Width / target.Height);
         if (!graphics.Renderers.Gather(this, worldToClip, target.Size) && ClearMode == ClearMode.Nothing)
             return;
 
+        // What is not cleared, or is copied half drawn, shows more than this frame's drawing.
+        Rect? changed = null;
+        if (kept is not null && (ClearMode == ClearMode.Nothing || OpaqueDrawn is not null || graphics.Globals.ReadsDrawnTexture))
+            kept.Forget();
+        else if (kept is not null)
+        {
+            var sight = new ChangedAreas.Sight(target, worldToClip, Transform.Position, Transform.Rotation, Background,
+                graphics.Globals.Version);
+            if ((changed = graphics.Renderers.LimitToChanges(kept, sight, graphics.Device)) is { IsEmpty: true })
+                return;
+        }
+
         var context = new DrawContext(this, graphics.Batch);
         graphics.BeginPass(target, worldToClip, Transform.Position, Transform.Rotation);
+        if (changed is { } area)
+            graphics.Device.LimitPass(area);
         if (ClearMode != ClearMode.Nothing)
             graphics.Device.Clear(GraphicsSystem.Premultiplied(Background));
         graphics.Renderers.DrawOpaque(context);

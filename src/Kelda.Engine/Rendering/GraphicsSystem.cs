@@ -15,6 +15,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     readonly HashSet<RenderTexture> renderTextures = [];
     readonly List<(RenderTexture Texture, int GivenBack)> spareTextures = [];
     readonly Queue<(IReadback Readback, int DueFrame, ReadbackHandler OnDone)> readbacks = new();
+    readonly ChangedAreas keptWorld = new();
     RenderTexture? world;
 
     public IGraphicsDevice Device => device ?? throw new InvalidOperationException("This game runs without a graphics device.");
@@ -70,14 +71,19 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
             Frame = new RenderTexture(width, height) { Name = "Frame" };
         }
 
-        var drawn = false;
+        // The world keeps its picture from frame to frame, and one camera alone draws again only what changed in it.
+        var drawing = 0;
+        foreach (var camera in cameras)
+            drawing += !hidden && camera is { DrawsToScreen: true, TargetTexture: null } ? 1 : 0;
+        if (drawing > 1)
+            keptWorld.Forget();
         foreach (var camera in cameras)
         {
             if (hidden || !camera.DrawsToScreen || camera.TargetTexture is not null)
                 continue;
-            camera.RenderInto(world);
-            drawn = true;
+            camera.RenderInto(world, drawing == 1 ? keptWorld : null);
         }
+        var drawn = drawing > 0;
         if (drawn)
             Graphics.Blit(world, Frame);
         else

@@ -92,8 +92,16 @@ sealed class HiddenAreas
         return true;
     }
 
-    /// <summary>Whole pixels around where the box shows, or the whole target when it reaches behind the eye.</summary>
-    Rect OnScreen(Bounds bounds)
+    /// <summary>Puts the areas in a list, with the renderers whose faces hide them.</summary>
+    public void CopyTo(List<(Rect Area, Renderer Caster)> into)
+    {
+        into.Clear();
+        foreach (var (area, _, caster) in areas)
+            into.Add((area, caster));
+    }
+
+    /// <summary>Whole pixels around where the box shows, or the whole target when it reaches beyond what the camera sees.</summary>
+    public Rect OnScreen(Bounds bounds)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)

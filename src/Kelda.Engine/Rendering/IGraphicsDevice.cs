@@ -9,6 +9,9 @@ public interface IGraphicsDevice
     /// <summary>Limits drawing and clearing to a rectangle, or lifts the limit.</summary>
     void SetClip(Rect? pixels);
 
+    /// <summary>Keeps the rest of the pass within a rectangle, whatever clip is set in it; the next pass lifts it.</summary>
+    void LimitPass(Rect pixels);
+
     /// <summary>Clears to a premultiplied colour, and clears the depth.</summary>
     void Clear(Color color);
 
@@ -24,6 +27,9 @@ public interface IGraphicsDevice
     IReadback BeginReadback(RenderTexture source);
 
     bool Uses(Shader shader, string property);
+
+    /// <summary>Whether the shader reads the game's time, so that what it draws may change in every frame.</summary>
+    bool ReadsTime(Shader shader);
 
     /// <summary>
     /// Ends every frame, also one that draws nothing: deletes what has been given up, which a pass does too, and lets go of

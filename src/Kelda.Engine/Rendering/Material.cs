@@ -14,17 +14,38 @@ public sealed class Material : EngineObject
         (Name, Blend, TwoSided, IgnoresDepth) = (original.Name, original.Blend, original.TwoSided, original.IgnoresDepth);
         values = new(original.values);
         textures = new(original.textures);
+        ReadsDrawnTexture = original.ReadsDrawnTexture;
     }
 
     /// <summary>The material of every plain model. It is shared: copy it before changing it.</summary>
     public static Material Lit { get; } = new(Shader.Lit);
 
     public Shader Shader { get; }
-    public BlendMode Blend { get; set; }
-    public bool TwoSided { get; set; }
+
+    public BlendMode Blend
+    {
+        get;
+        set => (field, Version) = (value, field == value ? Version : Version + 1);
+    }
+
+    public bool TwoSided
+    {
+        get;
+        set => (field, Version) = (value, field == value ? Version : Version + 1);
+    }
 
     /// <summary>Whether it shows even through things in front of it.</summary>
-    public bool IgnoresDepth { get; set; }
+    public bool IgnoresDepth
+    {
+        get;
+        set => (field, Version) = (value, field == value ? Version : Version + 1);
+    }
+
+    /// <summary>Rises with every change, so that a picture kept from an earlier frame is known to be out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether one of its textures is drawn by the game, so that what it shows may change in any frame.</summary>
+    public bool ReadsDrawnTexture { get; private set; }
 
     /// <summary>The "_Color" property.</summary>
     public Color Color
@@ -49,13 +70,22 @@ public sealed class Material : EngineObject
 
     public Material SetVector(string property, Vector4 value)
     {
+        if (values.TryGetValue(property, out var old) && old == value)
+            return this;
         values[property] = value;
+        Version++;
         return this;
     }
 
     public Material SetTexture(string property, Texture? texture)
     {
+        if (textures.TryGetValue(property, out var old) && old == texture)
+            return this;
         textures[property] = texture;
+        ReadsDrawnTexture = false;
+        foreach (var each in textures.Values)
+            ReadsDrawnTexture |= each is RenderTexture;
+        Version++;
         return this;
     }
 
@@ -68,5 +98,7 @@ public sealed class Material : EngineObject
     {
         IsDestroyed = true;
         textures.Clear();
+        ReadsDrawnTexture = false;
+        Version++;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelda.Engine.Diagnostics;
 
 namespace Kelda.Engine.Rendering;
@@ -8,8 +9,11 @@ sealed class RenderQueue
     readonly List<Renderer> renderers = [];
     readonly List<Occluder> occluders = [];
     readonly List<Entry> visible = [];
+    readonly List<Renderer> inSight = [];
+    readonly List<Rect> onScreen = [];
     readonly HiddenAreas hidden = new();
     int firstTransparent;
+    Rect? limit;
 
     public void Add(Renderer renderer) => renderers.Add(renderer);
 
@@ -24,6 +28,7 @@ sealed class RenderQueue
     {
         visible.Clear();
         firstTransparent = 0;
+        limit = null;
         var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -43,6 +48,22 @@ sealed class RenderQueue
         return visible.Count > 0;
     }
 
+    /// <summary>
+    /// Compares what is gathered with what the same pass drew last, and limits the drawing to what changed. Empty when
+    /// nothing did; none when all must be drawn.
+    /// </summary>
+    public Rect? LimitToChanges(ChangedAreas kept, in ChangedAreas.Sight sight, IGraphicsDevice device)
+    {
+        inSight.Clear();
+        onScreen.Clear();
+        foreach (var entry in visible)
+        {
+            inSight.Add(entry.Renderer);
+            onScreen.Add(hidden.OnScreen(entry.Bounds));
+        }
+        return limit = kept.Find(sight, inSight, CollectionsMarshal.AsSpan(onScreen), hidden, device);
+    }
+
     public void DrawOpaque(in DrawContext context) => Draw(0, firstTransparent, context);
 
     public void DrawTransparent(in DrawContext context) => Draw(firstTransparent, visible.Count, context);
@@ -52,6 +73,8 @@ sealed class RenderQueue
         for (var i = from; i < to; i++)
         {
             var renderer = visible[i].Renderer;
+            if (limit is { } changed && !onScreen[i].Overlaps(changed))
+                continue;
             // Where two pieces meet, the device may draw a sample of the seam twice, which only a solid thing can bear.
             if (hidden.Count == 0 || DrawsOverAll(renderer) || !hidden.Cut(renderer, visible[i].Bounds, out var pieces)
                 || pieces.Length > 1 && visible[i].Transparent)

@@ -112,6 +112,7 @@ public class DeviceMemoryTests
         var filled = MeshBytes();
 
         square.Enabled = false;
+        game.Screenshot();
         game.Step(GlDevice.IdleMeshFrames / 2);
         Assert.Equal(filled, MeshBytes());
         game.Step(GlDevice.IdleMeshFrames);

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Kelda.Bench.Sections;
 
-/// <summary>The yardstick: three lit, textured layers over the whole window, multisampled, resolved and presented.</summary>
+/// <summary>
+/// The yardstick: three lit, textured layers over the whole window, multisampled, resolved and presented. They are drawn
+/// again in every frame: the window would else keep their picture and only show it.
+/// </summary>
 static class Floor
 {
     const int Layers = 3;
@@ -41,6 +44,13 @@ static class Floor
             sheet.Position = Vector3.Forward * (Layers - layer);
             sheet.LocalScale = new Vector3(Screen.Size, 1);
         }
+        game.Add(new Redrawn(material));
         return game;
+    }
+
+    /// <summary>Changes the layers' material in every frame, to a property that no shader reads.</summary>
+    sealed class Redrawn(Material material) : Component
+    {
+        protected override void Update() => material.SetFloat("_Frame", Time.FrameCount);
     }
 }
