@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Kelda.Engine.Storage;
 using SkiaSharp;
@@ -8,6 +9,11 @@ namespace Kelda.Engine.Rendering;
 /// <summary>A texture whose pixels come from memory, or from a painting.</summary>
 public sealed class Texture2D : Texture
 {
+    // The pictures whose paintings wait for the device, with the round of letting go in which each was made; weakly, so that a
+    // picture that is never drawn is still collected.
+    static readonly ConditionalWeakTable<Texture2D, StrongBox<int>> waiting = new();
+    static int round;
+
     readonly Action<SKCanvas>? paint;
     SKBitmap? awaitingUpload;
     Color32[]? pixels;
@@ -35,6 +41,7 @@ public sealed class Texture2D : Texture
     {
         this.paint = paint;
         awaitingUpload = Paint();
+        waiting.AddOrUpdate(this, new StrongBox<int>(round));
     }
 
     public static Texture2D White { get; } = new(1, 1, [Color32.White]) { Name = "White" };
@@ -91,6 +98,8 @@ public sealed class Texture2D : Texture
             painting.Dispose();
         else if (stillWanted?.Invoke() == false && Interlocked.CompareExchange(ref awaitingUpload, null, painting) == painting)
             painting.Dispose();
+        else
+            waiting.AddOrUpdate(this, new StrongBox<int>(Volatile.Read(ref round)));
     }
 
     /// <summary>
@@ -104,6 +113,26 @@ public sealed class Texture2D : Texture
         DeviceCopy?.Dispose();
         DeviceCopy = null;
         pixels = null;
+        DropPainting();
+    }
+
+    /// <summary>
+    /// Lets go of the paintings that have waited for a first drawing since before the last call: what was painted ahead for
+    /// a use that has not come is painted again when it comes. Call it on the drawing thread.
+    /// </summary>
+    public static void LetGoOfUndrawnPaintings()
+    {
+        var now = Interlocked.Increment(ref round);
+        foreach (var (texture, made) in waiting)
+        {
+            if (made.Value < now - 1)
+                texture.DropPainting();
+        }
+    }
+
+    void DropPainting()
+    {
+        waiting.Remove(this);
         Interlocked.Exchange(ref awaitingUpload, null)?.Dispose();
     }
 
@@ -131,7 +160,11 @@ public sealed class Texture2D : Texture
 
     static Span<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
 
-    SKBitmap TakePainting() => Interlocked.Exchange(ref awaitingUpload, null) ?? Paint();
+    SKBitmap TakePainting()
+    {
+        waiting.Remove(this);
+        return Interlocked.Exchange(ref awaitingUpload, null) ?? Paint();
+    }
 
     SKBitmap Paint()
     {

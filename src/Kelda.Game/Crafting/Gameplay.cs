@@ -1,6 +1,7 @@
 using Kelda.Ads.Facade;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Particles;
+using Kelda.Engine.Rendering;
 using Kelda.Engine.Routines;
 using Kelda.Engine.Storage;
 using Kelda.Engine.Tweens;
@@ -139,6 +140,8 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
         characterManager.NextCharacter();
         // The view cuts to the shop here, so a pause of a few milliseconds goes unseen. A frame allocates almost nothing, so
         // the collector would otherwise keep for good the room that the warm-up and the level's own making left free.
+        // What was painted ahead and has waited a whole level for a first drawing is painted again if that drawing comes.
+        Texture2D.LetGoOfUndrawnPaintings();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Sprite.EmptyDrawingCaches();
     }

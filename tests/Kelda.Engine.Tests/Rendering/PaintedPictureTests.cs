@@ -61,5 +61,37 @@ public class PaintedPictureTests
         Assert.Equal(shown, picture.Pixels);
     }
 
+    [Fact]
+    public void APaintingThatWaitedAWholeRoundForItsFirstDrawingIsLetGoAndPaintedAgainWhenDrawn()
+    {
+        using var game = EngineRun.Empty();
+        var paintings = 0;
+        void PaintCorner(SKCanvas canvas)
+        {
+            paintings++;
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 3, 4, red);
+        }
+        var early = new Texture2D(8, 6, PaintCorner);
+        var drawn = new Texture2D(8, 6, PaintCorner);
+        var shown = Shown(drawn);
+        Texture2D.LetGoOfUndrawnPaintings();
+        var late = new Texture2D(8, 6, PaintCorner);
+        var prepared = new Texture2D(8, 6, PaintCorner);
+        prepared.LetGo();
+        prepared.Prepare();
+
+        Texture2D.LetGoOfUndrawnPaintings();
+
+        // What waited since before the first round goes; what was painted since stays for another round.
+        Assert.Equal((false, true, true), (early.IsReady, late.IsReady, prepared.IsReady));
+        Assert.Equal(5, paintings);
+        Assert.Equal(shown, Shown(early));
+        Assert.Equal(shown, Shown(late));
+        Assert.Equal(6, paintings);
+        Texture2D.LetGoOfUndrawnPaintings();
+        Assert.Equal((false, true), (prepared.IsReady, drawn.IsReady));
+    }
+
     static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
 }

@@ -1,6 +1,7 @@
 using Kelda.Driver.Playing;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Tests.Screens;
+using Kelda.Engine.Rendering;
 using SkiaSharp;
 
 namespace Kelda.Game.Tests.Crafting;
@@ -40,5 +41,23 @@ public sealed class LevelCloseTests
 
         Assert.True(glyphsBefore > 0, "The level drew words.");
         Assert.Equal((0L, 0L), (SKGraphics.GetFontCacheUsed(), SKGraphics.GetResourceCacheTotalBytesUsed()));
+    }
+
+    [Fact]
+    public void A_picture_painted_ahead_and_not_drawn_through_a_whole_level_is_let_go_at_the_next_close()
+    {
+        using var game = HomeRun.Launch();
+        var ahead = new Texture2D(4, 4, canvas => canvas.Clear(SKColors.Plum));
+
+        game.StartMode(GAMEMODE.SPRAY);
+        game.RushToEndScreen();
+        game.CollectPay();
+        game.DismissRewards();
+        var afterTheFirst = ahead.IsReady;
+        game.StartMode(GAMEMODE.SPRAY);
+        game.RushToEndScreen();
+        game.CollectPay();
+
+        Assert.Equal((true, false), (afterTheFirst, ahead.IsReady));
     }
 }
