@@ -11,14 +11,8 @@ public class PaintedPictureTests
     public void APaintedPictureLetGoFreesTheDevicesCopyAndShowsTheSameWhenPaintedAgainAheadOrAtItsNextUse()
     {
         using var game = EngineRun.Empty();
-        var paintings = 0;
-        void PaintCorner(SKCanvas canvas)
-        {
-            paintings++;
-            using var red = new SKPaint { Color = SKColors.Red };
-            canvas.DrawRect(0, 0, 3, 4, red);
-        }
-        var picture = new Texture2D(8, 6, PaintCorner) { Filter = TextureFilter.Mipmapped };
+        var corner = new RedCorner();
+        var picture = new Texture2D(8, 6, corner.Paint) { Filter = TextureFilter.Mipmapped };
         var shown = Shown(picture);
 
         picture.LetGo();
@@ -30,13 +24,13 @@ public class PaintedPictureTests
         var painter = new Thread(() => picture.Prepare());
         painter.Start();
         painter.Join();
-        Assert.Equal(2, paintings);
+        Assert.Equal(2, corner.Paintings);
         Assert.Equal(shown, Shown(picture));
-        Assert.Equal((2, 1), (paintings, Held()));
+        Assert.Equal((2, 1), (corner.Paintings, Held()));
 
         picture.LetGo();
         Assert.Equal(shown, Shown(picture));
-        Assert.Equal(3, paintings);
+        Assert.Equal(3, corner.Paintings);
         Assert.Equal(shown, picture.Pixels);
 
         // Let go again while it was being painted, it keeps nothing.
@@ -65,19 +59,13 @@ public class PaintedPictureTests
     public void APaintingThatWaitedAWholeRoundForItsFirstDrawingIsLetGoAndPaintedAgainWhenDrawn()
     {
         using var game = EngineRun.Empty();
-        var paintings = 0;
-        void PaintCorner(SKCanvas canvas)
-        {
-            paintings++;
-            using var red = new SKPaint { Color = SKColors.Red };
-            canvas.DrawRect(0, 0, 3, 4, red);
-        }
-        var early = new Texture2D(8, 6, PaintCorner);
-        var drawn = new Texture2D(8, 6, PaintCorner);
+        var corner = new RedCorner();
+        var early = new Texture2D(8, 6, corner.Paint);
+        var drawn = new Texture2D(8, 6, corner.Paint);
         var shown = Shown(drawn);
         Texture2D.LetGoOfUndrawnPaintings();
-        var late = new Texture2D(8, 6, PaintCorner);
-        var prepared = new Texture2D(8, 6, PaintCorner);
+        var late = new Texture2D(8, 6, corner.Paint);
+        var prepared = new Texture2D(8, 6, corner.Paint);
         prepared.LetGo();
         prepared.Prepare();
 
@@ -85,13 +73,26 @@ public class PaintedPictureTests
 
         // What waited since before the first round goes; what was painted since stays for another round.
         Assert.Equal((false, true, true), (early.IsReady, late.IsReady, prepared.IsReady));
-        Assert.Equal(5, paintings);
+        Assert.Equal(5, corner.Paintings);
         Assert.Equal(shown, Shown(early));
         Assert.Equal(shown, Shown(late));
-        Assert.Equal(6, paintings);
+        Assert.Equal(6, corner.Paintings);
         Texture2D.LetGoOfUndrawnPaintings();
         Assert.Equal((false, true), (prepared.IsReady, drawn.IsReady));
     }
 
     static Color32[] Shown(Texture2D picture) => Picture.Drawn(picture).Pixels;
+
+    /// <summary>Paints a red corner, and counts how often.</summary>
+    sealed class RedCorner
+    {
+        public int Paintings { get; private set; }
+
+        public void Paint(SKCanvas canvas)
+        {
+            Paintings++;
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 3, 4, red);
+        }
+    }
 }
