@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Shader = Kelda.Engine.Rendering.Shader;
@@ -20,6 +21,12 @@ public sealed class GlDevice : IGraphicsDevice
     /// </summary>
     public const int IdleMeshFrames = 300;
 
+    /// <summary>
+    /// A painted picture that no frame has drawn for so many frames, a minute at full speed, lets go of all it holds and is
+    /// painted again when it is drawn next; unless a pass that keeps its picture drew it, where it may still be seen.
+    /// </summary>
+    public const int IdlePictureFrames = 3600;
+
     const int FramesPerIdleCheck = 60;
 
     /// <summary>Less than a level's close frees in a frame, and more than a frame of play or the emptying of idle meshes.</summary>
@@ -28,6 +35,9 @@ public sealed class GlDevice : IGraphicsDevice
     readonly ConcurrentQueue<GlObject> retired = new();
     // The meshes whose buffers are filled.
     readonly HashSet<GlMesh> meshes = [];
+    // The painted pictures drawn so far, weakly, with when each was last drawn; and the same in a list to look through.
+    readonly ConditionalWeakTable<Texture2D, PictureUse> pictures = new();
+    readonly List<PictureUse> drawnPictures = [];
     long frames;
     long letGoByLastFrame;
     readonly GlMesh looseTriangles;
@@ -36,6 +46,7 @@ public sealed class GlDevice : IGraphicsDevice
     Rect? limit;
     View view;
     int drawsInPass;
+    bool passIsKept;
 
     public GlDevice(Func<string, nint> getProcAddress)
     {
@@ -72,6 +83,8 @@ public sealed class GlDevice : IGraphicsDevice
         FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
+        // The screen's world is multisampled, and keeps its picture from frame to frame.
+        passIsKept = texture.Antialiased;
         RestorePass();
         Gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
     }
@@ -138,7 +151,10 @@ public sealed class GlDevice : IGraphicsDevice
     {
         FreeRetired();
         if (++frames % FramesPerIdleCheck == 0)
+        {
             EmptyIdleMeshes();
+            LetGoOfIdlePictures();
+        }
         if (Memory.LetGoBytes - letGoByLastFrame >= MuchBytes)
             LetGoOfMuch?.Invoke();
         letGoByLastFrame = Memory.LetGoBytes;
@@ -164,6 +180,23 @@ public sealed class GlDevice : IGraphicsDevice
         meshes.RemoveWhere(static mesh => !mesh.IsFilled);
     }
 
+    void LetGoOfIdlePictures()
+    {
+        for (var i = drawnPictures.Count - 1; i >= 0; i--)
+        {
+            var use = drawnPictures[i];
+            var alive = use.Picture.TryGetTarget(out var picture);
+            if (alive && (use.InKeptPass || frames - use.LastDrawn <= IdlePictureFrames))
+                continue;
+            drawnPictures[i] = drawnPictures[^1];
+            drawnPictures.RemoveAt(drawnPictures.Count - 1);
+            if (!alive)
+                continue;
+            pictures.Remove(picture!);
+            picture!.LetGo();
+        }
+    }
+
     /// <summary>Binds the pass's framebuffer and clip again, after work on another framebuffer.</summary>
     internal void RestorePass()
     {
@@ -178,6 +211,16 @@ public sealed class GlDevice : IGraphicsDevice
             ? TargetOf(drawn)
             : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
         copy.Bind();
+        if (texture is Texture2D { IsPainted: true } picture)
+        {
+            if (!pictures.TryGetValue(picture, out var use))
+            {
+                pictures.Add(picture, use = new PictureUse(picture));
+                drawnPictures.Add(use);
+            }
+            use.LastDrawn = frames;
+            use.InKeptPass |= passIsKept;
+        }
     }
 
     internal void Blit(uint source, uint destination, Rect area) => Blit(source, area, destination, area);
@@ -227,5 +270,12 @@ public sealed class GlDevice : IGraphicsDevice
     {
         ObjectDisposedException.ThrowIf(!texture.IsAlive(), texture!);
         return (GlTarget)(texture.DeviceCopy ??= new GlTarget(this, texture));
+    }
+
+    sealed class PictureUse(Texture2D picture)
+    {
+        public readonly WeakReference<Texture2D> Picture = new(picture);
+        public long LastDrawn;
+        public bool InKeptPass;
     }
 }

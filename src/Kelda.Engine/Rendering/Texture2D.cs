@@ -60,6 +60,9 @@ public sealed class Texture2D : Texture
         }
     }
 
+    /// <summary>Whether it is painted, and so can be painted again once it has let go of all it holds.</summary>
+    public bool IsPainted => paint is not null;
+
     /// <summary>Whether it can be drawn now without painting it first.</summary>
     public bool IsReady => paint is null || DeviceCopy is not null || awaitingUpload is not null;
 

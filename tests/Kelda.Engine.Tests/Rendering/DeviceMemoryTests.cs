@@ -1,5 +1,6 @@
 using Kelda.Desktop.OpenGL;
 using Kelda.Engine.Rendering;
+using SkiaSharp;
 
 namespace Kelda.Engine.Tests.Rendering;
 
@@ -124,5 +125,31 @@ public class DeviceMemoryTests
         Assert.Equal(emptied + SquareBytes, MeshBytes());
 
         long MeshBytes() => game.Device.Memory.Largest.Where(kind => kind.Kind == "mesh buffers").Sum(kind => kind.Holding.Bytes);
+    }
+
+    [Fact]
+    public void APaintedPictureThatNoFrameDrawsForAMinuteLetsGoUnlessAPassThatKeepsItsPictureDrewIt()
+    {
+        using var game = EngineRun.Empty();
+        var (flat, kept) = (new RenderTexture(16, 16), new RenderTexture(16, 16) { Antialiased = true });
+        var idle = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Plum));
+        var seenInKept = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Teal));
+        var givenPixels = new Texture2D(8, 8, [.. Enumerable.Repeat(Color32.White, 64)]);
+        var whole = new Rect(0, 0, 16, 16);
+        Graphics.DrawTexture(flat, whole, idle);
+        var shown = Picture.Of(flat).Pixels;
+        Graphics.DrawTexture(flat, whole, givenPixels);
+        // Once drawn where the picture is kept, it may still be seen there, wherever it was drawn since.
+        Graphics.DrawTexture(kept, whole, seenInKept);
+        Graphics.DrawTexture(flat, whole, seenInKept);
+
+        game.Step(GlDevice.IdlePictureFrames / 2);
+        Assert.Equal((true, true), (idle.IsReady, seenInKept.IsReady));
+        game.Step(GlDevice.IdlePictureFrames);
+        Assert.Equal((false, true, true), (idle.IsReady, seenInKept.IsReady, givenPixels.DeviceCopy is not null));
+
+        Graphics.Clear(flat, Color.Black);
+        Graphics.DrawTexture(flat, whole, idle);
+        Assert.Equal(shown, Picture.Of(flat).Pixels);
     }
 }
