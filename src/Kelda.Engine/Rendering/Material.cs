@@ -25,20 +25,20 @@ public sealed class Material : EngineObject
     public BlendMode Blend
     {
         get;
-        set => (field, Version) = (value, field == value ? Version : Version + 1);
+        set => Change(ref field, value);
     }
 
     public bool TwoSided
     {
         get;
-        set => (field, Version) = (value, field == value ? Version : Version + 1);
+        set => Change(ref field, value);
     }
 
     /// <summary>Whether it shows even through things in front of it.</summary>
     public bool IgnoresDepth
     {
         get;
-        set => (field, Version) = (value, field == value ? Version : Version + 1);
+        set => Change(ref field, value);
     }
 
     /// <summary>Rises with every change, so that a picture kept from an earlier frame is known to be out of date.</summary>
@@ -92,6 +92,14 @@ public sealed class Material : EngineObject
     public bool TryGetVector(string property, out Vector4 value) => values.TryGetValue(property, out value);
 
     public Texture? GetTexture(string property) => textures.GetValueOrDefault(property).OrNull();
+
+    void Change<T>(ref T field, T value) where T : struct
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Version++;
+    }
 
     /// <summary>Lets go of the textures, which it does not own.</summary>
     public void Destroy()
