@@ -11,8 +11,11 @@ namespace Kelda.Desktop.OpenGL;
 public sealed class GlDevice : IGraphicsDevice
 {
     // A software driver starts to fill only what it has been handed, so a long pass is handed over as it goes: its raster
-    // threads then fill the first draws while the rest are still being recorded.
-    const int DrawsPerFlush = 24;
+    // threads then fill the first triangles while the rest are still being set up. The first handover comes soon, to set
+    // them going; each one after it makes them wait for one another at its end, so those come only every many triangles.
+    // Counting draws instead left the last and largest share of a busy room to be filled after all had been set up.
+    const int TrianglesBeforeFirstHandover = 8000;
+    const int TrianglesPerHandover = 14000;
 
     /// <summary>
     /// Buffers of meshes that no frame has drawn for so many frames, five seconds at full speed, are emptied: the mesh
@@ -45,7 +48,8 @@ public sealed class GlDevice : IGraphicsDevice
     Rect? clip;
     Rect? limit;
     View view;
-    int drawsInPass;
+    int trianglesUnhanded;
+    bool handedOver;
     bool passIsKept;
 
     public GlDevice(Func<string, nint> getProcAddress)
@@ -79,7 +83,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void BeginPass(RenderTexture texture, in View passView)
     {
-        (target, clip, limit, view, drawsInPass) = (null, null, null, passView, 0);
+        (target, clip, limit, view, trianglesUnhanded, handedOver) = (null, null, null, passView, 0, false);
         FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
@@ -117,7 +121,6 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (!mesh.IsAlive() || mesh.Indices.Length == 0)
             return;
-        HandOverNowAndThen();
         Apply(material, localToWorld, null);
         Switch(EnableCap.CullFace, !material.TwoSided);
         Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -125,15 +128,16 @@ public sealed class GlDevice : IGraphicsDevice
         if (!copy.IsFilled)
             meshes.Add(copy);
         copy.Draw(mesh, frames);
+        HandOverNowAndThen(mesh.Indices.Length / 3);
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, Texture? texture)
     {
-        HandOverNowAndThen();
         Apply(material, Matrix4x4.Identity, texture);
         Gl.Disable(EnableCap.CullFace);
         Gl.FrontFace(FrontFaceDirection.CW);
         looseTriangles.Draw(triangles);
+        HandOverNowAndThen(triangles.Length / 3);
     }
 
     public void Copy(RenderTexture source, RenderTexture destination, Rect pixels) =>
@@ -239,10 +243,13 @@ public sealed class GlDevice : IGraphicsDevice
             sourceArea.Size == destinationArea.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
-    void HandOverNowAndThen()
+    void HandOverNowAndThen(int triangles)
     {
-        if (++drawsInPass % DrawsPerFlush == 0)
-            Gl.Flush();
+        trianglesUnhanded += triangles;
+        if (trianglesUnhanded < (handedOver ? TrianglesPerHandover : TrianglesBeforeFirstHandover))
+            return;
+        Gl.Flush();
+        (trianglesUnhanded, handedOver) = (0, true);
     }
 
     void Apply(Material material, in Matrix4x4 localToWorld, Texture? mainTexture)
