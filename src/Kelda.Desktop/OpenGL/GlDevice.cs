@@ -13,7 +13,7 @@ public sealed class GlDevice : IGraphicsDevice
     // A software driver starts to fill only what it has been handed, so a long pass is handed over as it goes: its raster
     // threads then fill the first triangles while the rest are still being set up. The first handover comes soon, to set
     // them going; each one after it makes them wait for one another at its end, so those come only every many triangles.
-    // Counting draws instead left the last and largest share of a busy room to be filled after all had been set up.
+    // Counting draws instead kept them idle through the first half of a busy room, whose first draws hold most triangles.
     const int TrianglesBeforeFirstHandover = 8000;
     const int TrianglesPerHandover = 14000;
 
