@@ -1,4 +1,4 @@
-using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
 using Kelda.Game.Steps;
 
 namespace Kelda.Content.Steps;
@@ -24,7 +24,7 @@ public sealed class StepHint(SceneObject hand, Func<bool> gestureIsMade, Func<bo
         if (step is not { TakesInput: true })
             return;
         understood = understood || gestureIsMade();
-        waited = Input.Touches.IsEmpty && isDue?.Invoke() != false ? waited + Time.RealDeltaTime : 0;
+        waited = !Pointers.IsTouched && isDue?.Invoke() != false ? waited + Time.RealDeltaTime : 0;
         hand.SetActive(!understood && waited >= PatienceSeconds);
     }
 }

@@ -23,26 +23,6 @@ public static class Input
         set => State.WantsText = value;
     }
 
-    /// <summary>Whether the first finger down also moves the mouse and holds its left button. On by default.</summary>
-    public static bool TouchesActAsMouse
-    {
-        get => State.TouchesActAsMouse;
-        set => State.TouchesActAsMouse = value;
-    }
-
-    public static bool TryGetTouch(int fingerId, out Touch touch)
-    {
-        foreach (var candidate in Touches)
-        {
-            if (candidate.FingerId != fingerId)
-                continue;
-            touch = candidate;
-            return true;
-        }
-        touch = default;
-        return false;
-    }
-
     public static bool IsHeld(MouseButton button) => State[button].IsHeld;
 
     public static bool WasPressed(MouseButton button) => State[button].WasPressed;

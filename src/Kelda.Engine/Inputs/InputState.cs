@@ -28,8 +28,6 @@ public sealed class InputState(SystemLayer systemLayer)
 
     public bool WantsText { get; set; }
 
-    public bool TouchesActAsMouse { get; set; } = true;
-
     public ButtonState this[Key key] => keys[(int)key];
 
     public ButtonState this[MouseButton button] => button == MouseButton.Left ? leftButton : rightButton;
@@ -142,8 +140,7 @@ public sealed class InputState(SystemLayer systemLayer)
     {
         foreach (var touch in Touches)
         {
-            var mayLead = TouchesActAsMouse || touch.FingerId == Touch.MouseFinger;
-            if (pointerFinger == NoFinger && touch.Phase == TouchPhase.Began && mayLead)
+            if (pointerFinger == NoFinger && touch.Phase == TouchPhase.Began)
                 pointerFinger = touch.FingerId;
             if (touch.FingerId != pointerFinger)
                 continue;

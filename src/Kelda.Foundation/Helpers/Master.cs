@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.UI;
 
 namespace Olvex_Library.Common;
@@ -14,7 +13,7 @@ public static class Master
 
     public static bool IsPortrait => Screen.Width < Screen.Height;
 
-    public static bool HasTouchScreen => Input.IsHeld(MouseButton.Left) || Input.Touches is [{ IsOver: false }, ..];
+    public static bool HasTouchScreen => Pointers.IsFirstFingerDown;
 
     public static void AddEventTriggerListener(EventTrigger trigger, PointerEventType eventType, Action<PointerEvent> callback)
     {

@@ -1,4 +1,4 @@
-using Kelda.Engine.Inputs;
+using Kelda.Engine.UI;
 
 namespace Olvex_Library.Common;
 
@@ -7,6 +7,8 @@ public sealed class TripleTapDetector : Component
 {
     const float CornerStart = 0.8f;
     const int TapsNeeded = 3;
+
+    readonly FingerGrip corner = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface) { BeginsAt = IsInCorner };
 
     int tapCount;
     float lastTapTime;
@@ -18,7 +20,7 @@ public sealed class TripleTapDetector : Component
 
     protected override void Update()
     {
-        if (Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && IsInCorner(touch.Position))
+        if (corner.Read().Phase == FingerPhase.Began)
             CountTap();
     }
 

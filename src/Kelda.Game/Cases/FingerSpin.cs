@@ -1,4 +1,3 @@
-using Kelda.Engine.Inputs;
 using Kelda.Engine.UI;
 
 namespace Kelda.Game.Cases;
@@ -6,7 +5,7 @@ namespace Kelda.Game.Cases;
 /// <summary>Lets one finger turn the case about the world's up axis.</summary>
 public sealed class FingerSpin
 {
-    int _activeFingerId = HeldFinger.None;
+    readonly FingerGrip _grip = new();
     Vector2 _lastScreenPos;
 
     public float yawPerPixel { get; init; } = 0.25f;
@@ -25,27 +24,18 @@ public sealed class FingerSpin
         }
     }
 
-    public void Stop() => _activeFingerId = HeldFinger.None;
+    public void Stop() => _grip.LetGo();
 
     public void Follow(Transform body, Transform pivot)
     {
         if (!dragRotate)
             return;
-        if (HeldFinger.Follow(ref _activeFingerId, out var held) == FingerState.Down)
-            SpinTo(held.Position, body, pivot);
-
-        // While no finger spins the case, the first touch that begins where it may start a spin takes it.
-        foreach (var touch in Input.Touches)
-        {
-            if (_activeFingerId == HeldFinger.None && touch.Phase == TouchPhase.Began)
-                Begin(touch);
-        }
-    }
-
-    void Begin(Touch touch)
-    {
-        _activeFingerId = cancelDragWhenOverUI && Pointers.IsOverInterface(touch.FingerId) ? HeldFinger.None : touch.FingerId;
-        _lastScreenPos = touch.Position;
+        _grip.Rules = cancelDragWhenOverUI ? FingerRules.None : FingerRules.OverInterface;
+        var finger = _grip.Read();
+        if (finger.Phase == FingerPhase.Held)
+            SpinTo(finger.Position, body, pivot);
+        else if (finger.Phase == FingerPhase.Began)
+            _lastScreenPos = finger.Position;
     }
 
     void SpinTo(Vector2 position, Transform body, Transform pivot)

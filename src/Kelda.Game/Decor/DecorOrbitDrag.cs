@@ -1,5 +1,5 @@
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 
 namespace Kelda.Game.Decor;
 
@@ -16,7 +16,7 @@ public sealed class DecorOrbitDrag : Component
     float smoothingVelocity;
     float flingVelocity;
     float lastTouchX;
-    int activeFinger = HeldFinger.None;
+    readonly FingerGrip finger = new(FingerRules.FirstTouchOnly | FingerRules.BeginAgain | FingerRules.OverInterface);
 
     public Camera? targetCam { get => field ?? Get<Camera>() ?? Camera.Main; init; }
     public float pxToDeg { get; init; } = 0.25f;
@@ -45,17 +45,18 @@ public sealed class DecorOrbitDrag : Component
     {
         baseEuler = targetCam?.Transform.LocalEulerAngles ?? default;
         targetYaw = smoothedYaw = smoothingVelocity = flingVelocity = 0;
-        activeFinger = HeldFinger.None;
+        finger.LetGo();
     }
 
     protected override void Update()
     {
-        // Only the first touch counts: when it begins it takes over, and the finger that it holds is the first touch.
-        if (Input.Touches is [{ Phase: TouchPhase.Began } first, ..])
-            (activeFinger, lastTouchX, flingVelocity) = (first.FingerId, first.Position.X, 0);
-        else if (HeldFinger.Follow(ref activeFinger, out var held) == FingerState.Down)
-            Drag(held);
-        if (activeFinger == HeldFinger.None && MathF.Abs(flingVelocity) > SlowestFling)
+        // Only the first touch counts: when it begins it takes over, over the interface too.
+        var touch = finger.Read();
+        if (touch.Phase == FingerPhase.Began)
+            (lastTouchX, flingVelocity) = (touch.Position.X, 0);
+        else if (touch.Phase == FingerPhase.Held)
+            Drag(touch);
+        if (!finger.IsHeld && MathF.Abs(flingVelocity) > SlowestFling)
             Coast();
 
         var goal = smoothedYaw + Scalar.DeltaAngle(smoothedYaw, targetYaw);
@@ -63,7 +64,7 @@ public sealed class DecorOrbitDrag : Component
         targetCam?.Transform.LocalRotation = Quaternion.Euler(baseEuler + Vector3.Up * smoothedYaw);
     }
 
-    void Drag(Touch touch)
+    void Drag(Finger touch)
     {
         var delta = (touch.Position.X - lastTouchX) * pxToDeg;
         targetYaw = Clamped(targetYaw + delta);

@@ -17,6 +17,9 @@ public abstract class StepBase : Component, IStep
     /// <summary>True from its set-up to its completion. At any other time a step must ignore the player.</summary>
     public bool TakesInput { get; internal set; }
 
+    /// <summary>This frame's finger of the grip: none, and let go, while the step takes no input.</summary>
+    public Finger ReadFinger(FingerGrip grip) => grip.Read(TakesInput);
+
     public abstract void SetUp(PhoneCase phoneCase);
 
     public abstract void CompleteStep();

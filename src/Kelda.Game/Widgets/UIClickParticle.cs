@@ -1,4 +1,3 @@
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Particles;
 using Kelda.Engine.Routines;
 using Kelda.Engine.UI;
@@ -17,11 +16,8 @@ public sealed class UIClickParticle : Component
 
     protected override void Update()
     {
-        foreach (var touch in Input.Touches)
-        {
-            if (touch.Phase == TouchPhase.Began)
-                Spawn(touch.Position);
-        }
+        foreach (var point in Pointers.Presses)
+            Spawn(point);
     }
 
     void Spawn(Vector2 screenPoint)

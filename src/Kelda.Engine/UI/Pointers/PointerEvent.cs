@@ -21,6 +21,9 @@ public sealed class PointerEvent
 
     internal bool IsOverInterface { get; set; }
 
+    /// <summary>Whether the second look withheld its press.</summary>
+    internal bool IsWithheld { get; set; }
+
     internal SceneObject? PressTarget { get; set; }
 
     internal SceneObject? ClickTarget { get; set; }

@@ -13,6 +13,7 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     readonly Stack<PointerEvent> spare = new();
     readonly PointerEvent wheel = new();
     readonly SecondLook secondLook = new();
+    readonly List<(FingerGrip Grip, Component Owner)> earlyGrips = [];
 
     public void Route()
     {
@@ -22,7 +23,18 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
 
         if (input.Wheel != Vector2.Zero)
             TurnWheel();
+        ReadEarlyGrips();
     }
+
+    public void ReadEarly(FingerGrip grip, Component owner)
+    {
+        if (!earlyGrips.Contains((grip, owner)))
+            earlyGrips.Add((grip, owner));
+    }
+
+    /// <summary>Whether a finger's press may go to the world: it began outside the interface, or may begin over it.</summary>
+    public bool MayReachWorld(int fingerId, bool overInterface) =>
+        Find(fingerId) is not { } pointer || (!pointer.IsWithheld && (overInterface || !pointer.IsOverInterface));
 
     // Answered from the start of the frame, so that a press which closes a panel does not also reach the world behind it.
     public bool IsOverInterface(int? fingerId)
@@ -49,7 +61,10 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
         pointer.Position = touch.Position;
 
         if (touch.Phase == TouchPhase.Began)
-            Press(pointer, hit ?? SolidAt(touch.Position), secondLook.Withholds(hit));
+        {
+            pointer.IsWithheld = secondLook.Withholds(hit);
+            Press(pointer, hit ?? SolidAt(touch.Position), pointer.IsWithheld);
+        }
         else if (pointer.Delta != Vector2.Zero)
             Move(pointer);
 
@@ -60,7 +75,7 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     }
 
     // A touch that the interface lets through goes to the nearest collider behind it.
-    static SceneObject? SolidAt(Vector2 point) =>
+    public static SceneObject? SolidAt(Vector2 point) =>
         Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(point), out var hit)
             ? hit.Collider.SceneObject
             : null;
@@ -125,6 +140,18 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     {
         Send<IPointerUpHandler>(pointer.PressTarget, pointer, static (to, p) => to.OnPointerUp(p));
         pointer.PressTarget = null;
+    }
+
+    void ReadEarlyGrips()
+    {
+        for (var i = earlyGrips.Count - 1; i >= 0; i--)
+        {
+            var (grip, owner) = earlyGrips[i];
+            if (!owner.IsAlive())
+                earlyGrips.RemoveAt(i);
+            else if (owner is { Enabled: true, SceneObject.ActiveInHierarchy: true })
+                grip.Read();
+        }
     }
 
     void TurnWheel()

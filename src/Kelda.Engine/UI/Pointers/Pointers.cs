@@ -1,3 +1,5 @@
+using Kelda.Engine.Inputs;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Answers what the interface has under a finger or a screen point.</summary>
@@ -11,6 +13,19 @@ public static class Pointers
 
     public static bool IsOverInterface(int fingerId) => GameLoop.Current.Pointers.IsOverInterface(fingerId);
 
+    /// <summary>Where fingers came down in this frame, over the interface or not, in the order in which they began.</summary>
+    public static Presses Presses => new(GameLoop.Current.Input.Touches);
+
+    /// <summary>Where the mouse, or the finger that plays it, was last seen, whether a button is down or not.</summary>
+    public static Vector2 Position => GameLoop.Current.Input.MousePosition;
+
+    /// <summary>Whether any finger touches the screen in this frame, one that lifts in it included.</summary>
+    public static bool IsTouched => !GameLoop.Current.Input.Touches.IsEmpty;
+
+    /// <summary>Whether the first finger, or the mouse's left button, is down.</summary>
+    public static bool IsFirstFingerDown =>
+        GameLoop.Current.Input[MouseButton.Left].IsHeld || GameLoop.Current.Input.Touches is [{ IsOver: false }, ..];
+
     /// <summary>How long after a click a press reaches only what was in sight at that click.</summary>
     public const float SecondLookSeconds = SecondLook.Seconds;
 
@@ -22,6 +37,10 @@ public static class Pointers
     /// too recent for the player to have seen it.
     /// </summary>
     public static bool IsWithheld(Vector2 screenPoint) => GameLoop.Current.Pointers.Withholds(screenPoint);
+
+    /// <summary>Whether a touch at the point that the interface lets through meets the object, or a part of it, first.</summary>
+    public static bool Meets(Transform thing, Vector2 screenPoint) =>
+        PointerRouter.SolidAt(screenPoint)?.Transform.IsChildOf(thing) == true;
 
     /// <summary>The topmost object that takes a touch at the point.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => GameLoop.Current.Canvases.HitAt(screenPoint);

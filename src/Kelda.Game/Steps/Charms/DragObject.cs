@@ -1,5 +1,6 @@
 using Kelda.Engine.Collision;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 
 namespace Kelda.Game.Steps.Charms;
 
@@ -8,6 +9,7 @@ public sealed class DragObject : Component
 {
     const float PickDistance = 1000;
 
+    readonly FingerGrip finger = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
     float depth;
     Vector3 grip;
 
@@ -23,18 +25,18 @@ public sealed class DragObject : Component
     {
         if (cam is not { } camera)
             return;
-        var pointer = FirstPointer.Now;
-        PointerScreenPos = new Vector3(pointer.Position, 0);
-        CurrentRay = camera.ScreenPointToRay(pointer.Position);
+        var touch = finger.Read();
+        PointerScreenPos = new Vector3(touch.PositionOr(Pointers.Position), 0);
+        CurrentRay = camera.ScreenPointToRay(touch.PositionOr(Pointers.Position));
 
-        if (pointer.WasPressed && (!requireStartOnThis || pickCollider?.Raycast(CurrentRay, out _, PickDistance) == true))
+        if (touch.Phase == FingerPhase.Began && (!requireStartOnThis || pickCollider?.Raycast(CurrentRay, out _, PickDistance) == true))
         {
             IsDragging = true;
             depth = camera.WorldToScreenPoint(Transform.Position).Z;
             grip = Transform.Position - PointerInWorld(camera);
         }
 
-        if (pointer.WasReleased)
+        if (touch.Phase == FingerPhase.Lifted)
             IsDragging = false;
         else if (IsDragging)
             Transform.Position = PointerInWorld(camera) + grip;

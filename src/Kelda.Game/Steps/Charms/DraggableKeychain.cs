@@ -5,10 +5,11 @@ using Kelda.Engine.UI;
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Keeps its object under a dragging finger on a surface, without smoothing, and can stand it on that surface.</summary>
-public sealed class DraggableKeychain : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed class DraggableKeychain : Component
 {
     const float RayLength = 100;
 
+    readonly FingerGrip finger;
     Camera? cam;
     Collider? surface;
     Transform? caseRoot;
@@ -16,6 +17,9 @@ public sealed class DraggableKeychain : Component, IPointerDownHandler, IDragHan
     bool alignToNormal;
     Vector3 rotOffset;
     bool dragging;
+    Vector2 pressedAt;
+
+    public DraggableKeychain() => finger = new FingerGrip { BeginsAt = point => Pointers.Meets(Transform, point) };
 
     /// <param name="rotOffset">Euler degrees, applied after the alignment.</param>
     public void Init(Camera cam, Collider surface, Transform caseRoot, float surfaceOffset, bool alignToNormal, Vector3 rotOffset)
@@ -33,17 +37,15 @@ public sealed class DraggableKeychain : Component, IPointerDownHandler, IDragHan
             Transform.Rotation = Quaternion.LookRotation(caseRoot.Forward, hit.Normal) * Quaternion.Euler(rotOffset);
     }
 
-    public void OnPointerDown(PointerEvent pointer)
+    /// <summary>A press moves it at once; the finger then drags it once it has gone further than a twitch.</summary>
+    protected override void Update()
     {
-        dragging = true;
-        MoveTo(pointer.Position);
+        var touch = finger.Read();
+        if (touch.Phase == FingerPhase.Began)
+            (pressedAt, dragging) = (touch.Position, false);
+        else if (touch.Phase == FingerPhase.Held && touch.Delta != Vector2.Zero)
+            dragging |= Vector2.Distance(touch.Position, pressedAt) >= Pointers.DragThreshold;
+        if (touch.Phase == FingerPhase.Began || dragging && touch.IsDown)
+            MoveTo(touch.Position);
     }
-
-    public void OnDrag(PointerEvent pointer)
-    {
-        if (dragging)
-            MoveTo(pointer.Position);
-    }
-
-    public void OnPointerUp(PointerEvent pointer) => dragging = false;
 }

@@ -1,21 +1,21 @@
 using Kelda.Engine.Collision;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 
 namespace Kelda.Game.Steps.Charms;
 
 /// <summary>Lets the first finger slide its object over a surface: a charm over the back of the case.</summary>
-public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointerUpHandler
+public sealed class DraggableOnSurface : Component
 {
     const float BlindRayLead = 0.5f;
     const float NoDistance = 0.00001f;
     const float AtCentreSquared = 0.000001f;
 
-    bool dragging;
-    int fingerId;
+    readonly FingerGrip finger;
     Vector3 targetPos;
     Vector3 vel;
+
+    public DraggableOnSurface() => finger = new FingerGrip(FingerRules.FirstTouchOnly) { BeginsAt = point => Pointers.Meets(Transform, point) };
 
     public Camera? cam { get => field.OrNull(); set; }
     public MeshCollider? backSurface { get => field.OrNull(); set; }
@@ -31,6 +31,8 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     public Bounds? dragBounds { get; set; }
 
     public bool Dragging => dragging;
+
+    bool dragging => finger.IsHeld;
 
     public static bool IsPointerOverUI() => Pointers.IsOverInterface();
 
@@ -65,40 +67,36 @@ public sealed class DraggableOnSurface : Component, IPointerDownHandler, IPointe
     /// <summary>Fixes the object where it is, for good.</summary>
     public void Disable()
     {
-        dragging = false;
+        finger.LetGo();
         Get<Collider>()?.Enabled = false;
     }
 
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        if (pointer.PointerId != Input.Touches[0].FingerId)
-            return;
-        (dragging, fingerId) = (true, pointer.PointerId);
-        // The case may have turned since the last drag, and the pendant may be grabbed where it hangs over the edge.
-        targetPos = Transform.Position;
-        TryUpdate(pointer.Position, snap: true);
-    }
-
-    public void OnPointerUp(PointerEvent pointer) => dragging &= pointer.PointerId != fingerId;
-
+    // A press is taken before the frame's updates, so that none of them spins the case under a charm that is grabbed.
     protected override void Wake()
     {
         cam ??= Camera.Main;
-        Input.TouchesActAsMouse = true;
+        finger.ReadBeforeUpdates(this);
     }
 
     protected override void Start() => MoveIntoCaseAtBackSurfaceCenter(snapNow: true);
 
     protected override void Update()
     {
-        if (!dragging || IsPointerOverUI() || !Input.TryGetTouch(fingerId, out var touch))
+        var touch = finger.Read();
+        if (touch.Phase == FingerPhase.Began)
+        {
+            // The case may have turned since the last drag, and the pendant may be grabbed where it hangs over the edge.
+            targetPos = Transform.Position;
+            TryUpdate(touch.Position, snap: true);
+        }
+        if (!touch.IsDown || IsPointerOverUI())
             return;
         TryUpdate(touch.Position, snap: false);
         var withinReach = Vector3.MoveTowards(Transform.Position, targetPos, maxSpeed * smoothTime);
         Transform.Position = Vector3.SmoothDamp(Transform.Position, withinReach, ref vel, smoothTime, Time.DeltaTime);
     }
 
-    protected override void OnDisable() => dragging = false;
+    protected override void OnDisable() => finger.LetGo();
 
     // A spot beyond the bounds gives way to the nearest spot within them that the camera sees on the surface.
     bool KeepInBounds(ref RaycastHit hit)

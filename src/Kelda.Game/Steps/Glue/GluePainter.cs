@@ -1,6 +1,6 @@
 using Kelda.Engine.Collision;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Game.Steps.Painting;
 
 namespace Kelda.Game.Steps.Glue;
@@ -17,7 +17,7 @@ public sealed class GluePainter() : CaseToolPainter(new SoundLatch(bank => bank.
     public override Transform Tool => glueTool;
     public override Camera PaintCamera => glueCam;
 
-    protected override bool Follows(Touch touch) => !(ignoreWhenPointerOverUI && IsTouchOverUI(touch));
+    protected override bool Follows(Finger finger) => !(ignoreWhenPointerOverUI && finger.IsOverInterface);
 
     protected override void SprayOnCase(RaycastHit hit, Transform brushPlace)
     {

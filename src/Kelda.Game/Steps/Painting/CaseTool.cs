@@ -1,5 +1,4 @@
 using Kelda.Engine.Collision;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 
@@ -10,8 +9,10 @@ public abstract class CaseTool
 {
     protected const float FingerRayLength = 1000;
 
+    readonly FingerGrip _grip;
     bool _dragging;
-    int _activeFingerId = HeldFinger.None;
+
+    protected CaseTool() => _grip = new FingerGrip { BeginsAt = CanStartDragAtPointer };
 
     public required Camera worldCam { get; init; }
     public MeshCollider? caseCollider { get => field.OrNull(); set; }
@@ -26,9 +27,17 @@ public abstract class CaseTool
     public bool clampUVToRT { get; init; } = true;
     public bool ignoreWhenPointerOverUI { get; init; } = true;
 
-    public bool IsDragging { get => _dragging; protected set => _dragging = value; }
-
-    public static bool IsTouchOverUI(Touch touch) => Pointers.IsOverInterface(touch.FingerId);
+    /// <summary>Set false, it lets go of the finger.</summary>
+    public bool IsDragging
+    {
+        get => _dragging;
+        protected set
+        {
+            _dragging = value;
+            if (!value)
+                _grip.LetGo();
+        }
+    }
 
     public Vector2 AdjustUV(Vector2 uv)
     {
@@ -37,38 +46,32 @@ public abstract class CaseTool
         return clampUVToRT ? Vector2.Clamp(adjusted, Vector2.Zero, Vector2.One) : adjusted;
     }
 
-    /// <summary>Reads this frame's touches; true while a finger is followed, with its place on the screen.</summary>
+    /// <summary>Reads this frame's finger; true while one is followed, with its place on the screen.</summary>
     protected bool HandlePointer(out Vector2 pointer)
     {
-        pointer = default;
-        if (IsDragging && HeldFinger.Follow(ref _activeFingerId, out var touch) is FingerState.Down or FingerState.Lifted)
+        _grip.Rules = ignoreWhenPointerOverUI ? FingerRules.None : FingerRules.OverInterface;
+        var finger = _grip.Read();
+        pointer = finger.Phase == FingerPhase.Lost ? default : finger.Position;
+        if (finger.Phase is FingerPhase.Held or FingerPhase.Lifted or FingerPhase.Cancelled)
         {
-            pointer = touch.Position;
-            IsDragging = !touch.IsOver;
-            if (touch.IsOver)
+            _dragging = finger.IsDown;
+            if (finger.IsOver)
                 OnDragEnded();
-            return IsDragging && Follows(touch);
+            return _dragging && Follows(finger);
         }
 
-        IsDragging = false;
-        foreach (var candidate in Input.Touches)
-        {
-            if (candidate.Phase != TouchPhase.Began)
-                continue;
+        foreach (var _ in Pointers.Presses)
             OnTouchBegan();
-            if ((ignoreWhenPointerOverUI && IsTouchOverUI(candidate)) || !CanStartDragAtPointer(candidate.Position))
-                continue;
-            (IsDragging, _activeFingerId, pointer) = (true, candidate.FingerId, candidate.Position);
+        _dragging = finger.Phase == FingerPhase.Began;
+        if (_dragging)
             OnDragStarted();
-            break;
-        }
-        return IsDragging;
+        return _dragging;
     }
 
     protected virtual bool CanStartDragAtPointer(Vector2 screenPos) => true;
 
     /// <summary>Whether the dragging finger counts in this frame.</summary>
-    protected virtual bool Follows(Touch touch) => true;
+    protected virtual bool Follows(Finger finger) => true;
 
     /// <summary>Any touch began while no finger was followed, wherever it landed.</summary>
     protected virtual void OnTouchBegan() { }

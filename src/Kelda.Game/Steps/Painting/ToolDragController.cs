@@ -1,11 +1,13 @@
 using Kelda.Engine.Collision;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 
 namespace Kelda.Game.Steps.Painting;
 
 /// <summary>Lets the finger or the mouse drag its own object about, without painting anything.</summary>
 public sealed class ToolDragController : Component
 {
+    readonly FingerGrip _finger = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
     bool _dragging;
     float _lockedY;
     float _camDistAtStart;
@@ -26,12 +28,13 @@ public sealed class ToolDragController : Component
 
     protected override void Update()
     {
-        var (pointer, pressed, released) = FirstPointer.Now;
+        var touch = _finger.Read();
+        var pointer = touch.PositionOr(Pointers.Position);
         var ray = worldCam.ScreenPointToRay(pointer);
-        if (pressed && (!requireStartOnTool || Hits(toolCollider, ray, out _)))
+        if (touch.Phase == FingerPhase.Began && (!requireStartOnTool || Hits(toolCollider, ray, out _)))
             Grab();
 
-        if (released)
+        if (touch.Phase == FingerPhase.Lifted)
             _dragging = false;
         else if (_dragging)
             GlideTo(Confined(Target(ray, pointer)));

@@ -1,5 +1,4 @@
 using Kelda.Engine.Collision;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.Routines;
 using Kelda.Engine.Storage;
@@ -19,6 +18,7 @@ public sealed class PopitStep : StepBase
     const float TapHold = 0.02f;
     const float TapLandsAfter = 0.12f;
 
+    readonly FingerGrip tap = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
     PhoneCase? _phone;
     Camera? _mainCam;
     List<PopItNode> _nodes = [];
@@ -103,9 +103,9 @@ public sealed class PopitStep : StepBase
 
     protected override void Update()
     {
-        if (!TakesInput || Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..])
+        if (ReadFinger(tap) is not { Phase: FingerPhase.Began } touch)
             return;
-        var overInterface = Pointers.IsOverInterface(touch.FingerId);
+        var overInterface = touch.IsOverInterface;
         if (_countUITouchAsInteraction || !overInterface)
             MarkInteraction();
         if (!_tutorialPlaying && !overInterface && BubbleAt(touch.Position) is { } bubble)

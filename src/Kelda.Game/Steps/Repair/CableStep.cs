@@ -1,5 +1,6 @@
 using Kelda.Engine.Collision;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using Kelda.Game.Cases;
 
 namespace Kelda.Game.Steps.Repair;
@@ -8,6 +9,8 @@ namespace Kelda.Game.Steps.Repair;
 public abstract class CableStep : StepBase
 {
     protected const float SlideSeconds = 1.3f;
+
+    readonly FingerGrip firstTouch = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
 
     /// <summary>The main camera when none is given.</summary>
     public Camera? cam { get; set; }
@@ -22,6 +25,18 @@ public abstract class CableStep : StepBase
     protected Transform socket { get; private set; } = null!;
     protected Transform screenBroken { get; private set; } = null!;
     protected Collider? handle { get; private set; }
+
+    /// <summary>The first touch, over the interface or not.</summary>
+    protected Finger FirstFinger => ReadFinger(firstTouch);
+
+    /// <summary>The first touch began.</summary>
+    public bool Pressed() => FirstFinger.Phase == FingerPhase.Began;
+
+    /// <summary>The first touch ended or was cancelled.</summary>
+    public bool Released() => FirstFinger.IsOver;
+
+    /// <summary>Zero without a touch.</summary>
+    public Vector2 CurrentPos() => FirstFinger.Position;
 
     protected float DistanceToSocket => Vector3.Distance(target.Position, socket.Position);
 
@@ -39,7 +54,7 @@ public abstract class CableStep : StepBase
     public bool RayToPlane(out Vector3 point)
     {
         point = target.Position;
-        if (cam?.ScreenPointToRay(FirstTouch.CurrentPos()) is not { } ray)
+        if (cam?.ScreenPointToRay(CurrentPos()) is not { } ray)
             return false;
         if (!ray.HitsPlane(dragPlane.Position, dragPlane.Forward, out var distance) || distance <= 0)
             return false;

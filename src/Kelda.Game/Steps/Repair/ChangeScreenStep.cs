@@ -111,8 +111,8 @@ public sealed class ChangeScreenStep : CableStep
             DragPlug();
         else if (!nextStepCrew && Swipe.Detect(Vector2.UnitX, tutRight, anyTouchHidesHint: true))
             phoneCase.FlipClose(true, true, NextScrewIn);
-        else if (nextStepCrew && !Driver.busy && FirstTouch.Pressed())
-            TryPick(FirstTouch.CurrentPos());
+        else if (nextStepCrew && !Driver.busy && Pressed())
+            TryPick(CurrentPos());
     }
 
     void OfferPlug()
@@ -127,13 +127,13 @@ public sealed class ChangeScreenStep : CableStep
     {
         if (!dragging)
         {
-            if (plugOutOfReach || !FirstTouch.Pressed() || Swipe.ignoreUI && FirstTouch.IsPointerOverUI())
+            if (plugOutOfReach || !Pressed() || Swipe.ignoreUI && FirstFinger.IsOverInterface)
                 return;
             pointer1.Hide();
             dragging = true;
         }
         FollowFinger();
-        if (!FirstTouch.Released())
+        if (!Released())
             return;
         dragging = false;
         TryAttachOrReturn();

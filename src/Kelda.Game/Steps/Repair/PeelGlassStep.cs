@@ -1,6 +1,6 @@
 using Kelda.Engine.Animation;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Cameras;
 using Kelda.Game.Cases;
@@ -11,11 +11,9 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>A touch anywhere peels the cracked glass off the phone.</summary>
 public sealed class PeelGlassStep : StepBase
 {
-    const int NoFinger = int.MinValue;
-
     Animator? glassAnimator;
     float lastInteractTime;
-    int activePointer = NoFinger;
+    readonly FingerGrip touch = new(FingerRules.OverInterface);
     bool fired;
 
     // A finger is down.
@@ -36,7 +34,8 @@ public sealed class PeelGlassStep : StepBase
     {
         glassAnimator = phoneCase.Phone.GlassAnimator;
         CameraController.instance.MoveCamera(CAMERA_POINT.ONTABLE, true);
-        (activePointer, isClick, fired, Enabled, lastInteractTime) = (NoFinger, false, false, true, Time.RealNow);
+        touch.LetGo();
+        (isClick, fired, Enabled, lastInteractTime) = (false, false, true, Time.RealNow);
         tutorialAnimator.HideTutorial();
     }
 
@@ -59,21 +58,19 @@ public sealed class PeelGlassStep : StepBase
 
     protected override void Update()
     {
+        var finger = ReadFinger(touch);
         if (!TakesInput)
             return;
-        foreach (var touch in Input.Touches)
+        if (finger.Phase == FingerPhase.Began)
         {
-            if (touch.Phase == TouchPhase.Began && activePointer == NoFinger)
-            {
-                (activePointer, isClick) = (touch.FingerId, true);
-                PlayOut();
-                Touched();
-            }
-            else if (touch.FingerId == activePointer && touch.IsOver)
-            {
-                (activePointer, isClick) = (NoFinger, false);
-                Touched();
-            }
+            isClick = true;
+            PlayOut();
+            Touched();
+        }
+        else if (finger.IsOver)
+        {
+            isClick = false;
+            Touched();
         }
         if (isClick || fired || Time.RealNow - lastInteractTime < tutorialShowDelay)
             tutorialAnimator.HideTutorial();

@@ -33,21 +33,21 @@ public sealed class RemoveScreenStep : CableStep
         screenBroken.TweenMove(screenBrokenPos.Position, SlideSeconds).OnComplete(StepFlow.instance.Next);
     }
 
-    public bool HitHandle() => FirstTouch.IsOn(handle, cam);
+    public bool HitHandle() => Reach.IsOn(handle, cam, CurrentPos());
 
     protected override void Update()
     {
         // An ad after the step before holds the opening swing, but not the hand-over to this one.
         if (!TakesInput || done || phoneCase.HingeBusy)
             return;
-        if (!dragging && FirstTouch.Pressed() && HitHandle())
+        if (!dragging && Pressed() && HitHandle())
         {
             tutorialPointer.Hide();
             dragging = true;
         }
         if (!dragging)
             return;
-        if (FirstTouch.Released())
+        if (Released())
             LetGo();
         else
             FollowFinger();

@@ -2,6 +2,7 @@ using Kelda.Engine.Animation;
 using Kelda.Engine.Collision;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Cameras;
 using Kelda.Game.Cases;
@@ -15,6 +16,7 @@ public sealed class ScreenOutStep : StepBase
     const string HoldHintState = "tut";
     const float HoldHintDelay = 0.2f;
 
+    readonly FingerGrip firstTouch = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
     PhoneCase? phoneCase;
     bool initialized;
 
@@ -56,14 +58,16 @@ public sealed class ScreenOutStep : StepBase
 
     public override void CompleteStep() => toolAnimator?.SceneObject.SetActive(false);
 
-    public bool PressedThisFrame() => FirstTouch.Pressed();
+    Finger FirstFinger => ReadFinger(firstTouch);
 
-    public bool ReleasedThisFrame() => FirstTouch.Released();
+    public bool PressedThisFrame() => FirstFinger.Phase == FingerPhase.Began;
 
-    public bool IsPointerOverUI() => FirstTouch.IsPointerOverUI();
+    public bool ReleasedThisFrame() => FirstFinger.IsOver;
+
+    public bool IsPointerOverUI() => FirstFinger.IsOverInterface;
 
     /// <summary>Zero without a touch.</summary>
-    public Vector2 CurrentPointerPos() => FirstTouch.CurrentPos();
+    public Vector2 CurrentPointerPos() => FirstFinger.Position;
 
     protected override void Update()
     {
@@ -91,7 +95,7 @@ public sealed class ScreenOutStep : StepBase
     {
         if (PressedThisFrame())
         {
-            if (Swipe.ignoreUI && IsPointerOverUI() || pressOnToolOnly && !FirstTouch.IsOn(toolCollider, worldCam))
+            if (Swipe.ignoreUI && IsPointerOverUI() || pressOnToolOnly && !Reach.IsOn(toolCollider, worldCam, CurrentPointerPos()))
                 return;
             tut1Animator.HideTutorial();
             AudioManager.Instance.PlayScreenOut();

@@ -40,10 +40,9 @@ public sealed class Screwdriver
 
     public ScrewTarget? FirstScrew(bool removed) => screws.FirstOrDefault(screw => screw.IsAlive() && screw.removed == removed);
 
-    /// <summary>What a tap at a screen point meets on the screws' layers; nothing through the interface.</summary>
+    /// <summary>What a tap at a screen point meets on the screws' layers.</summary>
     public RaycastHit? HitAt(Vector2 point) =>
-        !Pointers.IsOverInterface() && worldCam.IsAlive()
-        && Physics.Raycast(worldCam.ScreenPointToRay(point), out var hit, FirstTouch.Reach, screwMask)
+        worldCam.IsAlive() && Physics.Raycast(worldCam.ScreenPointToRay(point), out var hit, Reach.Distance, screwMask)
             ? hit
             : null;
 

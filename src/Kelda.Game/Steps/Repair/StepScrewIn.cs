@@ -1,4 +1,5 @@
 using Kelda.Engine.Routines;
+using Kelda.Engine.UI;
 using Kelda.Game.Cases;
 using Kelda.Game.Crafting;
 
@@ -7,6 +8,8 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>Taps put removed screws back, with no hand to show them.</summary>
 public sealed class StepScrewIn : StepBase
 {
+    readonly FingerGrip tap = new(FingerRules.FirstTouchOnly);
+
     public required Screwdriver Driver { get; init; }
 
     public override void SetUp(PhoneCase phoneCase) => Driver.SetUp(this);
@@ -21,8 +24,8 @@ public sealed class StepScrewIn : StepBase
 
     protected override void Update()
     {
-        if (TakesInput && !Driver.busy && FirstTouch.Pressed())
-            TryPick(FirstTouch.CurrentPos());
+        if (ReadFinger(tap) is { Phase: FingerPhase.Began } finger && !Driver.busy)
+            TryPick(finger.Position);
     }
 
     IEnumerator<Wait> DoScrewIn(ScrewTarget screw)

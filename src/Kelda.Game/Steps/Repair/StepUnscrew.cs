@@ -2,6 +2,7 @@ using Kelda.Engine.Animation;
 using Kelda.Engine.Collision;
 using Kelda.Engine.Routines;
 using Kelda.Engine.Tweens;
+using Kelda.Engine.UI;
 using Kelda.Foundation.Sounds;
 using Kelda.Game.Cases;
 using Kelda.Game.Crafting;
@@ -13,6 +14,8 @@ namespace Kelda.Game.Steps.Repair;
 public sealed class StepUnscrew : StepBase
 {
     const float RiseFactor = 1.2f;
+
+    readonly FingerGrip tap = new(FingerRules.FirstTouchOnly);
     const float PointerDelay = 1;
 
     public required Screwdriver Driver { get; init; }
@@ -72,8 +75,8 @@ public sealed class StepUnscrew : StepBase
 
     protected override void Update()
     {
-        if (TakesInput && !Driver.busy && FirstTouch.Pressed())
-            TryPick(FirstTouch.CurrentPos());
+        if (ReadFinger(tap) is { Phase: FingerPhase.Began } finger && !Driver.busy)
+            TryPick(finger.Position);
     }
 
     IEnumerator<Wait> DoUnscrew(ScrewTarget screw, RaycastHit hit)

@@ -1,5 +1,4 @@
 using Kelda.Engine.Animation;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.UI;
 
 namespace Kelda.Game.Steps.Repair;
@@ -7,11 +6,10 @@ namespace Kelda.Game.Steps.Repair;
 /// <summary>Follows one finger at a time until one has gone far enough in a direction.</summary>
 public sealed class SwipeDetector
 {
-    const int NoFinger = int.MinValue;
     const float InchesPerCm = 0.3937008f;
     const float UsualDpi = 160;
 
-    int activePointer = NoFinger;
+    readonly FingerGrip grip = new();
     Vector2 startPos;
     bool fired;
 
@@ -24,36 +22,33 @@ public sealed class SwipeDetector
 
     public static float CmToPixels(float cm) => cm * InchesPerCm * (Screen.Dpi > 0 ? Screen.Dpi : UsualDpi);
 
-    public void Reset() => (activePointer, fired) = (NoFinger, false);
+    public void Reset()
+    {
+        grip.LetGo();
+        fired = false;
+    }
 
-    /// <summary>Reads this frame's touches; true when one of them completes the swipe.</summary>
+    /// <summary>Reads this frame's finger; true when it completes the swipe.</summary>
     /// <param name="anyTouchHidesHint">Else only a touch that starts a try hides it.</param>
     public bool Detect(Vector2 direction, Animator? hint, bool anyTouchHidesHint = false)
     {
-        foreach (var touch in Input.Touches)
+        grip.Rules = ignoreUI ? FingerRules.None : FingerRules.OverInterface;
+        var finger = grip.Read();
+        if (anyTouchHidesHint && !Pointers.Presses.IsEmpty)
+            hint.HideTutorial();
+        return finger.Phase switch
         {
-            if (touch.Phase == TouchPhase.Began)
-            {
-                if (TryBegin(touch.FingerId, touch.Position) || anyTouchHidesHint)
-                    hint.HideTutorial();
-            }
-            else if (touch.FingerId == activePointer)
-            {
-                if (touch.Phase != TouchPhase.Canceled && CheckDrag(touch.Position, direction))
-                    return true;
-                if (touch.IsOver)
-                    activePointer = NoFinger;
-            }
-        }
-        return false;
+            FingerPhase.Began => TryBegin(finger.Position, hint),
+            FingerPhase.Held or FingerPhase.Lifted => CheckDrag(finger.Position, direction),
+            _ => false,
+        };
     }
 
-    bool TryBegin(int fingerId, Vector2 point)
+    bool TryBegin(Vector2 point, Animator? hint)
     {
-        if (activePointer != NoFinger || ignoreUI && Pointers.IsOverInterface(fingerId))
-            return false;
-        (activePointer, startPos) = (fingerId, point);
-        return true;
+        startPos = point;
+        hint.HideTutorial();
+        return false;
     }
 
     bool CheckDrag(Vector2 point, Vector2 direction)
@@ -63,7 +58,8 @@ public sealed class SwipeDetector
             return false;
         if (Vector2.Dot(travel.Normalized, direction) < MathF.Cos(angleToleranceDeg * Scalar.DegreesToRadians))
             return false;
-        (activePointer, fired) = (NoFinger, true);
+        grip.LetGo();
+        fired = true;
         return true;
     }
 }

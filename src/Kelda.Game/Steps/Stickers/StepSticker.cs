@@ -1,5 +1,4 @@
 using Kelda.Engine.Collision;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 
@@ -13,6 +12,7 @@ public sealed class StepSticker : Component
     const float RayLength = 100;
     const float SurfaceGap = 0.001f;
 
+    readonly FingerGrip press = new(FingerRules.FirstTouchOnly | FingerRules.OverInterface);
     StickerStamp? stamp;
 
     public required Camera _camera { private get; init; }
@@ -60,12 +60,13 @@ public sealed class StepSticker : Component
 
     protected override void Update()
     {
+        var released = press.Read().IsOver;
         if (Current is not { Sprite: { } sprite } sticker)
             return;
-        if (!_caseCollider.Raycast(_camera.ScreenPointToRay(Input.MousePosition), out var hit, RayLength))
+        if (!_caseCollider.Raycast(_camera.ScreenPointToRay(Pointers.Position), out var hit, RayLength))
             return;
         sticker.Transform.Position = _camera.WorldToScreenPoint(hit.Point + hit.Normal * SurfaceGap) with { Z = 0 };
-        if (!Input.WasReleased(MouseButton.Left) || sticker.IsOnHandle)
+        if (!released || sticker.IsOnHandle)
             return;
         var size = sprite.Size * sticker.SizeUV / sprite.Size.X;
         stamp?.Stamp(_stickerRT, sprite.Texture, hit.TextureCoord, size, sticker.RotationRad);

@@ -1,6 +1,5 @@
 using Kelda.Engine.Collision;
 using Kelda.Engine.Diagnostics;
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 using Kelda.Game.Cases;
@@ -21,6 +20,7 @@ public sealed class StickerManager3D : DecoratingStep
     const float LargestSize = 0.95f;
     const float RestingListSpeedSquared = 0.01f;
 
+    readonly FingerGrip tap = new(FingerRules.SoleTouchOnly | FingerRules.OverInterface);
     readonly List<SItem> items = [];
     readonly List<ItemPreview> itemPreviews = [];
     StickerStamp? stamp;
@@ -225,10 +225,10 @@ public sealed class StickerManager3D : DecoratingStep
     {
         if (scrollRect.Velocity.LengthSquared() > RestingListSpeedSquared)
             MarkInteraction();
-        if (TakesInput && Input.Touches is [{ Phase: TouchPhase.Began } touch])
+        if (ReadFinger(tap) is { Phase: FingerPhase.Began } touch)
         {
             MarkInteraction();
-            if (!Pointers.IsOverInterface(touch.FingerId))
+            if (!touch.IsOverInterface)
                 TrySelectByClick(touch.Position);
         }
         base.Update();

@@ -1,4 +1,3 @@
-using Kelda.Engine.Inputs;
 using Kelda.Engine.Rendering;
 using Kelda.Engine.UI;
 using Kelda.Services.HouseAds;
@@ -26,9 +25,9 @@ sealed class AdPoster(IAdsSdk sdk, HouseProduct product, float aspect, Action on
 
     protected override void Update()
     {
-        foreach (var touch in Input.Touches)
+        foreach (var point in Pointers.Presses)
         {
-            if (touch.Phase == TouchPhase.Began && Pointers.HitAt(touch.Position) is null && IsUnder(touch.Position))
+            if (Pointers.HitAt(point) is null && IsUnder(point))
                 onClick();
         }
     }
