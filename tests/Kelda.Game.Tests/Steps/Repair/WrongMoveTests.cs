@@ -1,6 +1,7 @@
 using Kelda.Content.Menu;
 using Kelda.Content.Repair;
 using Kelda.Driver.Playing;
+using Kelda.Engine.UI;
 using Kelda.Game.Cases;
 using Kelda.Game.Catalogue;
 using Kelda.Game.Crafting;
@@ -97,6 +98,10 @@ public sealed class WrongMoveTests : IDisposable
             Swipe(cm, degrees);
             Assert.True(step.TakesInput && !game.Case.HingeBusy, $"{cm} cm at {degrees} degrees.");
         }
+        var control = game.Add(Canvas.NewObject("Control").With(RectTransform.NewObject().Sized(100, 100).With(new Image())));
+        Swipe(2, 180);
+        Assert.True(step.TakesInput && !game.Case.HingeBusy, "A swipe that begins on a control opens nothing.");
+        control.Destroy();
         Swipe(1.52f, 160);
         game.WaitForStep(STEP.RemoveScreen);
         Assert.True(game.Case.ScreenIsOpen && Phone.CableMesh.Enabled);
