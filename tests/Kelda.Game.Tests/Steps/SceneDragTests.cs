@@ -40,6 +40,8 @@ public sealed class SceneDragTests : IDisposable
         ball.SceneObject.Add(new DraggableKeychain()).Init(camera, wall, root, 0.1f, alignToNormal: true, Vector3.Zero);
         game.Step();
 
+        game.Drag(game.ScreenPointOf(new Vector3(0.8f, 0, 0)), game.ScreenPointOf(new Vector3(1, -1, 0.1f)));
+        Assert.Equal(Vector3.Zero, ball.Transform.Position);
         game.Drag(game.ScreenPointOf(Vector3.Zero), game.ScreenPointOf(new Vector3(1, -1, 0.1f)));
 
         Assert.InRange(Vector3.Distance(new Vector3(1, -1, 0), ball.Transform.Position), 0, 0.01f);

@@ -17,6 +17,7 @@ public sealed class DraggableKeychain : Component
     bool alignToNormal;
     Vector3 rotOffset;
     bool dragging;
+    bool twitched;
     Vector2 pressedAt;
 
     public DraggableKeychain() => finger = new FingerGrip { BeginsAt = point => Pointers.Meets(Transform, point) };
@@ -38,14 +39,29 @@ public sealed class DraggableKeychain : Component
     }
 
     /// <summary>A press moves it at once; the finger then drags it once it has gone further than a twitch.</summary>
+    public void OnPointerDown(Finger pointer)
+    {
+        (dragging, twitched, pressedAt) = (true, false, pointer.Position);
+        MoveTo(pointer.Position);
+    }
+
+    public void OnDrag(Finger pointer)
+    {
+        twitched |= Vector2.Distance(pointer.Position, pressedAt) >= Pointers.DragThreshold;
+        if (dragging && twitched)
+            MoveTo(pointer.Position);
+    }
+
+    public void OnPointerUp() => dragging = false;
+
     protected override void Update()
     {
         var touch = finger.Read();
         if (touch.Phase == FingerPhase.Began)
-            (pressedAt, dragging) = (touch.Position, false);
-        else if (touch.Phase == FingerPhase.Held && touch.Delta != Vector2.Zero)
-            dragging |= Vector2.Distance(touch.Position, pressedAt) >= Pointers.DragThreshold;
-        if (touch.Phase == FingerPhase.Began || dragging && touch.IsDown)
-            MoveTo(touch.Position);
+            OnPointerDown(touch);
+        else if (touch.Phase is FingerPhase.Held or FingerPhase.Lifted && touch.Delta != Vector2.Zero)
+            OnDrag(touch);
+        if (touch.IsOver || touch.Phase == FingerPhase.Lost)
+            OnPointerUp();
     }
 }
