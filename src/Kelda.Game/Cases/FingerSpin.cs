@@ -24,6 +24,9 @@ public sealed class FingerSpin
         }
     }
 
+    /// <summary>The spinning finger, -1 when none.</summary>
+    public int _activeFingerId => _grip.HeldId;
+
     public void Stop() => _grip.LetGo();
 
     public void Follow(Transform body, Transform pivot)

@@ -21,6 +21,9 @@ public sealed class FingerGrip(FingerRules rules = FingerRules.None)
     /// <summary>Whether it holds a finger now.</summary>
     public bool IsHeld => held != Finger.NoId;
 
+    /// <summary>The id of the finger that it holds, or <see cref="Finger.NoId"/>.</summary>
+    public int HeldId => held;
+
     /// <summary>
     /// This frame's finger; every read in one frame gives the same answer. A grip is read in every frame in which its holder
     /// runs: a finger that lifts in a frame without a read is lost.

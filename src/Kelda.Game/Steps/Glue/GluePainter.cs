@@ -17,7 +17,7 @@ public sealed class GluePainter() : CaseToolPainter(new SoundLatch(bank => bank.
     public override Transform Tool => glueTool;
     public override Camera PaintCamera => glueCam;
 
-    protected override bool Follows(Finger finger) => !(ignoreWhenPointerOverUI && finger.IsOverInterface);
+    protected override bool Follows(Finger finger) => !(ignoreWhenPointerOverUI && IsTouchOverUI(finger));
 
     protected override void SprayOnCase(RaycastHit hit, Transform brushPlace)
     {

@@ -27,6 +27,11 @@ public abstract class CaseTool
     public bool clampUVToRT { get; init; } = true;
     public bool ignoreWhenPointerOverUI { get; init; } = true;
 
+    /// <summary>The followed finger, -1 when none.</summary>
+    protected int _activeFingerId => _grip.HeldId;
+
+    public static bool IsTouchOverUI(Finger finger) => finger.IsOverInterface;
+
     /// <summary>Set false, it lets go of the finger.</summary>
     public bool IsDragging
     {
