@@ -50,8 +50,10 @@ public sealed class FingerGrip(FingerRules rules = FingerRules.None)
 
     Finger Take(ReadOnlySpan<Touch> touches, PointerRouter pointers)
     {
-        if (held != Finger.NoId && !(Rules.HasFlag(FingerRules.BeginAgain) && Begin(touches, pointers) is not null))
+        if (held != Finger.NoId)
         {
+            if (Rules.HasFlag(FingerRules.BeginAgain) && Begin(touches, pointers) is { } over)
+                return Hold(over, pointers);
             if (Find(touches, held) is { Phase: not TouchPhase.Began } touch)
             {
                 if (touch.IsOver)
