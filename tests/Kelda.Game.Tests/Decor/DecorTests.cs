@@ -121,6 +121,30 @@ public class DecorTests
         Assert.Equal(20, camera.EulerAngles.X, 0.1f);
     }
 
+    [Fact]
+    public void A_fling_slows_down_and_comes_to_rest_short_of_the_bounds()
+    {
+        using var game = GameRun.Empty();
+        var camera = game.Add(new Camera()).Transform;
+        game.Add(new DecorOrbitDrag { yawMin = -90, yawMax = 90 });
+
+        game.Press(new Vector2(200, 500));
+        game.MoveTo(new Vector2(220, 500));
+        game.Release(new Vector2(220, 500));
+        var yaws = Enumerable.Range(0, 12).Select(_ =>
+        {
+            game.Advance(0.25);
+            return Scalar.DeltaAngle(0, camera.EulerAngles.Y);
+        }).ToArray();
+
+        // Each quarter of a second turns less than the one before, until the room stands still well within the bounds.
+        var turns = yaws.Zip(yaws.Skip(1), (before, after) => after - before).ToArray();
+        Assert.InRange(yaws[0], 10, 60);
+        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 0.001f, $"{string.Join(", ", yaws)}"));
+        Assert.InRange(yaws[^1], yaws[0] + 5, 75);
+        Assert.Equal(yaws[^5], yaws[^1], 0.01f);
+    }
+
     static RunSetup WithCoins(int coins) => new() { Settings = new() { ["Player_TotalCash"] = coins } };
 
     static ShopRoom OpenDecor(GameRun game)
