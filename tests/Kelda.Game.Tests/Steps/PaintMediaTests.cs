@@ -1,3 +1,4 @@
+using Kelda.Content.Steps;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
 using Kelda.Foundation.Sounds;
@@ -22,11 +23,15 @@ public class PaintMediaTests
         var galaxy = (Texture2D)game.CellOf("Galaxy").Get<SprayPreview>()!.Item.textureCase!.Texture;
         game.PickItem("Galaxy");
         Assert.True(game.Shows("Galaxy"));
+        var tray = game.Find<RetractingTray>().RectTransform;
+        var shownTray = tray.ScreenRect;
 
         game.PaintBand(0.35f, 0.05f, passes: 4);
         game.Drag(game.OnCase(0.85f, 0.2f), game.OnCase(0.85f, 0.8f));
         game.Advance(0.5);
         Assert.False(game.Shows("Galaxy"));
+        // The tray has slid down out of sight from where it stood.
+        Assert.Equal((true, true), (shownTray.Y >= 0, tray.ScreenRect.Top < 0));
         var screen = game.Screenshot();
         var spots = Enumerable.Range(-4, 9).Select(i => i * 0.09f).ToList();
         var revealed = spots.Count(x =>
