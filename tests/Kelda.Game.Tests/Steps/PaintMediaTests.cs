@@ -41,6 +41,24 @@ public class PaintMediaTests
     }
 
     [Fact]
+    public void AHandShowsAWaitingPlayerHowToSprayAndGoesForGoodOnceTheyHave()
+    {
+        using var game = Open(STEP.Halloween);
+        var step = game.OpenStep!;
+        bool Shown() => game.Shows("Step hint/Hint");
+        game.WaitUntil("the step to take touches", () => step.TakesInput);
+
+        Assert.InRange(game.WaitUntil("the hand", Shown, timeout: 2), 0.75f, 0.85f);
+        game.Press(game.OnCase(-0.5f, 0.5f));
+        game.Step();
+        Assert.False(Shown(), "The hand stays under the finger.");
+        game.MoveTo(game.OnCase(0.5f, 0.5f));
+        game.Release(game.OnCase(0.5f, 0.5f));
+        game.Advance(3);
+        Assert.False(Shown(), "The hand came back after the spraying.");
+    }
+
+    [Fact]
     public void EveryMulticolourCanSpraysSeveralColoursAndNoTwoSprayAlike()
     {
         using var game = Open(STEP.Colorful);
