@@ -95,6 +95,28 @@ public class DecorTests
     }
 
     [Fact]
+    public void The_badge_of_an_affordable_upgrade_bobs_up_and_swells_over_and_over()
+    {
+        using var game = GameRun.Empty(WithCoins(1000));
+        OpenDecor(game);
+        var badge = CardOf(DecorType.Floor).upgradeHintIcon.RectTransform;
+        Assert.True(badge.SceneObject.ActiveInHierarchy);
+        var restY = badge.AnchoredPosition.Y;
+
+        List<(float Scale, float Rise)> frames = [];
+        for (var frame = 0; frame < 3 * 1.2f / game.FrameSeconds; frame++)
+        {
+            game.Step();
+            frames.Add((badge.LocalScale.X, badge.AnchoredPosition.Y - restY));
+        }
+
+        var swells = frames.Zip(frames.Skip(1)).Count(pair => pair.First.Scale < 1.1f && pair.Second.Scale >= 1.1f);
+        Assert.InRange(swells, 2, 3);
+        Assert.InRange(frames.Max(frame => frame.Rise), 5, 7);
+        Assert.InRange(frames.TakeLast((int)(1.2f / game.FrameSeconds)).Min(frame => frame.Scale), 0.99f, 1.02f);
+    }
+
+    [Fact]
     public void The_orbit_follows_a_drag_coasts_to_its_bound_and_turns_to_what_is_new()
     {
         using var game = GameRun.Empty();
