@@ -62,6 +62,12 @@ sealed class SettingsFile(string path)
     {
         setAsideAs ??= FreeName(".unreadable");
         var remedy = fromLastGood ? "using the last good copy's value" : "reading it as missing";
+        // A last good copy whose value does not fit either is not written over.
+        if (!fromLastGood && LastGood.GetValueOrDefault(key) is not null && Path.Exists(sparePath))
+        {
+            keepSpareAs ??= FreeName(".earlier");
+            remedy += $", keeping {Path.GetFileName(sparePath)} as {Path.GetFileName(keepSpareAs)}";
+        }
         return $"Cannot read {key} in {path} as {kind}; setting it aside as {Path.GetFileName(setAsideAs)} and {remedy}.";
     }
 

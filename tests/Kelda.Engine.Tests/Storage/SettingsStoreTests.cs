@@ -235,6 +235,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void AValueThatFitsInNeitherCopyReadsAsMissingAndTheLastGoodCopyIsKeptAside()
+    {
+        File.WriteAllText(Prefs, """{"coins": 170.5}""");
+        File.WriteAllText(Path.Combine(folder.FullName, "prefs.last-good.json"), """{"coins": 170.5}""");
+
+        using (var store = Open())
+            Assert.Equal((0, false), (store.Get("coins", 0), store.HasKey("coins")));
+
+        Assert.Equal(["prefs.earlier-1.json", "prefs.json", "prefs.last-good.json", "prefs.unreadable-1.json"],
+            folder.GetFiles().Select(file => file.Name).Order());
+        Assert.Contains("170.5", File.ReadAllText(Path.Combine(folder.FullName, "prefs.earlier-1.json")));
+        Assert.EndsWith("keeping prefs.last-good.json as prefs.earlier-1.json.", Assert.Single(reports).Message);
+    }
+
+    [Fact]
     public void AFailingDiskIsReportedOnceAndCaughtUpWith()
     {
         Save(1);
