@@ -1,11 +1,11 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using _0.SeftoLib.Scripts.Loading;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
 using Kelda.Engine.UI;
 using Kelda.Game.Player;
 using Kelda.Services.Attribution;
-using _0.SeftoLib.Scripts.Loading;
 using Olvex_Library.NET;
 
 namespace Olvex_Library.DEBUG;
