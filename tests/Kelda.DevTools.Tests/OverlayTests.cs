@@ -7,7 +7,10 @@ using Kelda.Game.Coins;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
 using Kelda.Engine.UI;
+using Kelda.Game.Catalogue;
+using Kelda.Game.Decor;
 using Kelda.Game.Player;
+using Kelda.Game.Screens;
 using Olvex_Library.DEBUG;
 using Olvex_Library.NET;
 
@@ -149,6 +152,11 @@ public sealed class OverlayTests
             game.Tap("Remove ads");
             Assert.Equal(expected, game.Find<DebugManager>().removeAdsText.Text);
         }
+
+        // Removed ads are part of the data, and come back with its clearing.
+        game.Tap("Remove ads");
+        game.Tap("Clear data");
+        Assert.Equal((false, "False", false), (AdsManager.IAP_RemoveAds, game.Find<DebugManager>().removeAdsText.Text, StoredSettings.HasKey("REMOVEADS")));
     }
 
     [Fact]
@@ -226,12 +234,59 @@ public sealed class OverlayTests
         game.Tap("Clear data");
         Assert.Equal(["0"], Wallets());
 
+        // Before the curtain that comes down for the scene to be loaded again has covered it.
         UserInventory.ChangeCurrency(CurrencyType.CASH, 100, raisedEvent: true);
-        game.Advance(1);
+        game.Advance(0.4);
         Assert.Equal(["100"], Wallets());
 
         static IEnumerable<string> Wallets() => SceneManager.FindAll<CurrencyDisplay>()
             .Select(wallet => wallet.SceneObject.GetInChildren<Label>()!.Text);
+    }
+
+    // What the player sees and what the disk holds a few seconds into the game, cleared or new.
+    [Fact]
+    public void AfterClearingDataTheGameShowsAndSavesWhatAFirstStartDoes()
+    {
+        var veteran = new Dictionary<string, object>(SavedGames.Veteran())
+        {
+            ["Player_TotalCash"] = 1234,
+            [DecorManager.KEY_WALL] = 2,
+            [DecorManager.KEY_INT] = 3,
+            [UserGameData.KeyUnlocked(ToolCategory.Glue, "Glue_02")] = 1,
+            [UserGameData.KeySelected(ToolCategory.Glue)] = "Glue_02",
+            [UserSettings.DATA_ID] = """{"SoundVolume":false,"MusicVolume":false,"Vibra":false}""",
+            ["REMOVEADS"] = 1,
+        };
+        var firstStart = AFewSecondsIn(veteran: null);
+        Assert.Equal(firstStart, AFewSecondsIn(veteran));
+
+        static (string, string, string) AFewSecondsIn(Dictionary<string, object>? veteran)
+        {
+            using var game = GameRun.Launch(new() { Debug = true, Scene = MenuScene.Name, Settings = veteran ?? [] });
+            game.AcceptConsent();
+            if (veteran is not null)
+            {
+                game.WaitForHome();
+                Assert.Equal("Level 11", game.Find<LevelDisplay>().textLevel.Text);
+                game.OpenDebugOverlay();
+                game.OpenDebugTab("Tools");
+                game.Tap("Clear data");
+                game.Tap("Ads debug/Close");
+            }
+            game.Advance(4);
+            game.Loop.Settings.Commit();
+            game.Loop.Settings.WaitForDisk();
+
+            var decor = DecorManager.Instance!;
+            var memory = (UserLevel.Level, UserLevel.PlaysAtLevel, UserGameData.IsModeUnlocked(GAMEMODE.POPIT),
+                UserGameData.GetSelected(ToolCategory.Glue), UserSettings.GetMusicVolume(), AdsManager.IAP_RemoveAds,
+                Array.IndexOf(decor.wallTextures, decor.wallMaterial!.GetTexture("_MainTex")),
+                decor.interiorObjects.Count(piece => piece?.ActiveInHierarchy == true));
+            var overlay = game.Find<DebugManager>().Transform;
+            var shown = string.Join(" | ",
+                SceneManager.FindAll<Label>().Where(label => !label.Transform.IsChildOf(overlay)).Select(label => label.Text));
+            return (memory.ToString(), shown, File.ReadAllText(game.Data.SettingsFile));
+        }
     }
 
     // Started in the menu, the game has no ad library for the overlay to look at.

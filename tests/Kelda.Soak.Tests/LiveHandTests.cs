@@ -82,4 +82,45 @@ public sealed class LiveHandTests : IDisposable
             Assert.False(settings.ContainsKey(ClaimInProgress.Key));
         }
     }
+
+    [LinuxTheory]
+    [InlineData("\"70\"", false)]
+    [InlineData("70.5", true)]
+    public void A_balance_saved_as_another_kind_of_number_is_paid_on_and_kept_in_the_last_good_copy(string coins, bool unfit)
+    {
+        var folder = LiveGame.FolderIn(parent.FullName);
+        var (prefs, lastGood) = (Path.Combine(folder, "prefs.json"), Path.Combine(folder, "prefs.last-good.json"));
+        SeededSettings.Write(folder, new(SavedGames.Earned(4)) { ["Player_TotalCash"] = CoinsBefore });
+        var edited = File.ReadAllText(prefs).Replace($"\"Player_TotalCash\": {CoinsBefore},", $"\"Player_TotalCash\": {coins},");
+        Assert.Contains(coins, edited);
+        File.WriteAllText(prefs, edited);
+        using var display = new VirtualDisplay(LiveGame.Width, LiveGame.Height);
+
+        using (var game = new LiveGame(display, parent.FullName))
+        {
+            game.ClickUntil("a level", () => game.HasStartedLevel, Buttons.Value.IntoALevel);
+            game.ClickUntil("the end screen", () => game.HasEndedLevel, Buttons.Value.Done);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.ClickUntil("the claim", () => game.StoredSettings["Player_TotalCash"]?.ToString() is not (null or "70" or "70.5"),
+                Buttons.Value.NoThanks);
+            Assert.Equal(CoinsBefore + 100, (int)game.StoredSettings["Player_TotalCash"]!);
+            // The last good copy is written just after the save.
+            for (var deadline = DateTime.UtcNow.AddSeconds(5); !File.ReadAllText(lastGood).Contains($"\"Player_TotalCash\": {CoinsBefore + 100},");)
+                Assert.True(DateTime.UtcNow < deadline, File.ReadAllText(lastGood));
+        }
+
+        var logFile = Path.Combine(folder, "game.log");
+        var log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+        var setAside = Directory.GetFiles(folder, "prefs.unreadable-*.json").Select(File.ReadAllText);
+        if (unfit)
+        {
+            Assert.Contains("Cannot read Player_TotalCash in", Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+            Assert.Contains(coins, Assert.Single(setAside));
+        }
+        else
+        {
+            Assert.Equal("", log);
+            Assert.Empty(setAside);
+        }
+    }
 }

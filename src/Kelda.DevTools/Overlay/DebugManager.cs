@@ -1,8 +1,10 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using _0.SeftoLib.Scripts.Loading;
 using Kelda.Engine.Diagnostics;
 using Kelda.Engine.Storage;
 using Kelda.Engine.UI;
+using Kelda.Game.Player;
 using Kelda.Services.Attribution;
 using Olvex_Library.NET;
 
@@ -113,11 +115,20 @@ public sealed class DebugManager : Component
         Log.Info("Re-open app for applying");
     }
 
+    /// <summary>
+    /// Clears the stored settings and the game's folders, and what the game holds of them: its records are read again and
+    /// the scene under its curtain is loaded again, so that the screens show a first start.
+    /// </summary>
     public void ClearData()
     {
+        if (AdsManager.IAP_RemoveAds)
+            AdsManager.RevertPurchaseRemoveAds();
         StoredSettings.DeleteAll();
         StoredSettings.Flush();
         GameFolders.Clear();
+        SaveRecords.ReadAgain();
+        if (!LoadingScene.IsNull)
+            LoadingScene.instance.LoadScene(SceneManager.ActiveScene.Name);
         Log.Info("App data cleared!");
     }
 

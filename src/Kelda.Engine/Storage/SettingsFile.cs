@@ -15,6 +15,9 @@ sealed class SettingsFile(string path)
     /// <summary>The file could not be read; the next write keeps it under another name.</summary>
     public bool IsDamaged => setAsideAs is not null;
 
+    /// <summary>The spare copy as it was when the run started, to fall back on for a value that turns out not to fit.</summary>
+    public IReadOnlyDictionary<string, object?> LastGood { get; private set; } = new Dictionary<string, object?>();
+
     public Dictionary<string, object> Read(Action<string> report)
     {
         // Nothing at all at the path is a fresh start even beside a spare copy: someone deleted it on purpose.
@@ -25,11 +28,12 @@ sealed class SettingsFile(string path)
             return [];
         }
         var values = TryRead(path);
+        var spare = TryRead(sparePath);
+        LastGood = spare ?? [];
         if (values?.ContainsValue(null) == false)
             return values!;
 
         setAsideAs = FreeName(".unreadable");
-        var spare = TryRead(sparePath);
         var remedy = values is not null ? "keeping what can be read"
             : spare is not null ? "using the last good copy"
             : "starting afresh";
@@ -49,7 +53,26 @@ sealed class SettingsFile(string path)
         return readable;
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, object>> values)
+    /// <summary>
+    /// A value that was read as the wrong kind, and could not be made into the right one, makes the file unreadable: the
+    /// next write keeps it under another name. Only while no write is running.
+    /// </summary>
+    /// <returns>The line that tells of it.</returns>
+    public string SetAside(string key, string kind, bool fromLastGood)
+    {
+        setAsideAs ??= FreeName(".unreadable");
+        var remedy = fromLastGood ? "using the last good copy's value" : "reading it as missing";
+        // A last good copy whose value does not fit either is not written over.
+        if (!fromLastGood && LastGood.GetValueOrDefault(key) is not null && Path.Exists(sparePath))
+        {
+            keepSpareAs ??= FreeName(".earlier");
+            remedy += $", keeping {Path.GetFileName(sparePath)} as {Path.GetFileName(keepSpareAs)}";
+        }
+        return $"Cannot read {key} in {path} as {kind}; setting it aside as {Path.GetFileName(setAsideAs)} and {remedy}.";
+    }
+
+    /// <param name="spare">What the spare copy keeps, when it is not the same as the file.</param>
+    public void Write(IEnumerable<KeyValuePair<string, object>> values, IEnumerable<KeyValuePair<string, object>>? spare = null)
     {
         var content = SettingsJson.Write(values).Span;
         if (keepSpareAs is not null)
@@ -68,7 +91,7 @@ sealed class SettingsFile(string path)
             AtomicFile.Write(path, content);
         }
         setAsideAs = null;
-        AtomicFile.Write(sparePath, content);
+        AtomicFile.Write(sparePath, spare is null ? content : SettingsJson.Write(spare).Span);
     }
 
     static bool IsPlainFile(string file) => File.Exists(file) && new FileInfo(file).LinkTarget is null;

@@ -27,6 +27,8 @@ public static class UserGameData
     public static Data GetData() =>
         data ??= StoredRecord.Load<Data>(DATA_ID, UnlockJson.Read, UnlockJson.Write, out wasIntact) ?? new Data();
 
+    internal static void Forget() => data = null;
+
     public static void Save() => StoredSettings.SetString(DATA_ID, UnlockJson.Write(GetData()));
 
     public static bool IsModeUnlocked(GAMEMODE mode) => Has(GetData().modes, mode);

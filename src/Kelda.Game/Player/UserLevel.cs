@@ -37,6 +37,8 @@ public static class UserLevel
         return Level - levelBefore;
     }
 
+    internal static void Forget() => data = null;
+
     public static void ResetAll()
     {
         data = new Data();

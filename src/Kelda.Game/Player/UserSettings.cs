@@ -14,6 +14,13 @@ public static class UserSettings
     public static Data GetData() =>
         data ??= StoredRecord.Load<Data>(DATA_ID, PlainJson.Read<Data>, PlainJson.Write, out _) ?? FirstLaunch();
 
+    // The switches that follow these settings hear of it, as of any other change.
+    internal static void Forget()
+    {
+        data = null;
+        Changed?.Invoke();
+    }
+
     public static void Save() => StoredSettings.SetString(DATA_ID, PlainJson.Write(GetData()));
 
     public static bool GetSoundVolume() => GetData().SoundVolume;

@@ -186,6 +186,69 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Single(reports);
     }
 
+    [Theory]
+    [InlineData("\"170\"", 170, false)]
+    [InlineData("170.0", 170, false)]
+    [InlineData("-3", -3, false)]
+    [InlineData("170.5", 12, true)]
+    [InlineData("\"170 \"", 12, true)]
+    [InlineData("\"1e3\"", 12, true)]
+    [InlineData("3e9", 12, true)]
+    public void AValueOfAnotherKindIsConvertedWhenNothingIsLostOrElseTakenFromTheLastGoodCopy(string coins, int read, bool unfit)
+    {
+        Save(12);
+        File.WriteAllText(Prefs, $$"""{"coins": {{coins}}, "level": 7}""");
+
+        using (var store = Open())
+        {
+            Assert.Equal((read, 7), (store.Get("coins", 0), store.Get("level", 0)));
+            store.Set("level", 8);
+        }
+
+        Assert.Equal((read, read), (OnDisk("coins"), OnDisk("coins", "prefs.last-good.json")));
+        var setAside = folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName));
+        if (unfit)
+        {
+            Assert.Contains(coins, Assert.Single(setAside));
+            Assert.StartsWith("Cannot read coins in", Assert.Single(reports).Message);
+        }
+        else
+        {
+            Assert.Empty(setAside);
+            Assert.Empty(reports);
+        }
+    }
+
+    [Fact]
+    public void AValueOfAnotherKindThatIsNotReadStaysInTheLastGoodCopyAndOneWithoutItReadsAsMissing()
+    {
+        Save(12);
+        File.WriteAllText(Prefs, """{"coins": 170.5, "stars": 2.5, "level": 7}""");
+        using (var store = Open())
+            store.Set("level", 8);
+        Assert.Equal((12, 8), (OnDisk("coins", "prefs.last-good.json"), OnDisk("level", "prefs.last-good.json")));
+
+        using (var store = Open())
+            Assert.Equal((12, 5, false), (store.Get("coins", 0), store.Get("stars", 5), store.HasKey("stars")));
+        Assert.Equal((12, 12), (OnDisk("coins"), OnDisk("coins", "prefs.last-good.json")));
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Fact]
+    public void AValueThatFitsInNeitherCopyReadsAsMissingAndTheLastGoodCopyIsKeptAside()
+    {
+        File.WriteAllText(Prefs, """{"coins": 170.5}""");
+        File.WriteAllText(Path.Combine(folder.FullName, "prefs.last-good.json"), """{"coins": 170.5}""");
+
+        using (var store = Open())
+            Assert.Equal((0, false), (store.Get("coins", 0), store.HasKey("coins")));
+
+        Assert.Equal(["prefs.earlier-1.json", "prefs.json", "prefs.last-good.json", "prefs.unreadable-1.json"],
+            folder.GetFiles().Select(file => file.Name).Order());
+        Assert.Contains("170.5", File.ReadAllText(Path.Combine(folder.FullName, "prefs.earlier-1.json")));
+        Assert.EndsWith("keeping prefs.last-good.json as prefs.earlier-1.json.", Assert.Single(reports).Message);
+    }
+
     [Fact]
     public void AFailingDiskIsReportedOnceAndCaughtUpWith()
     {

@@ -80,12 +80,24 @@ public sealed class DownloadTests : IDisposable
         AssertFailed(Finish<Sprite>(done => FileLib.DownloadTexture(DDOL.Instance, server.Url, done)));
     }
 
+    // Looked at as the report comes, and large enough that a write still under way could not have ended by then.
     [Fact]
     public void AVideoIsOnDiskWhenItIsReported()
     {
+        var video = new byte[4 << 20];
+        new Random(7).NextBytes(video);
+        using var server = LoopbackServer.Answering(200, video);
+        byte[]? onDiskAtReport = null;
+
         Assert.Null(FileLib.LoadFileOnDisk("clip.mp4"));
-        Assert.Equal((true, Path.Combine(game.Data.Files, "clip.mp4")), SaveVideo("clip.mp4"));
-        Assert.Equal(Body, FileLib.LoadFileOnDisk("clip.mp4"));
+        var outcome = Finish<string>(done => FileLib.DownloadAndSaveVideo(DDOL.Instance, server.Url, "clip.mp4", (succeeded, path) =>
+        {
+            onDiskAtReport = FileLib.LoadFileOnDisk("clip.mp4");
+            done(succeeded, path);
+        }));
+
+        Assert.Equal((true, Path.Combine(game.Data.Files, "clip.mp4")), outcome);
+        Assert.True(video.AsSpan().SequenceEqual(onDiskAtReport), $"{onDiskAtReport?.Length} bytes of {video.Length} were on disk.");
     }
 
     [Theory]

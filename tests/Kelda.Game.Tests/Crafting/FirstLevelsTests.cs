@@ -21,7 +21,9 @@ public class FirstLevelsTests
         var pink = ItemDataManager.Instance!.listSpray[0].textureColor;
 
         game.WaitForStep(STEP.Spray);
+        Assert.True(game.Shows("Hint"), "No hand shows how to spray.");
         game.Drag(game.OnCase(0.2f, 0.4f), game.OnCase(0.2f, -0.4f), 0.8);
+        Assert.False(game.Shows("Hint"), "The hand stays after the stroke.");
         var sprayed = Picture.Of(game.Case._paintRT!);
         Assert.True(Resembles(pink, sprayed.AtUV(StepRun.UvOf(0.2f, -0.1f))), "The paint lies where the can was.");
         Assert.Equal(0, sprayed.AtUV(StepRun.UvOf(-0.35f, 0)).A);
@@ -44,6 +46,7 @@ public class FirstLevelsTests
 
         game.StartMode(GAMEMODE.SPRAY);
         game.WaitForStep(STEP.Spray);
+        Assert.False(game.Shows("Hint"), "The tutorial's hand came back.");
         Assert.False(CustomerOrderManager.instance.isCompleteItem);
         game.SprayBands();
         Assert.True(CustomerOrderManager.instance.isCompleteItem);

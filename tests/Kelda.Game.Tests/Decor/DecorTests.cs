@@ -95,6 +95,28 @@ public class DecorTests
     }
 
     [Fact]
+    public void The_badge_of_an_affordable_upgrade_bobs_up_and_swells_over_and_over()
+    {
+        using var game = GameRun.Empty(WithCoins(1000));
+        OpenDecor(game);
+        var badge = CardOf(DecorType.Floor).upgradeHintIcon.RectTransform;
+        Assert.True(badge.SceneObject.ActiveInHierarchy);
+        var restY = badge.AnchoredPosition.Y;
+
+        List<(float Scale, float Rise)> frames = [];
+        for (var frame = 0; frame < 3 * 1.2f / game.FrameSeconds; frame++)
+        {
+            game.Step();
+            frames.Add((badge.LocalScale.X, badge.AnchoredPosition.Y - restY));
+        }
+
+        var swells = frames.Zip(frames.Skip(1)).Count(pair => pair.First.Scale < 1.1f && pair.Second.Scale >= 1.1f);
+        Assert.InRange(swells, 2, 3);
+        Assert.InRange(frames.Max(frame => frame.Rise), 5, 7);
+        Assert.InRange(frames.TakeLast((int)(1.2f / game.FrameSeconds)).Min(frame => frame.Scale), 0.99f, 1.02f);
+    }
+
+    [Fact]
     public void The_orbit_follows_a_drag_coasts_to_its_bound_and_turns_to_what_is_new()
     {
         using var game = GameRun.Empty();
@@ -119,6 +141,30 @@ public class DecorTests
         game.Advance(1);
         Assert.Equal(10, Yaw(), 0.1f);
         Assert.Equal(20, camera.EulerAngles.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_fling_slows_down_and_comes_to_rest_short_of_the_bounds()
+    {
+        using var game = GameRun.Empty();
+        var camera = game.Add(new Camera()).Transform;
+        game.Add(new DecorOrbitDrag { yawMin = -90, yawMax = 90 });
+
+        game.Press(new Vector2(200, 500));
+        game.MoveTo(new Vector2(220, 500));
+        game.Release(new Vector2(220, 500));
+        var yaws = Enumerable.Range(0, 12).Select(_ =>
+        {
+            game.Advance(0.25);
+            return Scalar.DeltaAngle(0, camera.EulerAngles.Y);
+        }).ToArray();
+
+        // Each quarter of a second turns less than the one before, until the room stands still well within the bounds.
+        var turns = yaws.Zip(yaws.Skip(1), (before, after) => after - before).ToArray();
+        Assert.InRange(yaws[0], 10, 60);
+        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 0.001f, $"{string.Join(", ", yaws)}"));
+        Assert.InRange(yaws[^1], yaws[0] + 5, 75);
+        Assert.Equal(yaws[^5], yaws[^1], 0.01f);
     }
 
     static RunSetup WithCoins(int coins) => new() { Settings = new() { ["Player_TotalCash"] = coins } };

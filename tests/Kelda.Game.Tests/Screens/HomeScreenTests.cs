@@ -150,6 +150,27 @@ public sealed class HomeScreenTests
         Assert.False(Gameplay.instance.IngameBG.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_modes_spring_up_one_after_another_and_come_to_rest_at_their_size()
+    {
+        using var game = HomeRun.Launch();
+        var modes = SceneManager.FindAll<ChooseModeManager>(includeInactive: true).Single().listMode;
+        var grown = new float?[modes.Count];
+        var seconds = 0f;
+        game.Stepped += () =>
+        {
+            seconds += game.FrameSeconds;
+            foreach (var (i, mode) in modes.Index())
+                grown[i] ??= mode.Transform.LocalScale.X >= 0.5f && mode.SceneObject.ActiveInHierarchy ? seconds : null;
+        };
+        game.PressPlay();
+        game.Advance(1.5);
+
+        var times = grown.Select(time => time ?? float.NaN).ToArray();
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.07f, 0.13f));
+        Assert.All(modes, mode => Assert.Equal(Vector3.One, mode.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("""{ "remoteConfig": { "values": { "game_config": { "loadingGameMode": true } } } }""", 4)]

@@ -181,6 +181,29 @@ public sealed class CharmAndStrapTests
     }
 
     [Fact]
+    public void AStrapSwingsThroughTheClosingSpinAndThenHangsStill()
+    {
+        using var game = Level(STEP.PhoneStrap);
+        game.PickItem("Daisy strap");
+        game.Advance(2);
+        var strap = game.Case.PhoneStrapSlot!.GetInChildren<SkinnedMeshRenderer>()!;
+        var atRest = strap.CurrentMesh().Bounds.Center;
+        var swings = new List<float>();
+        game.Stepped += () => swings.Add(Vector3.Distance(atRest, strap.CurrentMesh().Bounds.Center));
+
+        game.Tap("Done");
+        game.WaitForEndScreen();
+        var spin = swings.Max();
+        swings.Clear();
+        game.Advance(3);
+
+        // Where it hangs on the upright case is not where it lay on the flat one, but it has stopped moving there.
+        var last = swings.TakeLast(30).ToList();
+        Assert.True(spin > 0.3f, $"It swung by {spin}.");
+        Assert.InRange(last.Max() - last.Min(), 0, 0.005f);
+    }
+
+    [Fact]
     public void EveryStrapLiesOnTheMatBesideAFlatCaseAndWithinTheScreen()
     {
         using var game = Level(STEP.PhoneStrap);

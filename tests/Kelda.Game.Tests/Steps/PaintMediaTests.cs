@@ -1,3 +1,4 @@
+using Kelda.Content.Steps;
 using Kelda.Driver.Playing;
 using Kelda.Engine.Rendering;
 using Kelda.Foundation.Sounds;
@@ -22,17 +23,39 @@ public class PaintMediaTests
         var galaxy = (Texture2D)game.CellOf("Galaxy").Get<SprayPreview>()!.Item.textureCase!.Texture;
         game.PickItem("Galaxy");
         Assert.True(game.Shows("Galaxy"));
+        var tray = game.Find<RetractingTray>().RectTransform;
+        var shownTray = tray.ScreenRect;
 
         game.PaintBand(0.35f, 0.05f, passes: 4);
         game.Drag(game.OnCase(0.85f, 0.2f), game.OnCase(0.85f, 0.8f));
         game.Advance(0.5);
         Assert.False(game.Shows("Galaxy"));
+        // The tray has slid down out of sight from where it stood.
+        Assert.Equal((true, true), (shownTray.Y >= 0, tray.ScreenRect.Top < 0));
         var screen = game.Screenshot();
         var spots = Enumerable.Range(-4, 9).Select(i => i * 0.09f).ToList();
         var revealed = spots.Count(x =>
             Resembles(galaxy.GetPixel(new Vector2(0.5f + x / 1.1f, 0.6f)), screen[game.OnCase(x, 0.2f)]));
         Assert.InRange(revealed, 7, 9);
         Assert.All(spots, x => Assert.True(Resembles(Color.White, screen[game.OnCase(x, -0.6f)])));
+    }
+
+    [Fact]
+    public void AHandShowsAWaitingPlayerHowToSprayAndGoesForGoodOnceTheyHave()
+    {
+        using var game = Open(STEP.Halloween);
+        var step = game.OpenStep!;
+        bool Shown() => game.Shows("Step hint/Hint");
+        game.WaitUntil("the step to take touches", () => step.TakesInput);
+
+        Assert.InRange(game.WaitUntil("the hand", Shown, timeout: 2), 0.75f, 0.85f);
+        game.Press(game.OnCase(-0.5f, 0.5f));
+        game.Step();
+        Assert.False(Shown(), "The hand stays under the finger.");
+        game.MoveTo(game.OnCase(0.5f, 0.5f));
+        game.Release(game.OnCase(0.5f, 0.5f));
+        game.Advance(3);
+        Assert.False(Shown(), "The hand came back after the spraying.");
     }
 
     [Fact]

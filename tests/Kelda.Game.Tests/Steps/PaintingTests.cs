@@ -68,8 +68,14 @@ public class PaintingTests
         Assert.InRange(glue.Progress, 0.7f, 0.95f);
         Assert.True(glue.TakesInput);
 
+        // Then the glue sets in a wipe across the face, frame by frame, and not all at once as the step ends.
+        var setPixels = new List<int>();
+        game.Stepped += () => setPixels.Add(Picture.Of(glue.glueRT!).Pixels.Count(pixel => pixel == Color32.White));
         game.Stroke(game.Zigzag(-0.6f, -0.9f, passes: 2), 1);
         game.WaitUntil("the glue to set", () => !glue.TakesInput, 2);
+        var wipe = setPixels.SkipWhile(pixels => pixels == 0).ToList();
+        Assert.True(wipe.Zip(wipe.Skip(1)).All(pair => pair.Second >= pair.First), "The wipe went back.");
+        Assert.InRange(wipe.Count(pixels => pixels > 0.1f * wipe[^1] && pixels < 0.9f * wipe[^1]), 0.4 / game.FrameSeconds, 1 / game.FrameSeconds);
         Assert.All(Picture.Of(glue.glueRT!).Pixels, pixel => Assert.Equal(Color32.White, pixel));
     }
 

@@ -92,11 +92,24 @@ public sealed class PopitTests
     {
         using var game = Launch();
         var step = OpenBubbles(game);
+        // How far on the screen the finger is from each bubble as the bubble goes down, while the finger is in sight.
+        var fingerOffBubble = new List<float>();
+        game.Stepped += () =>
+        {
+            if (game.Bubbles.Count(bubble => bubble.IsClicked) > fingerOffBubble.Count
+                && SceneManager.Find<TutorialFinger>() is { SceneObject.ActiveInHierarchy: true } finger)
+            {
+                var bubble = game.Bubbles[fingerOffBubble.Count];
+                fingerOffBubble.Add(Vector2.Distance(game.ScreenPointOf(finger.Transform.Position), game.ScreenPointOf(bubble.Centre)));
+            }
+        };
 
         game.TapBubble(game.Bubbles[^1]);
         game.WaitUntil("the demonstration to end", () => !step._tutorialPlaying);
 
         Assert.Equal(game.Bubbles[..3], game.Bubbles.Where(bubble => bubble.IsClicked));
+        Assert.Equal(3, fingerOffBubble.Count);
+        Assert.All(fingerOffBubble, distance => Assert.InRange(distance, 0, 5));
         Assert.Null(SceneManager.Find<TutorialFinger>());
     }
 
