@@ -87,8 +87,7 @@ public sealed class GlDevice : IGraphicsDevice
         FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
-        // The screen's world is multisampled, and keeps its picture from frame to frame.
-        passIsKept = texture.Antialiased;
+        passIsKept = texture.KeepsPicture;
         RestorePass();
         Gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
     }

@@ -67,7 +67,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         {
             world?.Destroy();
             Frame?.Destroy();
-            world = new RenderTexture(width, height) { Name = "World", HasDepth = true, Antialiased = true };
+            world = new RenderTexture(width, height) { Name = "World", HasDepth = true, Antialiased = true, KeepsPicture = true };
             Frame = new RenderTexture(width, height) { Name = "Frame" };
         }
 
