@@ -19,10 +19,9 @@ public class KeptWorldTests
         game.WaitForEndScreen();
         game.CollectPay();
         game.DismissRewards();
-        // The next customer walks in, and the next case turns at the counter before her.
-        game.Advance(2);
-        game.PressPlay();
-        game.WaitForStep(STEP.Spray);
+        // The next customer walks in and waits at the counter, where the rims of what is drawn again around her cross
+        // see-through edges: a pass that wrote a pixel beyond its rim darkened them frame by frame.
+        game.Advance(12);
 
         Assert.Equal(0, game.Loop.KeptPixelsAmiss);
     }
