@@ -67,6 +67,19 @@ public sealed class GameLoop : IDisposable
     /// <summary>The screen as it was last drawn, at its real size, for the host to present.</summary>
     public RenderTexture? Frame => Graphics.Frame;
 
+    /// <summary>
+    /// Whether each frame that draws the screen's kept world only where it changed draws it whole as well, and counts the
+    /// pixels in which the two differ into <see cref="KeptPixelsAmiss"/>. It makes those frames slow; it is for tests.
+    /// </summary>
+    public bool ChecksKeptWorld
+    {
+        get => Graphics.ChecksKeptWorld;
+        set => Graphics.ChecksKeptWorld = value;
+    }
+
+    /// <summary>The pixels counted while <see cref="ChecksKeptWorld"/> is set.</summary>
+    public long KeptPixelsAmiss => Graphics.KeptPixelsAmiss;
+
     /// <summary>Set by the host while the window is minimised: the game is paused and nothing is drawn.</summary>
     public bool IsMinimized { get; set; }
 

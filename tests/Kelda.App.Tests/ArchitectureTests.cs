@@ -1,5 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Kelda.App.Tests;
 
@@ -45,22 +48,70 @@ public sealed partial class ArchitectureTests
     {
         var listed = ReadFolderList();
         Assert.NotEmpty(listed);
-        var used = Table.SelectMany(row => FolderUses(row.Name)).ToHashSet();
+        var used = Table.AsParallel().SelectMany(row => FolderUses(row.Name)).ToHashSet();
         Assert.Equal([], used.Except(listed).Order());
         Assert.Equal([], listed.Except(used).Order());
     }
 
-    /// <summary>"Project: Folder → Folder" for each folder whose files name a namespace of another folder of their project.</summary>
-    static IEnumerable<string> FolderUses(string project) => SourceFiles(project)
-        .Select(file => (Folder: Path.GetRelativePath(Path.Combine(Root, "src", project), file).Split(Path.DirectorySeparatorChar),
-            file))
-        .Where(source => source.Folder.Length > 1)
-        .SelectMany(source => Usings(source.file)
+    /// <summary>
+    /// "Project: Folder → Folder" for each folder whose files use a type or member that a file of another folder of their
+    /// project declares, whatever namespace either is in; but for the folders whose namespaces the project brings in globally.
+    /// </summary>
+    static IEnumerable<string> FolderUses(string project)
+    {
+        var (compilation, global) = Compile(project);
+        return compilation.SyntaxTrees.Where(tree => FolderOf(project, tree.FilePath) is not null).SelectMany(tree =>
+        {
+            var (from, model) = (FolderOf(project, tree.FilePath), compilation.GetSemanticModel(tree));
+            return tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>()
+                .SelectMany(name => Declarations(model.GetSymbolInfo(name).Symbol))
+                .Select(location => FolderOf(project, location.SourceTree!.FilePath))
+                .Where(to => to is not null && to != from && !global.Contains(to))
+                .Select(to => $"{project}: {from} → {to}");
+        }).Distinct();
+    }
+
+    /// <summary>The first folder under the project's own, of a file in one; none for a file at its root or outside it.</summary>
+    static string? FolderOf(string project, string file) =>
+        Path.GetRelativePath(Path.Combine(Root, "src", project), file).Split(Path.DirectorySeparatorChar) is [var folder, _, ..]
+            && folder != ".."
+            ? folder
+            : null;
+
+    /// <summary>Where the source declares a type or a member that a name stands for; nothing for what is local to a file.</summary>
+    static IEnumerable<Location> Declarations(ISymbol? symbol) => symbol switch
+    {
+        IMethodSymbol { ReducedFrom: { } extension } => Declarations(extension),
+        IAliasSymbol alias => Declarations(alias.Target),
+        INamedTypeSymbol or IMethodSymbol or IPropertySymbol or IFieldSymbol or IEventSymbol =>
+            symbol.OriginalDefinition.Locations.Where(location => location.IsInSource),
+        _ => [],
+    };
+
+    /// <summary>
+    /// A project's sources, with its generated global usings, bound to the framework and to the assemblies of the projects
+    /// that it references; and the folders of the project whose namespaces those usings bring in.
+    /// </summary>
+    static (CSharpCompilation, HashSet<string> GlobalFolders) Compile(string project)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var globalUsings = Path.Combine(Root, "artifacts", "obj", project, configuration, $"{project}.GlobalUsings.g.cs");
+        var options = new CSharpParseOptions(LanguageVersion.Preview);
+        var trees = SourceFiles(project).Append(globalUsings)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, file));
+        var below = Reachable(project).Where(name => name != project).Select(AssemblyName).ToHashSet();
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => Path.GetFileNameWithoutExtension(path) is var name
+                && (!name.StartsWith("Kelda", StringComparison.Ordinal) || below.Contains(name)))
+            .Select(path => MetadataReference.CreateFromFile(path));
+        var compilation = CSharpCompilation.Create(project, trees, references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true,
+                nullableContextOptions: NullableContextOptions.Enable));
+        var global = GlobalUsingLine().Matches(File.ReadAllText(globalUsings)).Select(match => match.Groups[1].Value)
             .Where(name => name.StartsWith($"{project}.", StringComparison.Ordinal))
-            .Select(name => name[(project.Length + 1)..].Split('.')[0])
-            .Where(folder => folder != source.Folder[0])
-            .Select(folder => $"{project}: {source.Folder[0]} → {folder}"))
-        .Distinct();
+            .Select(name => name[(project.Length + 1)..].Split('.')[0]);
+        return (compilation, [.. global]);
+    }
 
     /// <summary>The pairs of the list under "Feature folders", in the form of <see cref="FolderUses"/>.</summary>
     static HashSet<string> ReadFolderList()
@@ -187,4 +238,7 @@ public sealed partial class ArchitectureTests
 
     [GeneratedRegex(@"^using (?:static )?([\w.]+);", RegexOptions.Multiline)]
     private static partial Regex UsingLine();
+
+    [GeneratedRegex(@"^global using (?:static )?(?:global::)?([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex GlobalUsingLine();
 }

@@ -51,6 +51,8 @@ public sealed class GlDevice : IGraphicsDevice
     int trianglesUnhanded;
     bool handedOver;
     bool passIsKept;
+    // Whether the stencil has yet to take the mark of the pass's area.
+    bool unmarked;
 
     public GlDevice(Func<string, nint> getProcAddress)
     {
@@ -83,12 +85,12 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void BeginPass(RenderTexture texture, in View passView)
     {
-        (target, clip, limit, view, trianglesUnhanded, handedOver) = (null, null, null, passView, 0, false);
+        (target, clip, limit, view, trianglesUnhanded, handedOver, unmarked) = (null, null, null, passView, 0, false, false);
         FreeRetired();
         target = TargetOf(texture);
         target.MarkDrawn();
-        // The screen's world is multisampled, and keeps its picture from frame to frame.
-        passIsKept = texture.Antialiased;
+        passIsKept = texture.KeepsPicture;
+        Gl.Disable(EnableCap.StencilTest);
         RestorePass();
         Gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
     }
@@ -108,13 +110,34 @@ public sealed class GlDevice : IGraphicsDevice
     {
         limit = pixels;
         SetClip(clip);
+        // A multisampled draw that the scissor cuts still covers a few samples of the pixels just left of the scissor and just
+        // below it, where a triangle's edge crosses. A kept picture never clears those again, so what is see-through there
+        // would darken frame by frame: the pass marks its area in the stencil, and draws only where it finds the mark.
+        if (target is not { HasStencil: true } kept)
+            return;
+        if (kept.AreaMark == byte.MaxValue)
+        {
+            // No pixel may still hold the mark that comes next.
+            Gl.Disable(EnableCap.ScissorTest);
+            Gl.ClearStencil(0);
+            Gl.Clear(ClearBufferMask.StencilBufferBit);
+            kept.AreaMark = 0;
+            SetClip(clip);
+        }
+        kept.AreaMark++;
+        unmarked = true;
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Equal, kept.AreaMark, byte.MaxValue);
     }
 
     public void Clear(Color color)
     {
+        // A clear of the whole leaves no mark anywhere.
+        if (target is { HasStencil: true } kept && limit is null && clip is null)
+            (kept.AreaMark, unmarked) = (0, true);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
         Gl.DepthMask(true);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit | TakeMark());
     }
 
     public void Draw(Mesh mesh, Material material, in Matrix4x4 localToWorld)
@@ -243,6 +266,16 @@ public sealed class GlDevice : IGraphicsDevice
             sourceArea.Size == destinationArea.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
+    // What else a clear must clear for the stencil to take the mark of the pass's area, which it takes only once.
+    ClearBufferMask TakeMark()
+    {
+        if (!unmarked)
+            return default;
+        Gl.ClearStencil(target!.AreaMark);
+        unmarked = false;
+        return ClearBufferMask.StencilBufferBit;
+    }
+
     void HandOverNowAndThen(int triangles)
     {
         trianglesUnhanded += triangles;
@@ -254,6 +287,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     void Apply(Material material, in Matrix4x4 localToWorld, Texture? mainTexture)
     {
+        // A limited pass that draws before it clears marks its area all the same.
+        if (unmarked)
+            Gl.Clear(TakeMark());
         ProgramOf(material.Shader).Use(view, localToWorld, material, mainTexture);
         var blend = material.Blend;
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);

@@ -27,7 +27,11 @@ sealed class GlTarget : GlTexture
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
             unresolved = true;
         }
-        if (texture.HasDepth)
+        // A kept picture marks the area that a pass may touch in a stencil, which takes the depth's spare byte.
+        HasStencil = texture is { HasDepth: true, KeepsPicture: true };
+        if (HasStencil)
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        else if (texture.HasDepth)
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         var layers = 1 + (texture.Antialiased ? texture.Samples : 0) + (texture.HasDepth ? texture.Samples : 0);
         Hold($"target {texture.Name} {width}x{height}{(texture.Antialiased ? $" {texture.Samples}x" : "")}"
@@ -36,12 +40,18 @@ sealed class GlTarget : GlTexture
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
         Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.ClearStencil(0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         Device.RestorePass();
     }
 
     /// <summary>The framebuffer that is drawn into.</summary>
     public uint Framebuffer { get; }
+
+    public bool HasStencil { get; }
+
+    /// <summary>The stencil's value in the area of the last limited pass; no pixel outside it holds it.</summary>
+    public int AreaMark { get; set; }
 
     public void MarkDrawn() => unresolved = Framebuffer != plain;
 

@@ -77,15 +77,18 @@ public sealed class Camera : Component
     }
 
     /// <summary>Draws into a texture now, whether or not the camera is enabled.</summary>
-    public void RenderInto(RenderTexture target) => RenderInto(target, null);
+    public void RenderInto(RenderTexture target) => _ = RenderInto(target, null);
 
-    /// <summary>Draws into a texture now; where the texture kept the last frame's picture, only what changed since.</summary>
-    internal void RenderInto(RenderTexture target, ChangedAreas? kept)
+    /// <summary>
+    /// Draws into a texture now; where the texture kept the last frame's picture, only what changed since. True when it left
+    /// some of that picture as it was.
+    /// </summary>
+    internal bool RenderInto(RenderTexture target, ChangedAreas? kept)
     {
         var graphics = GameLoop.Current.Graphics;
         var worldToClip = WorldToClip(FixedAspect ?? (float)target.Width / target.Height);
         if (!graphics.Renderers.Gather(this, worldToClip, target.Size) && ClearMode == ClearMode.Nothing)
-            return;
+            return false;
 
         // What is not cleared, or is copied half drawn, shows more than this frame's drawing.
         Rect? changed = null;
@@ -94,9 +97,9 @@ public sealed class Camera : Component
         else if (kept is not null)
         {
             var sight = new ChangedAreas.Sight(target, worldToClip, Transform.Position, Transform.Rotation, Background,
-                graphics.Globals.Version);
+                graphics.Globals.Version + graphics.Globals.TextureVersions);
             if ((changed = graphics.Renderers.LimitToChanges(kept, sight, graphics.Device)) is { IsEmpty: true })
-                return;
+                return true;
         }
 
         var context = new DrawContext(this, graphics.Batch);
@@ -112,6 +115,7 @@ public sealed class Camera : Component
             graphics.BeginPass(target, worldToClip, Transform.Position, Transform.Rotation);
         }
         graphics.Renderers.DrawTransparent(context);
+        return changed is not null;
     }
 
     protected override void OnEnable() => GameLoop.Current.Graphics.Add(this);

@@ -8,8 +8,9 @@ namespace Kelda.Engine.Rendering;
 /// changed is drawn whole.
 /// </summary>
 /// <remarks>
-/// A mesh renderer is known by its mesh and that mesh's version, its placement, and its materials and their versions. Any
-/// other renderer, and one whose material reads the time or a texture that the game draws, counts as changed in every frame.
+/// A mesh renderer is known by its mesh and that mesh's version, its placement, and its materials and their versions and
+/// those of their textures. Any other renderer, and one whose material reads the time or a texture that the game draws,
+/// counts as changed in every frame.
 /// </remarks>
 sealed class ChangedAreas
 {
@@ -73,7 +74,7 @@ sealed class ChangedAreas
         var changing = false;
         foreach (var material in materials)
         {
-            versions += material.Version;
+            versions += material.Version + material.TextureVersions;
             changing |= material.ReadsDrawnTexture || device.ReadsTime(material.Shader);
         }
         var mesh = meshRenderer.CurrentMesh();

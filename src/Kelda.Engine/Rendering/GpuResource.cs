@@ -7,7 +7,7 @@ public abstract class GpuResource : EngineObject
     public IDisposable? DeviceCopy { get; set; }
 
     /// <summary>Frees the device's copy now rather than when the collector finds it.</summary>
-    public void Destroy()
+    public virtual void Destroy()
     {
         IsDestroyed = true;
         DeviceCopy?.Dispose();

@@ -27,6 +27,12 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
     /// <summary>The picture of the screen, at its real size.</summary>
     public RenderTexture? Frame { get; private set; }
 
+    /// <summary>Whether a frame that draws the kept world only in part draws it whole as well, to count where the two differ.</summary>
+    public bool ChecksKeptWorld { get; set; }
+
+    /// <summary>The pixels in which the kept world differed from its drawing whole, in the frames checked so far.</summary>
+    public long KeptPixelsAmiss { get; private set; }
+
     public IReadOnlyList<Camera> Cameras => cameras;
     public IEnumerable<RenderTexture> RenderTextures => renderTextures.Where(texture => texture.IsAlive());
 
@@ -67,7 +73,7 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         {
             world?.Destroy();
             Frame?.Destroy();
-            world = new RenderTexture(width, height) { Name = "World", HasDepth = true, Antialiased = true };
+            world = new RenderTexture(width, height) { Name = "World", HasDepth = true, Antialiased = true, KeepsPicture = true };
             Frame = new RenderTexture(width, height) { Name = "Frame" };
         }
 
@@ -81,7 +87,8 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         {
             if (hidden || !camera.DrawsToScreen || camera.TargetTexture is not null)
                 continue;
-            camera.RenderInto(world, drawing == 1 ? keptWorld : null);
+            if (camera.RenderInto(world, drawing == 1 ? keptWorld : null) && ChecksKeptWorld)
+                KeptPixelsAmiss += CountAmiss(camera, world);
         }
         var drawn = drawing > 0;
         if (drawn)
@@ -89,6 +96,19 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         else
             Graphics.Clear(Frame, Color.Black);
         return BeginFlatPass(Frame, Screen.Size);
+    }
+
+    /// <summary>The pixels in which a kept picture differs from the camera's drawing of the whole.</summary>
+    int CountAmiss(Camera camera, RenderTexture kept)
+    {
+        var whole = Borrow(kept.Width, kept.Height, forCamera: true);
+        camera.RenderInto(whole);
+        var (drawn, shown) = (Graphics.ReadPixels(whole).Pixels, Graphics.ReadPixels(kept).Pixels);
+        GiveBack(whole);
+        var amiss = 0;
+        for (var i = 0; i < drawn.Length; i++)
+            amiss += drawn[i] == shown[i] ? 0 : 1;
+        return amiss;
     }
 
     public RenderTexture Borrow(int width, int height, bool forCamera)

@@ -9,7 +9,11 @@ public interface IGraphicsDevice
     /// <summary>Limits drawing and clearing to a rectangle, or lifts the limit.</summary>
     void SetClip(Rect? pixels);
 
-    /// <summary>Keeps the rest of the pass within a rectangle, whatever clip is set in it; the next pass lifts it.</summary>
+    /// <summary>
+    /// Keeps the rest of the pass within a rectangle, whatever clip is set in it; the next pass lifts it. On a texture that
+    /// <see cref="RenderTexture.KeepsPicture"/>, what the pass then clears and draws must equal that rectangle of a drawing of
+    /// the whole, and every pixel outside it must stay as it was.
+    /// </summary>
     void LimitPass(Rect pixels);
 
     /// <summary>Clears to a premultiplied colour, and clears the depth.</summary>

@@ -44,6 +44,18 @@ public sealed class Material : EngineObject
     /// <summary>Rises with every change, so that a picture kept from an earlier frame is known to be out of date.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The sum of its textures' versions, which rises when one of them changes what it shows.</summary>
+    public int TextureVersions
+    {
+        get
+        {
+            var sum = 0;
+            foreach (var texture in textures.Values)
+                sum += texture?.Version ?? 0;
+            return sum;
+        }
+    }
+
     /// <summary>Whether one of its textures is drawn by the game, so that what it shows may change in any frame.</summary>
     public bool ReadsDrawnTexture { get; private set; }
 

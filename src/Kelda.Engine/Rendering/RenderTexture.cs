@@ -8,6 +8,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Whether edges are smoothed by multisampling.</summary>
     public bool Antialiased { get; init; }
 
+    /// <summary>
+    /// Whether it keeps its picture from frame to frame, so that a pass may draw again only where it changed: the device must
+    /// then leave every pixel outside that area as it was.
+    /// </summary>
+    public bool KeepsPicture { get; init; }
+
     /// <summary>How many samples each pixel holds.</summary>
     public int Samples => Antialiased ? 4 : 1;
 

@@ -117,6 +117,7 @@ public sealed class Texture2D : Texture
         DeviceCopy = null;
         pixels = null;
         DropPainting();
+        Version++;
     }
 
     /// <summary>

@@ -128,10 +128,11 @@ public class DeviceMemoryTests
     }
 
     [Fact]
-    public void APaintedPictureThatNoFrameDrawsForAMinuteLetsGoUnlessAPassThatKeepsItsPictureDrewIt()
+    public void APaintedPictureThatNoFrameDrawsForAMinuteLetsGoUnlessATargetThatKeepsItsPictureShowsIt()
     {
         using var game = EngineRun.Empty();
-        var (flat, kept) = (new RenderTexture(16, 16), new RenderTexture(16, 16) { Antialiased = true });
+        // A multisampled target that is drawn afresh each time does not keep what it shows.
+        var (flat, kept) = (new RenderTexture(16, 16) { Antialiased = true }, new RenderTexture(16, 16) { KeepsPicture = true });
         var idle = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Plum));
         var seenInKept = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Teal));
         var givenPixels = new Texture2D(8, 8, [.. Enumerable.Repeat(Color32.White, 64)]);

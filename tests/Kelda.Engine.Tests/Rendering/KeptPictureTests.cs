@@ -1,4 +1,5 @@
 using Kelda.Engine.Rendering;
+using SkiaSharp;
 
 namespace Kelda.Engine.Tests.Rendering;
 
@@ -13,6 +14,8 @@ public class KeptPictureTests
         { "a solid thing recoloured", stage => stage.Solid.SceneObject.Get<MeshRenderer>()!.Material.Color = Color.Rgb(0x3344ff), false },
         { "a see-through thing moved over a solid one", stage => stage.Glass.Position += new Vector3(-0.4f, 0.2f, 0), false },
         { "a mesh's vertices recoloured", stage => stage.Recolour(), false },
+        { "a shown picture destroyed", stage => stage.Sign.Destroy(), false },
+        { "a shown picture painted again", stage => stage.RepaintSign(), false },
         { "a thing hidden", stage => stage.Solid.SceneObject.Get<MeshRenderer>()!.Enabled = false, true },
         { "the camera turned a little", stage => stage.Camera.Transform.LocalRotation = Quaternion.Euler(0, 0.02f, 0), true },
     };
@@ -37,6 +40,31 @@ public class KeptPictureTests
 
         Assert.True(drawnWhole.Pixels.AsSpan().SequenceEqual(kept.Pixels), $"{change}: the kept picture differs.");
         Assert.Equal(whole ? 1 : 0, drawsOfCorner);
+    }
+
+    [Fact]
+    public void SeeThroughEdgesAtTheRimOfARedrawnAreaAreDrawnOnceAsInADrawingOfTheWhole()
+    {
+        using var game = EngineRun.Empty(new() { DrawsEveryFrame = true });
+        var stage = new Stage(game);
+        for (var i = 0; i < 6; i++)
+        {
+            game.Add(new SceneObject().With(new MeshRenderer(Mesh.Quad, Material.Unlit(Texture2D.White)
+                    .SetColor("_Color", Color.Rgb(0xff0000, 0.3f))))
+                .At(0.1f * i - 0.3f, 0.2f - 0.1f * i, -1 - 0.01f * i).Scaled(3 - 0.3f * i)).Transform.LocalRotation =
+                Quaternion.Euler(0, 0, 33 + 17 * i);
+        }
+        game.Loop.ChecksKeptWorld = true;
+
+        // A small thing that jumps about has the rims of the redrawn areas cross the slanted edges in many places.
+        var random = new Random(3);
+        for (var i = 0; i < 300; i++)
+        {
+            stage.Solid.Position = new Vector3(random.NextSingle() * 3 - 1.5f, random.NextSingle() * 3 - 1.5f, 0);
+            game.Step();
+        }
+
+        Assert.Equal(0, game.Loop.KeptPixelsAmiss);
     }
 
     [Fact]
@@ -68,16 +96,27 @@ public class KeptPictureTests
                 .At(-0.2f, 0.3f, -0.5f)).Transform;
             painted = new Mesh([.. Mesh.Quad.Vertices], Mesh.Quad.Indices);
             game.Add(Square(new Material(Shader.Lit) { Blend = BlendMode.Opaque }, painted).At(0.6f, -0.4f, 0).Scaled(0.8f));
+            Sign = new Texture2D(4, 4, canvas => canvas.Clear(signColor));
+            game.Add(Square(Material.Textured(Sign)).At(-1.3f, -1.1f, 0).Scaled(0.5f));
             Corner = game.Add(new SceneObject().With(new CountedRenderer(new Material(Shader.Lit) { Blend = BlendMode.Opaque }))
                 .At(1.6f, 2.6f, 0).Scaled(0.4f)).Get<CountedRenderer>()!;
         }
 
         readonly Mesh painted;
+        SKColor signColor = SKColors.Orange;
 
         public Camera Camera { get; }
         public Transform Solid { get; }
         public Transform Glass { get; }
         public CountedRenderer Corner { get; }
+        public Texture2D Sign { get; }
+
+        /// <summary>Has the sign's picture painted again, in another colour, when it is drawn next.</summary>
+        public void RepaintSign()
+        {
+            signColor = SKColors.Navy;
+            Sign.LetGo();
+        }
 
         /// <summary>Changes a corner's colour, which leaves the mesh's bounds as they were.</summary>
         public void Recolour()
