@@ -18,8 +18,8 @@ public static class Pointers
     public static bool IsWithholdingNewControls => GameLoop.Current.Pointers.IsWithholdingNewControls;
 
     /// <summary>
-    /// Whether a press at the point would reach nothing for now, because what lies there came into sight after a click
-    /// too recent for the player to have seen it.
+    /// Whether a press at the point would reach nothing for now, because what lies there, a control or the world behind the
+    /// interface, came into sight after a click too recent for the player to have seen it.
     /// </summary>
     public static bool IsWithheld(Vector2 screenPoint) => GameLoop.Current.Pointers.Withholds(screenPoint);
 

@@ -28,7 +28,8 @@ sealed class AdPoster(IAdsSdk sdk, HouseProduct product, float aspect, Action on
     {
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && Pointers.HitAt(touch.Position) is null && IsUnder(touch.Position))
+            var point = touch.Position;
+            if (touch.Phase == TouchPhase.Began && Pointers.HitAt(point) is null && !Pointers.IsWithheld(point) && IsUnder(point))
                 onClick();
         }
     }
