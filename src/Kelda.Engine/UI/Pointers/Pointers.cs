@@ -1,3 +1,5 @@
+using Kelda.Engine.Platform;
+
 namespace Kelda.Engine.UI;
 
 /// <summary>Answers what the interface has under a finger or a screen point.</summary>
@@ -22,6 +24,9 @@ public static class Pointers
     /// interface, came into sight after a click too recent for the player to have seen it.
     /// </summary>
     public static bool IsWithheld(Vector2 screenPoint) => GameLoop.Current.Pointers.Withholds(screenPoint);
+
+    /// <summary>Whether a touch on the view would reach nothing for now, because it was shown after a click too recent.</summary>
+    public static bool IsWithheld(SystemView view) => GameLoop.Current.Pointers.Withholds(view);
 
     /// <summary>The topmost object that takes a touch at the point.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => GameLoop.Current.Canvases.HitAt(screenPoint);
