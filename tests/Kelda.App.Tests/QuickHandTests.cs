@@ -51,7 +51,8 @@ public sealed class QuickHandTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    // The interstitial's own button lies under Play.
+    // The interstitial's own button lies under Play, and thanks the player in violet once clicked. The click reaches the
+    // analytics only once the ad has closed, when the game's dispatcher runs again.
     [LinuxTheory]
     [InlineData(300)]
     [InlineData(850)]
@@ -64,13 +65,15 @@ public sealed class QuickHandTests : IDisposable
 
         var clicked = DateTime.UtcNow;
         DoubleClick(play, apart);
-        WaitUntil(game, "the interstitial", () => Reported("ad_impression"));
+        WaitUntil(game, "the interstitial", ShowsAnAd);
         // Past the moment in which a press reaches only what was in sight, and before the ad has run.
         Thread.Sleep(clicked + TimeSpan.FromSeconds(1.2) - DateTime.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero);
-        Assert.False(Reported("ad_click"), "The second click of the double click clicked the ad.");
+        Assert.False(Shows(play, IsThankYouViolet, 300), "The second click of the double click clicked the ad.");
 
         Click(play);
-        WaitUntil(game, "a click on the ad once it has been seen", () => Reported("ad_click"));
+        WaitUntil(game, "the ad's thanks for a click once it had been seen", () => Shows(play, IsThankYouViolet, 300));
+        WaitUntil(game, "the click to be counted", () => Reported("ad_click"));
+        Assert.Equal(1, Occurrences("ad_click"));
     }
 
     [LinuxFact]
@@ -120,19 +123,27 @@ public sealed class QuickHandTests : IDisposable
     void DoubleClick(Vector2 point, int apart) =>
         display.DoubleClick((int)point.X, Screen.Height - (int)point.Y, TimeSpan.FromMilliseconds(apart));
 
-    bool Reported(string analyticsEvent)
+    bool Reported(string analyticsEvent) => Occurrences(analyticsEvent) > 0;
+
+    int Occurrences(string analyticsEvent)
     {
         var path = Path.Combine(folder.FullName, "Kelda", LocalAnalytics.FileName);
         if (!File.Exists(path))
-            return false;
+            return 0;
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains($"\"{analyticsEvent}\"");
+        return reader.ReadToEnd().Split($"\"{analyticsEvent}\"").Length - 1;
     }
+
+    // A full-screen ad's progress bar runs along the top from the left.
+    bool ShowsAnAd() =>
+        display.ColorsIn(SKRectI.Create(0, 0, 4, 2)).All(static color => color is { Red: > 235, Green: > 225, Blue: > 235 });
 
     bool Shows(Vector2 button, Func<SKColor, bool> isOfTheKind, int pixels) =>
         display.PixelsIn(SKRectI.Create((int)button.X - 40, Screen.Height - (int)button.Y - 15, 80, 30)).Count(isOfTheKind) > pixels;
 
     static bool IsPlayGreen(SKColor color) => color is { Green: > 150, Red: < 120, Blue: < 120 };
+
+    static bool IsThankYouViolet(SKColor color) => color is { Blue: > 200, Green: < 200, Red: > 100 };
 
     static SKRectI Around(Vector2 point) => SKRectI.Create((int)point.X - 6, Screen.Height - (int)point.Y - 6, 12, 12);
 
