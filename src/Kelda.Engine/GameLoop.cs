@@ -31,6 +31,7 @@ public sealed class GameLoop : IDisposable
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
         Pointers = new PointerRouter(Canvases, Input, SystemLayer);
+        Input.ViewGate = Pointers;
         Running = this;
 
         if (host.Data is { } data)

@@ -66,6 +66,30 @@ public sealed class RealPointerTests : IDisposable
         Assert.False(IsPainted(Hovered), "The can went on spraying after the window lost the focus.");
     }
 
+    // The button comes up where the game cannot hear it, so the device is sure that it is still down until the next press.
+    [LinuxFact]
+    public void TheFirstPressAfterAFocusLostMidDragAndAReleaseOutsideTheWindowSprays()
+    {
+        display.Xdotool("mousemove", "280", "250", "mousedown", "1");
+        WaitUntil(game, "the can in hand", () => CanIsAt(280, 250));
+        display.Xdotool("windowfocus", "--sync", display.Xdotool("search", "--maxdepth", "0", "--name", ""));
+        display.Xdotool("mousemove", "600", "300");
+        Thread.Sleep(300);
+        display.Xdotool("mouseup", "1");
+        Thread.Sleep(300);
+
+        display.Xdotool("mousemove", $"{Sprayed.X}", $"{Sprayed.Y}", "mousedown", "1");
+        for (var step = 0; step < 10 && !IsPainted(Sprayed); step++)
+        {
+            display.Xdotool("mousemove", $"{Sprayed.X + step % 2 * 5}", $"{Sprayed.Y + step % 2 * 5}");
+            Thread.Sleep(200);
+        }
+        var painted = IsPainted(Sprayed);
+        display.Xdotool("mouseup", "1");
+
+        Assert.True(painted, "The first press after the focus came back did not spray.");
+    }
+
     [LinuxFact]
     public void AHeldCanStaysUnderThePointerWhileTheWindowIsResizedAndMoved()
     {

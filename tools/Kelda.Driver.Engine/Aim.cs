@@ -11,6 +11,10 @@ static class Aim
 
     static IEnumerable<SystemView> Views => GameLoop.Current.SystemLayer.Views;
 
+    /// <summary>As <see cref="AtSystemControl"/>, once a click has left the view the moment to be seen.</summary>
+    public static Vector2? AtReadySystemControl(string name) =>
+        AtSystemControl(name) is { } point && ViewAt(point) is { } view && !Pointers.IsWithheld(view) ? point : null;
+
     public static Vector2? AtSystemControl(string name)
     {
         foreach (var view in Views)

@@ -23,7 +23,7 @@ public static class Tapping
         }
 
         /// <summary>Whether a tap would land on the target now, without scrolling, and find it usable.</summary>
-        public bool CanTap(string name) => Aim.AtSystemControl(name) is not null || Aim.ObjectsNamed(name).Any(Aim.IsReady);
+        public bool CanTap(string name) => Aim.AtReadySystemControl(name) is not null || Aim.ObjectsNamed(name).Any(Aim.IsReady);
 
         /// <summary>Whether an object or a text of that name is on the screen, covered or not.</summary>
         public bool Shows(string name) => Aim.AtSystemControl(name) is not null || Aim.ObjectsNamed(name).Any(Aim.IsShown);
@@ -37,6 +37,8 @@ public static class Tapping
         /// <summary>A screen point at which a finger reaches the target, after scrolling it into view.</summary>
         public Vector2 PointOf(string name)
         {
+            if (Aim.AtSystemControl(name) is not null)
+                game.LookTwiceUnless(() => Aim.AtReadySystemControl(name) is not null);
             if (Aim.AtSystemControl(name) is { } control)
                 return control;
 

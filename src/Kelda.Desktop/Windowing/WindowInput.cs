@@ -13,13 +13,14 @@ sealed class WindowInput
     float density = 1;
     Vector2 origin;
     bool pressWillBeSwallowed;
+    bool releaseAwaited;
 
     public Letterbox Viewport { get; private set; }
 
     public bool HoldsMouse => held.ContainsKey(Touch.MouseFinger);
 
     /// <summary>Whether the game must hear of the real button and pointer after this turn's reports.</summary>
-    public bool FollowsPointer => HoldsMouse || pressWillBeSwallowed;
+    public bool FollowsPointer => HoldsMouse || pressWillBeSwallowed || releaseAwaited;
 
     /// <summary>Returns whether a touch that stays where it is on the screen now lies elsewhere in the game.</summary>
     /// <param name="windowOrigin">The window's top left on the screen, where the global pointer is measured from.</param>
@@ -56,6 +57,13 @@ sealed class WindowInput
     public InputEvent? FollowButton(bool isDown, bool sdlSeesDown, Vector2 pointer)
     {
         var pixel = (pointer - origin) * density;
+        if (releaseAwaited)
+        {
+            // A touch cancelled with its button down: the release that SDL may miss is not the game's to hear.
+            releaseAwaited = isDown;
+            pressWillBeSwallowed = !isDown && sdlSeesDown;
+            return null;
+        }
         if (HoldsMouse && !isDown)
         {
             pressWillBeSwallowed = sdlSeesDown;
@@ -82,6 +90,7 @@ sealed class WindowInput
     /// <summary>Ends every touch, as when the window loses the focus.</summary>
     public void CancelAll(InputState input)
     {
+        releaseAwaited |= HoldsMouse;
         foreach (var finger in held.Keys)
             input.Push(InputEvent.FingerCancel(finger));
         held.Clear();
@@ -97,11 +106,18 @@ sealed class WindowInput
 
     InputEvent? Click(SDL_MouseButtonEvent click) => click.Button switch
     {
-        SDLButton.SDL_BUTTON_LEFT when click.down => Press(Touch.MouseFinger, MousePixel(click.x, click.y)),
+        SDLButton.SDL_BUTTON_LEFT when click.down => PressMouse(MousePixel(click.x, click.y)),
         SDLButton.SDL_BUTTON_LEFT => Lift(Touch.MouseFinger, MousePixel(click.x, click.y)),
         SDLButton.SDL_BUTTON_RIGHT => InputEvent.RightButton(click.down),
         _ => null,
     };
+
+    // SDL heard this press, so it knows the button to have come up since.
+    InputEvent? PressMouse(Vector2 pixel)
+    {
+        (releaseAwaited, pressWillBeSwallowed) = (false, false);
+        return Press(Touch.MouseFinger, pixel);
+    }
 
     // A touch may wander into the bars, but cannot begin there.
     InputEvent? Press(int finger, Vector2 pixel)

@@ -11,7 +11,7 @@ public sealed class InputState(SystemLayer systemLayer)
     readonly Queue<InputEvent> queue = new();
     readonly Fingers gameFingers = new();
     readonly Fingers viewFingers = new();
-    readonly Dictionary<int, SystemView> touchedViews = [];
+    readonly Dictionary<int, (SystemView View, bool Withheld)> touchedViews = [];
     readonly ButtonState[] keys = new ButtonState[Enum.GetValues<Key>().Length];
     ButtonState leftButton;
     ButtonState rightButton;
@@ -27,6 +27,9 @@ public sealed class InputState(SystemLayer systemLayer)
     public string TypedText { get; private set; } = "";
 
     public bool WantsText { get; set; }
+
+    /// <summary>Set by the loop to its pointer routing; without it every touch on a view reaches the view.</summary>
+    internal IViewGate? ViewGate { get; set; }
 
     public ButtonState this[Key key] => keys[(int)key];
 
@@ -64,11 +67,14 @@ public sealed class InputState(SystemLayer systemLayer)
     {
         foreach (var touch in viewFingers.Touches)
         {
-            var view = touchedViews[touch.FingerId];
+            var (view, withheld) = touchedViews[touch.FingerId];
             if (touch.IsOver)
                 touchedViews.Remove(touch.FingerId);
-            if (systemLayer.Views.Contains(view))
-                Log.Guard(static call => call.View.OnTouch(call.Touch), (View: view, Touch: touch));
+            if (withheld || !systemLayer.Views.Contains(view))
+                continue;
+            if (touch.Phase == TouchPhase.Ended)
+                ViewGate?.Tapped(view);
+            Log.Guard(static call => call.View.OnTouch(call.Touch), (View: view, Touch: touch));
         }
     }
 
@@ -98,7 +104,8 @@ public sealed class InputState(SystemLayer systemLayer)
             return;
         if (systemLayer.ViewAt(position) is { } view)
         {
-            touchedViews[finger] = view;
+            // Taken all the same, so that what it would have tapped does not lie behind it either.
+            touchedViews[finger] = (view, ViewGate?.Withholds(view) == true);
             viewFingers.Begin(finger, position);
         }
         else if (!paused && !gameFingers.Has(finger))

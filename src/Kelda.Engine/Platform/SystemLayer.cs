@@ -20,6 +20,7 @@ public sealed class SystemLayer
 
     public void Show(SystemView view)
     {
+        view.ShownAt = Time.RealNow;
         views.Remove(view);
         views.Insert(views.FindLastIndex(other => LevelOf(other) <= LevelOf(view)) + 1, view);
     }

@@ -22,6 +22,9 @@ public abstract class SystemView
     /// <summary>Whether it stays behind the other views even when it is shown after them.</summary>
     public virtual bool StaysBehind => false;
 
+    /// <summary>The real time at which it was last shown.</summary>
+    internal float ShownAt { get; set; } = float.NegativeInfinity;
+
     /// <summary>The places that can be tapped now, by name.</summary>
     public virtual IEnumerable<(string Name, Rect Area)> Controls => [];
 

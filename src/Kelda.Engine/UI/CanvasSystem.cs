@@ -60,6 +60,18 @@ sealed class CanvasSystem
         }
     }
 
+    /// <summary>Fills the list with the screen's areas where the interface shows something, and so hides the world.</summary>
+    public void OpaqueAreas(List<Rect> areas)
+    {
+        areas.Clear();
+        Gather();
+        foreach (var (graphic, around) in backToFront)
+        {
+            if (graphic.Alpha > 0 && around.Tint.A > 0)
+                areas.Add(graphic.RectTransform.ScreenRect.Intersect(around.Clip));
+        }
+    }
+
     void Gather()
     {
         backToFront.Clear();

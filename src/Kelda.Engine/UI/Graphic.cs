@@ -16,5 +16,12 @@ public abstract class Graphic : Widget
 
     internal abstract void Draw(CanvasPainter painter);
 
+    /// <summary>To be called when it comes to show something else, which the player has yet to see.</summary>
+    protected void ShowsAnew()
+    {
+        if (IsAttached)
+            SecondLook.Renew(SceneObject.Transform);
+    }
+
     internal virtual bool Covers(Vector2 localPoint) => RectTransform.Rect.Contains(localPoint);
 }

@@ -52,6 +52,9 @@ public sealed class RectTransform : Transform
     /// <summary>The first and the last frame of its latest unbroken stretch on the screen.</summary>
     internal (int Since, int Last) Sighting { get; set; } = (int.MinValue, int.MinValue);
 
+    /// <summary>Ends its stretch on the screen, so that the next picture that shows it shows it anew.</summary>
+    internal void LoseSight() => Sighting = Sighting with { Last = int.MinValue };
+
     /// <summary>Its real size, whatever the anchors.</summary>
     public Vector2 Size
     {
@@ -124,6 +127,9 @@ public sealed class RectTransform : Transform
         anchoredPosition[index] = nearSide + length * pivot[index];
         Resolve();
     }
+
+    // Hidden and shown again within a frame, it has still been out of sight.
+    protected override void OnDisable() => LoseSight();
 
     protected override void OnParentChanged()
     {

@@ -1,6 +1,7 @@
 using Kelda.Engine.Inputs;
 using Kelda.Engine.Platform;
 using Kelda.Engine.Rendering;
+using Kelda.Engine.UI;
 using static Kelda.Engine.Inputs.InputEvent;
 using static Kelda.Engine.Inputs.TouchPhase;
 
@@ -77,6 +78,26 @@ public sealed class InputStateTests : IDisposable
     }
 
     [Fact]
+    public void AViewThatATapBroughtTakesTouchesOnlyOnceItHasBeenSeen()
+    {
+        var sheet = new TouchedView(suspends: true);
+        var banner = new TouchedView(suspends: false) { OnTap = () => game.Loop.SystemLayer.Show(sheet) };
+        game.Loop.SystemLayer.Show(banner);
+        game.Advance(1);
+
+        Frame(FingerDown(1, Low));
+        Frame(FingerUp(1, Low));
+        game.Advance(0.5);
+        Frame(FingerDown(2, High));
+        Frame(FingerUp(2, High));
+        game.Advance(Pointers.SecondLookSeconds);
+        Frame(FingerDown(3, High));
+        Frame(FingerUp(3, High));
+
+        Assert.Equal([3, 3], sheet.Seen.Select(touch => touch.FingerId));
+    }
+
+    [Fact]
     public void WheelKeysAndTextLastOneFrame()
     {
         Frame(Wheel(Vector2.UnitY), Wheel(Vector2.UnitY), Typed("ab"), KeyDown(Key.Backspace), Typed("ế"));
@@ -104,6 +125,13 @@ public sealed class InputStateTests : IDisposable
 
         public override void Draw(SpriteBatch batch) { }
 
-        public override void OnTouch(Touch touch) => Seen.Add(touch);
+        public Action? OnTap { get; init; }
+
+        public override void OnTouch(Touch touch)
+        {
+            Seen.Add(touch);
+            if (touch.Phase == Ended)
+                OnTap?.Invoke();
+        }
     }
 }

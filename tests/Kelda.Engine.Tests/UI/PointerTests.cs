@@ -66,6 +66,54 @@ public sealed class PointerTests : CanvasFixture
         Assert.True(Pointers.IsOverInterface(0));
     }
 
+    // The left button changes the right one, which had long been in sight: a tap on it soon after reaches nothing.
+    [Theory]
+    [InlineData("relabels it")]
+    [InlineData("hides it and shows it again at once")]
+    public void A_control_that_a_click_changes_takes_a_tap_only_once_it_has_been_seen(string change)
+    {
+        var label = new Label { Text = "one" };
+        var right = Panel(200, 200, Clicker("right"), Area(100, 50, label)).Anchored(Alignment.Right);
+        var left = new Button
+        {
+            OnClick = () =>
+            {
+                heard.Add("left");
+                if (change == "relabels it")
+                    label.Text = "two";
+                else
+                    right.SetActive(false);
+                right.SetActive(true);
+            },
+        };
+        Show(Panel(200, 200, left).Anchored(Alignment.Left), right);
+        var (leftPoint, rightPoint) = (new Vector2(10, 480), new Vector2(530, 480));
+        Game.Advance(1);
+
+        Game.Tap(leftPoint);
+        Game.Advance(0.3);
+        Game.Tap(rightPoint);
+        Game.Advance(Pointers.SecondLookSeconds);
+        Game.Tap(rightPoint);
+
+        Assert.Equal(["left", "right"], heard);
+    }
+
+    [Fact]
+    public void The_world_that_a_click_uncovers_takes_no_press_until_it_has_been_seen()
+    {
+        var panel = Panel(300, 300);
+        panel.Add(new Button { OnClick = () => panel.SetActive(false) });
+        Show(panel);
+        var beside = Middle + new Vector2(200, 0);
+        Game.Advance(1);
+
+        Game.Tap(Middle);
+        Assert.Equal((true, false), (Pointers.IsWithheld(Middle), Pointers.IsWithheld(beside)));
+        Game.Advance(Pointers.SecondLookSeconds);
+        Assert.False(Pointers.IsWithheld(Middle));
+    }
+
     [Fact]
     public void Hits_go_by_sorting_order_and_then_by_drawing_order()
     {

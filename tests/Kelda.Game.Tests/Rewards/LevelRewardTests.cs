@@ -37,6 +37,28 @@ public class LevelRewardTests
         Assert.Equal(rated == 0, SceneManager.Find<RatingUI>() is not null);
     }
 
+    // The popup is hidden and shown again with the next reward in the frame of the tap that closed it, so that no picture
+    // ever lacks it; the driver taps in that frame's time exactly, which the real window's timing cannot promise.
+    [Theory]
+    [InlineData(0.15)]
+    [InlineData(0.5)]
+    public void A_double_tap_on_Tap_to_continue_closes_one_popup_and_not_the_next_that_nobody_has_seen(double apart)
+    {
+        using var game = InMenu(rated: 0);
+        LevelRewardsManager.instance.OnLevelReached(6);
+        game.Advance(1.5);
+        var point = game.PointOf("Tap to continue");
+        game.Tap(point);
+        game.Advance(apart);
+        game.Tap(point);
+        game.Advance(1.5);
+
+        Assert.Contains(game.Find<NewFeatureUI>().GetAllInChildren<Label>(), label => label.Text == "Phone Repair");
+        Assert.Null(SceneManager.Find<RatingUI>());
+        game.Tap("Tap to continue");
+        Assert.NotNull(SceneManager.Find<RatingUI>());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

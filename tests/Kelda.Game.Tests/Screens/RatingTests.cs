@@ -1,4 +1,5 @@
 using Kelda.Engine.Storage;
+using Kelda.Engine.UI;
 using Kelda.Game.Screens;
 
 namespace Kelda.Game.Tests.Screens;
@@ -59,6 +60,7 @@ public sealed class RatingTests
     static void Ask(GameRun game)
     {
         GameUI.instance.ShowRating();
-        game.Advance(0.6);
+        // A popup that comes so soon after a tap takes no tap until it has been seen.
+        game.Advance(Pointers.SecondLookSeconds);
     }
 }

@@ -7,7 +7,19 @@ public sealed class Image : Graphic
 {
     const int Octants = 8;
 
-    public Sprite? Sprite { get; set; }
+    Sprite? sprite;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            if (value == sprite)
+                return;
+            sprite = value;
+            ShowsAnew();
+        }
+    }
 
     /// <summary>Shows the whole sprite in its own proportions, centred and never sliced.</summary>
     public bool PreserveAspect { get; set; }

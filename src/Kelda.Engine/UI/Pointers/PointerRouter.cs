@@ -7,7 +7,7 @@ using Kelda.Engine.Rendering;
 namespace Kelda.Engine.UI;
 
 /// <summary>Turns each finger's touches into pointer events, which bubble from what was hit up to the first listener.</summary>
-sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer systemLayer)
+sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer systemLayer) : IViewGate
 {
     readonly List<PointerEvent> pointers = [];
     readonly Stack<PointerEvent> spare = new();
@@ -47,7 +47,12 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
 
     public bool IsWithholdingNewControls => secondLook.IsWatching;
 
-    public bool Withholds(Vector2 screenPoint) => secondLook.Withholds(canvases.HitAt(screenPoint));
+    public bool Withholds(Vector2 screenPoint) =>
+        canvases.HitAt(screenPoint) is { } hit ? secondLook.Withholds(hit) : secondLook.WithholdsWorldAt(screenPoint);
+
+    public bool Withholds(SystemView view) => secondLook.Withholds(view);
+
+    public void Tapped(SystemView view) => secondLook.Clicked(canvases);
 
     void Follow(Touch touch)
     {
@@ -127,7 +132,7 @@ sealed class PointerRouter(CanvasSystem canvases, InputState input, SystemLayer 
     {
         var clicked = Listener<IPointerClickHandler>(hit) == pointer.ClickTarget ? pointer.ClickTarget : null;
         if (clicked is not null)
-            secondLook.Clicked();
+            secondLook.Clicked(canvases);
         LetGo(pointer);
         Send<IPointerClickHandler>(clicked, pointer, static (to, p) => to.OnPointerClick(p));
         if (pointer.IsDragging)

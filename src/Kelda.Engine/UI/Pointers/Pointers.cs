@@ -1,4 +1,5 @@
 using Kelda.Engine.Inputs;
+using Kelda.Engine.Platform;
 
 namespace Kelda.Engine.UI;
 
@@ -33,14 +34,17 @@ public static class Pointers
     public static bool IsWithholdingNewControls => GameLoop.Current.Pointers.IsWithholdingNewControls;
 
     /// <summary>
-    /// Whether a press at the point would reach nothing for now, because what lies there came into sight after a click
-    /// too recent for the player to have seen it.
+    /// Whether a press at the point would reach nothing for now, because what lies there, a control or the world behind the
+    /// interface, came into sight after a click too recent for the player to have seen it.
     /// </summary>
     public static bool IsWithheld(Vector2 screenPoint) => GameLoop.Current.Pointers.Withholds(screenPoint);
 
     /// <summary>Whether a touch at the point that the interface lets through meets the object, or a part of it, first.</summary>
     public static bool Meets(Transform thing, Vector2 screenPoint) =>
         PointerRouter.SolidAt(screenPoint)?.Transform.IsChildOf(thing) == true;
+
+    /// <summary>Whether a touch on the view would reach nothing for now, because it was shown after a click too recent.</summary>
+    public static bool IsWithheld(SystemView view) => GameLoop.Current.Pointers.Withholds(view);
 
     /// <summary>The topmost object that takes a touch at the point.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => GameLoop.Current.Canvases.HitAt(screenPoint);

@@ -8,6 +8,7 @@ public sealed class Label : Graphic, IMeasurable
     readonly RichText richText = new();
     readonly TextLayout layout;
     readonly TextPicture picture = new();
+    string text = "";
     (string Text, float FontSize, bool Bold, bool Tags) read;
     (Vector2 Box, bool Wrap, float Smallest)? arranged;
     (float Room, Vector2 Size)? measured;
@@ -18,7 +19,17 @@ public sealed class Label : Graphic, IMeasurable
         RaycastTarget = false;
     }
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (value == text)
+                return;
+            text = value;
+            ShowsAnew();
+        }
+    }
 
     /// <summary>The size that it has when there is room.</summary>
     public float FontSize { get; set; } = 48;

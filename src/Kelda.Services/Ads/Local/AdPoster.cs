@@ -27,7 +27,7 @@ sealed class AdPoster(IAdsSdk sdk, HouseProduct product, float aspect, Action on
     {
         foreach (var point in Pointers.Presses)
         {
-            if (Pointers.HitAt(point) is null && IsUnder(point))
+            if (Pointers.HitAt(point) is null && !Pointers.IsWithheld(point) && IsUnder(point))
                 onClick();
         }
     }
