@@ -1,5 +1,6 @@
 using Kelda.Content;
 using Kelda.Content.Theme;
+using Kelda.Desktop.Memory;
 using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Sound;
 using Kelda.Desktop.Windowing;
@@ -39,11 +40,13 @@ static class DesktopGame
         using var data = new DataFolder(options.DataRoot);
         ShaderCache.KeepIn(data.Fault is null ? data.Cache : null);
         using var window = noDisplay is null ? OpenWindow(options, reading) : throw noDisplay;
+        using var heap = new HeapTrimmer();
         var (content, services) = reading.GetAwaiter().GetResult();
         using var loop = Composition.Assemble(new GameHost
         {
             Clock = new SystemClock(),
             Graphics = window.Device,
+            NativeHeap = heap,
             Content = content,
             Data = data,
             Logger = LoggerWithErrorsOnTerminal(data.Root),

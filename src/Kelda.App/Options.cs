@@ -15,6 +15,7 @@ public sealed record Options
           --size WxH       open the window at this size, such as 720x1280
           --debug          log everything and switch on the debug tools
           --scene NAME     start in one of the scenes below
+          --without NAMES  switch off measures for speed and memory, such as partial-redraw,occluders
           --help           show this text
         """;
 
@@ -29,10 +30,14 @@ public sealed record Options
     public string? Scene { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>The measures for speed and memory that are switched off.</summary>
+    public IReadOnlyList<Trait> Without { get; init; } = [];
+
     public string DataRoot =>
         DataParent is null ? DataFolder.UnderApplicationData(FolderName) : Path.Combine(DataParent, FolderName);
 
-    public static string Usage(IEnumerable<string> scenes) => $"{OptionList}\n\nScenes:\n  {string.Join("\n  ", scenes)}";
+    public static string Usage(IEnumerable<string> scenes) => $"{OptionList}\n\nMeasures:\n  {string.Join(", ", Traits.AllNames)}"
+        + $"\n\nScenes:\n  {string.Join("\n  ", scenes)}";
 
     /// <exception cref="StartupException">An option is unknown, or its value is missing or malformed.</exception>
     public static Options Parse(IEnumerable<string> arguments)
@@ -48,6 +53,7 @@ public sealed record Options
                 "--size" => options with { Size = ParseSize(Value(option, "a size such as 720x1280")) },
                 "--debug" => options with { Debug = true },
                 "--scene" => options with { Scene = Value(option, "a scene's name") },
+                "--without" => options with { Without = ParseTraits(Value(option, "names of measures")) },
                 "--help" => options with { Help = true },
                 _ => throw new StartupException($"Unknown option \"{option}\": run with --help to see the options."),
             };
@@ -59,6 +65,9 @@ public sealed record Options
                 ? value
                 : throw new StartupException($"Follow {option} with {what}.");
     }
+
+    static IReadOnlyList<Trait> ParseTraits(string text) => Traits.Parse(text)
+        ?? throw new StartupException($"Bad measures \"{text}\": give --without some of {string.Join(", ", Traits.AllNames)}.");
 
     static (int Width, int Height) ParseSize(string text) =>
         text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h

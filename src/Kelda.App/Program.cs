@@ -6,6 +6,7 @@ const int CannotStart = 2;
 try
 {
     var options = Options.Parse(args);
+    Traits.SwitchedOff = options.Without;
     if (options.Help)
         Console.WriteLine(Options.Usage(Composition.CreateContent().Scenes.Select(scene => scene.Name)));
     else

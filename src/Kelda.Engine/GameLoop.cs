@@ -30,6 +30,7 @@ public sealed class GameLoop : IDisposable
         Input = new InputState(SystemLayer);
         Audio = new AudioMixer(Clock.RealSeconds);
         Graphics = new GraphicsSystem(host.Graphics);
+        Residency = new Residency(host.Graphics, host.NativeHeap);
         Pointers = new PointerRouter(Canvases, Input, SystemLayer);
         Input.ViewGate = Pointers;
         Running = this;
@@ -55,6 +56,9 @@ public sealed class GameLoop : IDisposable
     public SettingsStore Settings { get; }
     public WebAccess Web { get; } = new();
     public InputState Input { get; }
+
+    /// <summary>What is held and let go of; the game names the quiet moments for it.</summary>
+    public Residency Residency { get; }
 
     /// <summary>The most frames a second that the game wants.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -147,6 +151,7 @@ public sealed class GameLoop : IDisposable
         Scenes.DestroyEverything();
         Services.Dispose();
         Graphics.Dispose();
+        Residency.Dispose();
         Web.Dispose();
         Settings.Dispose();
         logFile?.Dispose();
@@ -175,6 +180,7 @@ public sealed class GameLoop : IDisposable
         Routines.ResumeAtEndOfFrame();
         Lifecycle.RunDestructions();
         Graphics.EndFrame();
+        Residency.EndFrame();
     }
 
     void ServeSystemViews()

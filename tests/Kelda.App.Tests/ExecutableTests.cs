@@ -144,6 +144,7 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Contains("--size WxH", output);
+        Assert.Contains(string.Join(", ", Traits.AllNames), output);
         Assert.All(Composition.CreateContent().Scenes, scene => Assert.Contains($"  {scene.Name}", output));
     }
 
@@ -152,6 +153,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--size", "Follow --size with")]
     [InlineData("--scene --debug", "Follow --scene with")]
     [InlineData("--size 0x960", "Bad size \"0x960\"")]
+    [InlineData("--without occluders,speed", "Bad measures \"occluders,speed\"")]
     [InlineData("--scene Nowhere", "no scene \"Nowhere\"")]
     [InlineData("--services missing.json", "Cannot read the services file")]
     public void ABadOptionIsRefusedBeforeAnythingIsWritten(string arguments, string advice)

@@ -16,8 +16,9 @@ var sections = new Dictionary<string, Action<Figures>>
 
 try
 {
-    if (args is [SectionProcess.Switch, var section, var file])
+    if (args is [SectionProcess.Switch, var section, var file, var switchedOff])
     {
+        Stage.Without = Traits.Parse(switchedOff)!;
         var measured = Figures.Load(file);
         sections[section](measured);
         measured.Save(file);
@@ -25,17 +26,19 @@ try
     }
 
     var names = args.ToList();
-    var jsonFile = TakeJsonFile(names);
-    if (!names.All(sections.ContainsKey))
+    var jsonFile = TakeValue(names, "--json");
+    var without = TakeValue(names, "--without") ?? "";
+    if (!names.All(sections.ContainsKey) || Traits.Parse(without) is null)
     {
-        Console.Error.WriteLine($"Usage: bench [--json FILE] [SECTION...], the sections being {string.Join(", ", sections.Keys)}.");
+        Console.Error.WriteLine($"Usage: bench [--json FILE] [--without MEASURE,...] [SECTION...], the sections being "
+            + $"{string.Join(", ", sections.Keys)} and the measures {string.Join(", ", Traits.AllNames)}.");
         return 2;
     }
 
     using var display = new VirtualDisplay(Screen.Width, Screen.Height);
     var figures = new Figures();
     foreach (var name in sections.Keys.Where(name => names.Count == 0 || names.Contains(name)))
-        figures = SectionProcess.Run(name, display, figures);
+        figures = SectionProcess.Run(name, display, figures, without);
     Report.Print(figures);
     if (jsonFile is not null)
         figures.Save(jsonFile);
@@ -47,9 +50,9 @@ catch (Exception failure) when (failure is DriverException or StartupException |
     return 1;
 }
 
-static string? TakeJsonFile(List<string> arguments)
+static string? TakeValue(List<string> arguments, string option)
 {
-    var at = arguments.IndexOf("--json");
+    var at = arguments.IndexOf(option);
     if (at < 0 || at + 1 == arguments.Count)
         return null;
     var file = arguments[at + 1];

@@ -8,14 +8,15 @@ static class SectionProcess
     public const string Switch = "--in-this-process";
 
     /// <returns>The figures so far, with those of the section.</returns>
-    public static Figures Run(string section, VirtualDisplay display, Figures soFar)
+    /// <param name="without">The measures that the section's game switches off, as <c>--without</c> names them.</param>
+    public static Figures Run(string section, VirtualDisplay display, Figures soFar, string without)
     {
-        Console.WriteLine($"Measuring {section}");
+        Console.WriteLine($"Measuring {section}{(without.Length > 0 ? $" without {without}" : "")}");
         var file = Path.GetTempFileName();
         try
         {
             soFar.Save(file);
-            using var process = Start(typeof(SectionProcess).Assembly.Location, display, Switch, section, file);
+            using var process = Start(typeof(SectionProcess).Assembly.Location, display, Switch, section, file, without);
             while (process.ReadLine() is { } line)
                 Console.WriteLine($"  {line}");
             return process.Finish() is { ExitCode: not 0 } failed ? throw new DriverException(failed.Errors) : Figures.Load(file);

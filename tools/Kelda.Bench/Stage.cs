@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kelda.App;
 using Kelda.Content.Menu;
+using Kelda.Desktop.Memory;
 using Kelda.Desktop.OpenGL;
 using Kelda.Desktop.Windowing;
 
@@ -10,6 +11,7 @@ namespace Kelda.Bench;
 sealed class Stage : IDisposable
 {
     readonly GameWindow window = new("Kelda benchmark", (Screen.Width, Screen.Height));
+    readonly HeapTrimmer heap = new();
     WarmUp? warmUp;
     List<FrameCost>? recording;
     long turnStart;
@@ -22,6 +24,9 @@ sealed class Stage : IDisposable
         window.Show();
     }
 
+    /// <summary>The measures for speed and memory that every stage's game switches off.</summary>
+    public static IReadOnlyList<Trait> Without { get; set; } = [];
+
     public GameRun Game { get; private set; } = null!;
 
     public GlDevice Device => window.Device;
@@ -30,7 +35,7 @@ sealed class Stage : IDisposable
     public List<FrameCost> Launch(Dictionary<string, object> savedGame)
     {
         warmUp = new WarmUp();
-        Watch(GameRun.Launch(new RunSetup { Settings = savedGame, DrawsEveryFrame = true }));
+        Watch(GameRun.Launch(new RunSetup { Settings = savedGame, DrawsEveryFrame = true, Without = Without, NativeHeap = heap }));
         warmUp.ContinueIn(Game.Loop);
 
         // The splash lasts as long as it does for a player, since the game gets ready behind it.
@@ -48,7 +53,7 @@ sealed class Stage : IDisposable
         });
     }
 
-    public void StartEmpty() => Watch(GameRun.Empty(new RunSetup { DrawsEveryFrame = true }));
+    public void StartEmpty() => Watch(GameRun.Empty(new RunSetup { DrawsEveryFrame = true, Without = Without, NativeHeap = heap }));
 
     public List<FrameCost> Record(Action play)
     {
@@ -63,6 +68,7 @@ sealed class Stage : IDisposable
         warmUp?.Dispose();
         Game?.Dispose();
         window.Dispose();
+        heap.Dispose();
     }
 
     void Watch(GameRun game)

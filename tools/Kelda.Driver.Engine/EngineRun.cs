@@ -132,6 +132,7 @@ public class EngineRun : IDisposable
         loop?.Host.Data?.Dispose();
         loop = null;
         StaticState.Restore();
+        Traits.SwitchedOff = [];
     }
 
     public void Dispose()
@@ -154,6 +155,7 @@ public class EngineRun : IDisposable
     void Start(DateTime now)
     {
         StaticState.Restore();
+        Traits.SwitchedOff = setup.Without;
         Clock = new ManualClock(now);
         var logger = new Logger();
         logger.Written += Log.Add;
@@ -164,6 +166,7 @@ public class EngineRun : IDisposable
         {
             Clock = Clock,
             Graphics = Device,
+            NativeHeap = setup.NativeHeap,
             Seed = setup.Seed,
             Logger = logger,
             Content = content,

@@ -1,3 +1,5 @@
+using Kelda.Engine.Platform;
+
 namespace Kelda.Driver;
 
 /// <summary>How a run differs from a fresh install.</summary>
@@ -23,6 +25,12 @@ public sealed record RunSetup
 
     /// <summary>Drawn pixels for each game pixel, as in a larger or smaller window.</summary>
     public float PixelScale { get; init; } = 1;
+
+    /// <summary>As <c>--without</c>: the measures for speed and memory that the run switches off.</summary>
+    public IReadOnlyList<Trait> Without { get; init; } = [];
+
+    /// <summary>Where the C heap is handed back, as the executable has it; none leaves it as it is.</summary>
+    public INativeHeap? NativeHeap { get; init; }
 
     public int Seed { get; init; } = 1;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Shader = Kelda.Engine.Rendering.Shader;
@@ -24,25 +23,12 @@ public sealed class GlDevice : IGraphicsDevice
     /// </summary>
     public const int IdleMeshFrames = 300;
 
-    /// <summary>
-    /// A painted picture that no frame has drawn for so many frames, a minute at full speed, lets go of all it holds and is
-    /// painted again when it is drawn next; unless a pass that keeps its picture drew it, where it may still be seen.
-    /// </summary>
-    public const int IdlePictureFrames = 3600;
-
     const int FramesPerIdleCheck = 60;
-
-    /// <summary>Less than a level's close frees in a frame, and more than a frame of play or the emptying of idle meshes.</summary>
-    public const long MuchBytes = 4 << 20;
 
     readonly ConcurrentQueue<GlObject> retired = new();
     // The meshes whose buffers are filled.
     readonly HashSet<GlMesh> meshes = [];
-    // The painted pictures drawn so far, weakly, with when each was last drawn; and the same in a list to look through.
-    readonly ConditionalWeakTable<Texture2D, PictureUse> pictures = new();
-    readonly List<PictureUse> drawnPictures = [];
     long frames;
-    long letGoByLastFrame;
     readonly GlMesh looseTriangles;
     GlTarget? target;
     Rect? clip;
@@ -57,17 +43,24 @@ public sealed class GlDevice : IGraphicsDevice
     public GlDevice(Func<string, nint> getProcAddress)
     {
         Gl = GL.GetApi(getProcAddress);
+        IsSoftwareRasterizer = IsSoftware(Gl.GetStringS(StringName.Renderer) ?? "");
         Gl.DepthFunc(DepthFunction.Lequal);
         looseTriangles = new GlMesh(this);
     }
 
     internal GL Gl { get; }
 
+    public bool IsSoftwareRasterizer { get; }
+
+    /// <summary>How many times a pass has been handed to the driver before its end.</summary>
+    public long Handovers { get; private set; }
+
     /// <summary>What the textures, targets and buffers that are alive hold.</summary>
     public DeviceMemory Memory { get; } = new();
 
-    /// <summary>Raised at the end of a frame that freed <see cref="MuchBytes"/> or more, on the drawing thread.</summary>
-    public event Action? LetGoOfMuch;
+    public event Action<Texture2D, bool>? PaintedPictureDrawn;
+
+    public long FreedBytes => Memory.LetGoBytes;
 
     /// <summary>Shows a frame in a rectangle of the window's pixels, with bars of one colour around it.</summary>
     public void Present(RenderTexture frame, Rect viewport, Color bars)
@@ -177,14 +170,8 @@ public sealed class GlDevice : IGraphicsDevice
     public void EndFrame()
     {
         FreeRetired();
-        if (++frames % FramesPerIdleCheck == 0)
-        {
+        if (++frames % FramesPerIdleCheck == 0 && Traits.IsOn(Trait.IdleMeshes))
             EmptyIdleMeshes();
-            LetGoOfIdlePictures();
-        }
-        if (Memory.LetGoBytes - letGoByLastFrame >= MuchBytes)
-            LetGoOfMuch?.Invoke();
-        letGoByLastFrame = Memory.LetGoBytes;
     }
 
     internal void Retire(GlObject unused) => retired.Enqueue(unused);
@@ -207,23 +194,6 @@ public sealed class GlDevice : IGraphicsDevice
         meshes.RemoveWhere(static mesh => !mesh.IsFilled);
     }
 
-    void LetGoOfIdlePictures()
-    {
-        for (var i = drawnPictures.Count - 1; i >= 0; i--)
-        {
-            var use = drawnPictures[i];
-            var alive = use.Picture.TryGetTarget(out var picture);
-            if (alive && (use.InKeptPass || frames - use.LastDrawn <= IdlePictureFrames))
-                continue;
-            drawnPictures[i] = drawnPictures[^1];
-            drawnPictures.RemoveAt(drawnPictures.Count - 1);
-            if (!alive)
-                continue;
-            pictures.Remove(picture!);
-            picture!.LetGo();
-        }
-    }
-
     /// <summary>Binds the pass's framebuffer and clip again, after work on another framebuffer.</summary>
     internal void RestorePass()
     {
@@ -239,18 +209,16 @@ public sealed class GlDevice : IGraphicsDevice
             : (GlTexture)(texture.DeviceCopy ??= new GlTexture(this, texture));
         copy.Bind();
         if (texture is Texture2D { IsPainted: true } picture)
-        {
-            if (!pictures.TryGetValue(picture, out var use))
-            {
-                pictures.Add(picture, use = new PictureUse(picture));
-                drawnPictures.Add(use);
-            }
-            use.LastDrawn = frames;
-            use.InKeptPass |= passIsKept;
-        }
+            PaintedPictureDrawn?.Invoke(picture, passIsKept);
     }
 
     internal void Blit(uint source, uint destination, Rect area) => Blit(source, area, destination, area);
+
+    // Mesa's rasterisers on the processor name themselves so; a driver for a graphics card names the card.
+    static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
 
     static (int Left, int Bottom, int Right, int Top) Edges(Rect area) =>
         (Scalar.RoundToInt(area.X), Scalar.RoundToInt(area.Y), Scalar.RoundToInt(area.Right), Scalar.RoundToInt(area.Top));
@@ -278,11 +246,14 @@ public sealed class GlDevice : IGraphicsDevice
 
     void HandOverNowAndThen(int triangles)
     {
+        if (!Traits.IsOn(Trait.Handover, IsSoftwareRasterizer))
+            return;
         trianglesUnhanded += triangles;
         if (trianglesUnhanded < (handedOver ? TrianglesPerHandover : TrianglesBeforeFirstHandover))
             return;
         Gl.Flush();
         (trianglesUnhanded, handedOver) = (0, true);
+        Handovers++;
     }
 
     void Apply(Material material, in Matrix4x4 localToWorld, Texture? mainTexture)
@@ -313,12 +284,5 @@ public sealed class GlDevice : IGraphicsDevice
     {
         ObjectDisposedException.ThrowIf(!texture.IsAlive(), texture!);
         return (GlTarget)(texture.DeviceCopy ??= new GlTarget(this, texture));
-    }
-
-    sealed class PictureUse(Texture2D picture)
-    {
-        public readonly WeakReference<Texture2D> Picture = new(picture);
-        public long LastDrawn;
-        public bool InKeptPass;
     }
 }

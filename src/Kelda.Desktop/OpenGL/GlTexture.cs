@@ -63,7 +63,7 @@ unsafe class GlTexture : GlObject
     bool Upload(Texture2D picture, ReadOnlySpan<Color32> pixels)
     {
         var (width, height) = ((uint)picture.Width, (uint)picture.Height);
-        var white = pixels.Length >= LeastWhitePixels && IsWhite(pixels);
+        var white = pixels.Length >= LeastWhitePixels && Traits.IsOn(Trait.OneChannelPictures) && IsWhite(pixels);
         if (white)
         {
             var opacity = ArrayPool<byte>.Shared.Rent(pixels.Length);

@@ -19,7 +19,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlSurface surface;
     readonly WindowInput windowInput = new();
-    readonly HeapTrimmer heapTrimmer = new();
 
     /// <param name="size">Null is the game's own size, or less on a small display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -31,7 +30,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, Screen.Width / 4), Math.Min(height, Screen.Height / 4));
         SDL_GL_SetSwapInterval(1);
         Device = new GlDevice(GlSurface.GetProcAddress);
-        Device.LetGoOfMuch += heapTrimmer.TrimSoon;
     }
 
     public GlDevice Device { get; }
@@ -102,8 +100,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Device.LetGoOfMuch -= heapTrimmer.TrimSoon;
-        heapTrimmer.Dispose();
         surface.Dispose();
     }
 

@@ -10,7 +10,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     static long madeBytes;
 
     readonly Lock gate = new();
-    Task<short[]>? rendering;
+    Task<KeptSamples>? rendering;
 
     /// <summary>The bytes of the samples made so far by every clip in the process, which keeps them for good.</summary>
     public static long MadeBytes => Interlocked.Read(ref madeBytes);
@@ -20,22 +20,25 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>Seconds at pitch 1. Reading it renders nothing.</summary>
     public float Length => length;
 
-    /// <summary>The samples in units of 1 / <see cref="FullScale"/>, waiting for them if they are not made yet.</summary>
-    public short[] Samples => Warm().GetAwaiter().GetResult();
+    /// <summary>A copy of the samples as they are kept, from -1 to 1, waiting for them if they are not made yet.</summary>
+    public float[] Samples => Kept().GetAwaiter().GetResult().ToArray();
 
     /// <summary>Starts making the samples in the background.</summary>
-    public Task<short[]> Warm()
+    public Task Warm() => Kept();
+
+    public override string ToString() => name;
+
+    internal Task<KeptSamples> Kept()
     {
         lock (gate)
             return rendering ??= Task.Run(() =>
             {
-                var samples = Quantized(render());
-                Interlocked.Add(ref madeBytes, samples.Length * sizeof(short));
-                return samples;
+                var made = render();
+                var kept = Traits.IsOn(Trait.SixteenBitSound) ? new KeptSamples(Quantized(made), null) : new KeptSamples(null, made);
+                Interlocked.Add(ref madeBytes, kept.Bytes);
+                return kept;
             });
     }
-
-    public override string ToString() => name;
 
     static short[] Quantized(float[] made)
     {
@@ -43,5 +46,13 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
         for (var i = 0; i < made.Length; i++)
             samples[i] = (short)Math.Clamp(MathF.Round(made[i] * FullScale), short.MinValue, short.MaxValue);
         return samples;
+    }
+
+    /// <summary>A clip's samples in 16 bits, in units of 1 / <see cref="FullScale"/>, or as they were made.</summary>
+    internal sealed record KeptSamples(short[]? Narrow, float[]? Wide)
+    {
+        public long Bytes => Narrow is not null ? Narrow.Length * sizeof(short) : Wide!.Length * sizeof(float);
+
+        public float[] ToArray() => Wide?.ToArray() ?? [.. Narrow!.Select(sample => sample / FullScale)];
     }
 }

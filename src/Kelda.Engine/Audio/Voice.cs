@@ -36,9 +36,17 @@ sealed class Voice(AudioClip clip)
 
     public void AddTo(Span<float> stereo)
     {
-        if (clip.Warm() is not { IsCompletedSuccessfully: true, Result: var samples })
+        if (clip.Kept() is not { IsCompletedSuccessfully: true, Result: var kept })
             return;
+        if (kept.Narrow is { } narrow)
+            Mix(narrow, 1 / AudioClip.FullScale, stereo);
+        else
+            Mix(kept.Wide!, 1, stereo);
+    }
 
+    // Each kind of sample has code of its own, which converts it as it reads it.
+    void Mix<T>(T[] samples, float unit, Span<float> stereo) where T : INumberBase<T>
+    {
         var frames = samples.Length / AudioMixer.Channels;
         for (var i = 0; i + 1 < stereo.Length && !(held && gain == 0); i += AudioMixer.Channels)
         {
@@ -54,9 +62,10 @@ sealed class Voice(AudioClip clip)
             var to = (from + AudioMixer.Channels) % samples.Length;
 
             gain = Math.Clamp(level, gain - FallPerFrame, gain + RisePerFrame);
-            var scale = gain / AudioClip.FullScale;
-            stereo[i] += scale * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += scale * float.Lerp(samples[from + 1], samples[to + 1], between);
+            var scale = gain * unit;
+            stereo[i] += scale * float.Lerp(float.CreateTruncating(samples[from]), float.CreateTruncating(samples[to]), between);
+            stereo[i + 1] += scale
+                * float.Lerp(float.CreateTruncating(samples[from + 1]), float.CreateTruncating(samples[to + 1]), between);
             cursor += pitch;
         }
     }

@@ -12,6 +12,9 @@ public sealed class GameHost
     /// <summary>Without a device nothing is drawn, and any work on render textures fails.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 
+    /// <summary>Where the C heap can be handed back to the system; without one, it is left as it is.</summary>
+    public INativeHeap? NativeHeap { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>Whether the game was started with its debug tools on; the log file then gets every line.</summary>

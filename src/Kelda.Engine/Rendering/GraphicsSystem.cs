@@ -81,13 +81,14 @@ sealed class GraphicsSystem(IGraphicsDevice? device) : IDisposable
         var drawing = 0;
         foreach (var camera in cameras)
             drawing += !hidden && camera is { DrawsToScreen: true, TargetTexture: null } ? 1 : 0;
-        if (drawing > 1)
+        var keeps = drawing <= 1 && Traits.IsOn(Trait.PartialRedraw, Device.IsSoftwareRasterizer);
+        if (!keeps)
             keptWorld.Forget();
         foreach (var camera in cameras)
         {
             if (hidden || !camera.DrawsToScreen || camera.TargetTexture is not null)
                 continue;
-            if (camera.RenderInto(world, drawing == 1 ? keptWorld : null) && ChecksKeptWorld)
+            if (camera.RenderInto(world, keeps ? keptWorld : null) && ChecksKeptWorld)
                 KeptPixelsAmiss += CountAmiss(camera, world);
         }
         var drawn = drawing > 0;

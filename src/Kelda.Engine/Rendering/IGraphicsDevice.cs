@@ -3,6 +3,9 @@ namespace Kelda.Engine.Rendering;
 /// <summary>The few things that the engine asks of a graphics backend. Rectangles are in the target's pixels.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Whether the processor fills every pixel, so that what is drawn and then hidden costs as much as what shows.</summary>
+    bool IsSoftwareRasterizer { get; }
+
     /// <summary>Directs the calls that follow at the whole of a texture, as seen from a view.</summary>
     void BeginPass(RenderTexture target, in View view);
 
@@ -34,6 +37,12 @@ public interface IGraphicsDevice
 
     /// <summary>Whether the shader reads the game's time, so that what it draws may change in every frame.</summary>
     bool ReadsTime(Shader shader);
+
+    /// <summary>Raised as a painted picture is drawn, with whether the pass keeps its picture from frame to frame.</summary>
+    event Action<Texture2D, bool>? PaintedPictureDrawn;
+
+    /// <summary>What the device has freed of its memory so far, in bytes.</summary>
+    long FreedBytes { get; }
 
     /// <summary>
     /// Ends every frame, also one that draws nothing: deletes what has been given up, which a pass does too, and lets go of

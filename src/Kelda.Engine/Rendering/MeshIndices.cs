@@ -13,7 +13,7 @@ public readonly struct MeshIndices
 
     public MeshIndices(int[] indices, int vertexCount)
     {
-        if (vertexCount > ushort.MaxValue + 1)
+        if (vertexCount > ushort.MaxValue + 1 || !Traits.IsOn(Trait.TwoByteIndices))
         {
             wide = indices;
             return;

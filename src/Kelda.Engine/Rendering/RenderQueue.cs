@@ -101,6 +101,8 @@ sealed class RenderQueue
     void FindHiddenAreas(Vector3 eye, in Matrix4x4 worldToClip, Vector2 targetPixels)
     {
         hidden.Begin(worldToClip, targetPixels);
+        if (!Traits.IsOn(Trait.Occluders, GameLoop.Current.Graphics.Device.IsSoftwareRasterizer))
+            return;
         foreach (var occluder in occluders)
         {
             if (occluder.Get<Renderer>() is not { IsTransparent: false } caster)

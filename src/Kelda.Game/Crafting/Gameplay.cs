@@ -138,12 +138,8 @@ public sealed class Gameplay : SceneSingleton<Gameplay>
         DiscardCase();
         View.MoveCamera(CAMERA_POINT.DEFAULT, false);
         characterManager.NextCharacter();
-        // The view cuts to the shop here, so a pause of a few milliseconds goes unseen. A frame allocates almost nothing, so
-        // the collector would otherwise keep for good the room that the warm-up and the level's own making left free.
-        // What was painted ahead and has waited a whole level for a first drawing is painted again if that drawing comes.
-        Texture2D.LetGoOfUndrawnPaintings();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Sprite.EmptyDrawingCaches();
+        // The view cuts to the shop here, so a pause of a few milliseconds goes unseen.
+        GameLoop.Current.Residency.LetGoAtQuietMoment();
     }
 
     /// <summary>Brings up the home screen for a customer who has walked in, unless the player has already gone on.</summary>

@@ -17,8 +17,7 @@ public class SynthesisedSoundTests
 
         for (var ear = 0; ear < AudioMixer.Channels; ear++)
         {
-            var samples = clip.Samples.Where((_, index) => index % AudioMixer.Channels == ear)
-                .Select(sample => sample / AudioClip.FullScale).ToArray();
+            var samples = clip.Samples.Where((_, index) => index % AudioMixer.Channels == ear).ToArray();
             Assert.Equal(clip.Length, (double)samples.Length / AudioMixer.SampleRate, 0.001);
             Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.015, 0.2);
             Assert.InRange(samples.Max(MathF.Abs), 0.1, 0.7);

@@ -111,9 +111,13 @@ public sealed class AudioSourceTests : IDisposable
         Assert.True(source.IsPlaying);
     }
 
-    [Fact]
-    public void A_clip_kept_in_16_bits_plays_whole_and_as_made_within_their_rounding()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_kept_in_16_bits_plays_whole_and_as_made_within_their_rounding_and_else_exactly(bool sixteenBits)
     {
+        if (!sixteenBits)
+            game.Restart(setup => setup with { Without = [Trait.SixteenBitSound] });
         const float Seconds = 0.2f;
         const int RampFrames = 200;
         var frames = (int)(Seconds * AudioMixer.SampleRate);
@@ -121,10 +125,12 @@ public sealed class AudioSourceTests : IDisposable
         float Made(int index) => (index % AudioMixer.Channels == 0 ? 0.9f : 0.0003f) * MathF.Sin(index * 0.01f);
         var clip = new AudioClip("Made", Seconds, () => [.. Enumerable.Range(0, frames * AudioMixer.Channels).Select(Made)]);
 
+        var madeBefore = AudioClip.MadeBytes;
         game.Add(new AudioSource { Clip = clip }).Play();
         var heard = game.Record(Seconds + 0.1f).Samples;
 
-        var rounding = 0.5f / AudioClip.FullScale + 1e-6f;
+        Assert.Equal(frames * AudioMixer.Channels * (sixteenBits ? 2 : 4), AudioClip.MadeBytes - madeBefore);
+        var rounding = (sixteenBits ? 0.5f / AudioClip.FullScale : 0) + 1e-6f;
         for (var index = RampFrames * AudioMixer.Channels; index < frames * AudioMixer.Channels; index++)
             Assert.True(MathF.Abs(heard[index] - Made(index)) <= rounding, $"{heard[index]} is not {Made(index)} at {index}");
         Assert.All(heard[((frames + 1) * AudioMixer.Channels)..], sample => Assert.Equal(0, sample));

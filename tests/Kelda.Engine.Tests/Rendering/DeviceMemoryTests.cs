@@ -1,6 +1,5 @@
 using Kelda.Desktop.OpenGL;
 using Kelda.Engine.Rendering;
-using SkiaSharp;
 
 namespace Kelda.Engine.Tests.Rendering;
 
@@ -35,54 +34,28 @@ public class DeviceMemoryTests
             [.. kinds.SelectMany(kind => game.Device.Memory.Largest.Where(held => held.Kind == kind))];
     }
 
-    [Fact]
-    public void AFrameThatFreesMuchSaysSoAtItsEndAndOnlyThen()
-    {
-        using var game = EngineRun.Empty();
-        var large = new RenderTexture(1024, 1024);
-        var small = new RenderTexture(1024, 1023);
-        Graphics.Blit(Texture2D.White, large);
-        Graphics.Blit(Texture2D.White, small);
-        game.Step();
-        var told = 0;
-        Action tell = () => told++;
-        game.Device.LetGoOfMuch += tell;
-        try
-        {
-            small.Destroy();
-            game.Step();
-            Assert.Equal(0, told);
+    static readonly Color32[] Whites =
+        [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 7, 7)];
 
-            large.Destroy();
-            Assert.Equal(0, told);
-            game.Step();
-            Assert.Equal(1, told);
-            game.Step(2);
-            Assert.Equal(1, told);
-        }
-        finally
-        {
-            game.Device.LetGoOfMuch -= tell;
-        }
-    }
-
-    public static TheoryData<string, int, int, Color32[], int> Pictures => new()
+    public static TheoryData<string, int, int, Color32[], int, bool> Pictures => new()
     {
         // Rows of one byte a pixel that do not fall on four.
-        { ", white", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 7, 7)], 1 },
-        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 6, 7)], 4 },
-        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 2, 1), new(7, 7, 7, 7)], 4 },
-        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(2, 1, 1, 1), new(7, 7, 7, 7)], 4 },
-        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 2), new(7, 7, 7, 7)], 4 },
-        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 2, 1, 1), new(7, 7, 7, 7)], 4 },
-        { "", 255, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 7, 7)], 4 },
+        { ", white", 259, 256, Whites, 1, false },
+        // Unless the measure is switched off.
+        { "", 259, 256, Whites, 4, true },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 1), new(7, 7, 6, 7)], 4, false },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 2, 1), new(7, 7, 7, 7)], 4, false },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(2, 1, 1, 1), new(7, 7, 7, 7)], 4, false },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 1, 1, 2), new(7, 7, 7, 7)], 4, false },
+        { "", 259, 256, [new(128, 128, 128, 128), new(0, 0, 0, 0), new(255, 255, 255), new(1, 2, 1, 1), new(7, 7, 7, 7)], 4, false },
+        { "", 255, 256, Whites, 4, false },
     };
 
     [Theory, MemberData(nameof(Pictures))]
     public void ALargePictureOfPremultipliedWhiteIsKeptInOneChannelAndReadsBackTheSame(
-        string kind, int width, int height, Color32[] pixels, int bytesAPixel)
+        string kind, int width, int height, Color32[] pixels, int bytesAPixel, bool switchedOff)
     {
-        using var game = EngineRun.Empty();
+        using var game = EngineRun.Empty(new RunSetup { Without = switchedOff ? [Trait.OneChannelPictures] : [] });
         var tiled = Enumerable.Range(0, width * height).Select(i => pixels[i * 7 / 3 % pixels.Length]).ToArray();
         var picture = new Texture2D(width, height, tiled) { Filter = TextureFilter.Point };
         var target = new RenderTexture(width, height);
@@ -101,11 +74,13 @@ public class DeviceMemoryTests
             game.Device.Memory.Largest.SingleOrDefault(held => held.Kind == $"picture {width}x{height}{kind}").Holding;
     }
 
-    [Fact]
-    public void AMeshThatNoFrameDrawsForLongGivesBackItsBuffersAndIsFilledAgainWhenShown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshThatNoFrameDrawsForLongGivesBackItsBuffersAndIsFilledAgainWhenShown(bool switchedOff)
     {
         const int SquareBytes = 4 * 40 + 6 * 2;
-        using var game = EngineRun.Empty();
+        using var game = EngineRun.Empty(new RunSetup { Without = switchedOff ? [Trait.IdleMeshes] : [] });
         game.Add(new Camera { Background = Color.Black }).At(0, 0, -3);
         var square = game.Add(new MeshRenderer(
             new Mesh([.. Mesh.Quad.Vertices], Mesh.Quad.Indices), Material.Unlit(Texture2D.White).SetColor("_Color", Color.Rgb(0xff3344))));
@@ -118,6 +93,11 @@ public class DeviceMemoryTests
         Assert.Equal(filled, MeshBytes());
         game.Step(GlDevice.IdleMeshFrames);
         var emptied = MeshBytes();
+        if (switchedOff)
+        {
+            Assert.Equal(filled, emptied);
+            return;
+        }
         Assert.True(emptied <= filled - SquareBytes, $"{filled} bytes of meshes became {emptied}.");
 
         square.Enabled = true;
@@ -125,32 +105,5 @@ public class DeviceMemoryTests
         Assert.Equal(emptied + SquareBytes, MeshBytes());
 
         long MeshBytes() => game.Device.Memory.Largest.Where(kind => kind.Kind == "mesh buffers").Sum(kind => kind.Holding.Bytes);
-    }
-
-    [Fact]
-    public void APaintedPictureThatNoFrameDrawsForAMinuteLetsGoUnlessATargetThatKeepsItsPictureShowsIt()
-    {
-        using var game = EngineRun.Empty();
-        // A multisampled target that is drawn afresh each time does not keep what it shows.
-        var (flat, kept) = (new RenderTexture(16, 16) { Antialiased = true }, new RenderTexture(16, 16) { KeepsPicture = true });
-        var idle = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Plum));
-        var seenInKept = new Texture2D(8, 8, canvas => canvas.Clear(SKColors.Teal));
-        var givenPixels = new Texture2D(8, 8, [.. Enumerable.Repeat(Color32.White, 64)]);
-        var whole = new Rect(0, 0, 16, 16);
-        Graphics.DrawTexture(flat, whole, idle);
-        var shown = Picture.Of(flat).Pixels;
-        Graphics.DrawTexture(flat, whole, givenPixels);
-        // Once drawn where the picture is kept, it may still be seen there, wherever it was drawn since.
-        Graphics.DrawTexture(kept, whole, seenInKept);
-        Graphics.DrawTexture(flat, whole, seenInKept);
-
-        game.Step(GlDevice.IdlePictureFrames / 2);
-        Assert.Equal((true, true), (idle.IsReady, seenInKept.IsReady));
-        game.Step(GlDevice.IdlePictureFrames);
-        Assert.Equal((false, true, true), (idle.IsReady, seenInKept.IsReady, givenPixels.DeviceCopy is not null));
-
-        Graphics.Clear(flat, Color.Black);
-        Graphics.DrawTexture(flat, whole, idle);
-        Assert.Equal(shown, Picture.Of(flat).Pixels);
     }
 }

@@ -68,6 +68,24 @@ public class KeptPictureTests
     }
 
     [Fact]
+    public void WithPartialRedrawSwitchedOffTheScreenIsDrawnWholeInEveryFrameAndShowsTheSame()
+    {
+        Picture Moved(params Trait[] without)
+        {
+            using var game = EngineRun.Empty(new RunSetup { Without = without });
+            var stage = new Stage(game);
+            game.Screenshot();
+            stage.Solid.Position += new Vector3(1.5f, -1, 0);
+            stage.Corner.Draws = 0;
+            var picture = game.Screenshot();
+            Assert.Equal(without.Length, stage.Corner.Draws);
+            return picture;
+        }
+
+        Assert.True(Moved().Pixels.AsSpan().SequenceEqual(Moved(Trait.PartialRedraw).Pixels), "The pictures differ.");
+    }
+
+    [Fact]
     public void AThingWhoseShaderReadsTheTimeIsDrawnInEveryFrame()
     {
         using var game = EngineRun.Empty();

@@ -25,7 +25,14 @@ public class OccluderTests
     public void WhatAnOccluderHidesIsLeftOutWithoutChangingAPixel(
         string what, float eyeZ, Vector3 behind, float size, int draws, bool overAll)
     {
-        using var game = EngineRun.Empty();
+        Check(what, eyeZ, behind, size, draws, overAll, []);
+        // Switched off, they hide nothing, and everything is drawn once and whole.
+        Check(what, eyeZ, behind, size, 1, overAll, [Trait.Occluders]);
+    }
+
+    static void Check(string what, float eyeZ, Vector3 behind, float size, int draws, bool overAll, Trait[] without)
+    {
+        using var game = EngineRun.Empty(new RunSetup { Without = without });
         game.Add(new Camera()).At(0.3f, 0.2f, eyeZ).Turned(0, eyeZ > 0 ? 180 : 0, 0);
         var occluder = game.Add(Square(Red, twoSided: true).Scaled(2, 1.5f, 1))
             .Add(new Occluder { Face = new Rect(-0.5f, -0.5f, 1, 1) });

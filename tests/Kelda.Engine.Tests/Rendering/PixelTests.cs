@@ -104,11 +104,12 @@ public class PixelTests
     }
 
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(70_000, false)]
-    public void AMeshIsDrawnWhetherItsIndicesTakeTwoBytesOrFour(int vertexCount, bool narrow)
+    [InlineData(4, true, false)]
+    [InlineData(70_000, false, false)]
+    [InlineData(4, false, true)]
+    public void AMeshIsDrawnWhetherItsIndicesTakeTwoBytesOrFour(int vertexCount, bool narrow, bool switchedOff)
     {
-        using var game = EngineRun.Empty();
+        using var game = EngineRun.Empty(new RunSetup { Without = switchedOff ? [Trait.TwoByteIndices] : [] });
         game.Add(new Camera { Background = Color.Black }).At(0, 0, -3);
         // The square's corners come last, so that the wide mesh names vertices past what two bytes can.
         var vertices = new Vertex[vertexCount];

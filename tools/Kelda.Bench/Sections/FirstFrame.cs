@@ -29,8 +29,9 @@ static class FirstFrame
         var data = Directory.CreateTempSubdirectory("kelda-bench-");
         try
         {
+            string[] without = Stage.Without.Count > 0 ? ["--without", string.Join(",", Stage.Without.Select(Traits.NameOf))] : [];
             var started = Stopwatch.StartNew();
-            using var game = SectionProcess.Start(Game, display, "--data", data.FullName);
+            using var game = SectionProcess.Start(Game, display, ["--data", data.FullName, .. without]);
 
             // An empty window has one colour, and the display around it another.
             while (display.ColorsIn(MiddleRow).Count <= 2)

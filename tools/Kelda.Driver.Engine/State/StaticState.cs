@@ -5,7 +5,8 @@ namespace Kelda.Driver.State;
 
 /// <summary>
 /// Puts the game's statics back as they were at process start, so that the game needs no reset hooks.
-/// The engine's and the content's statics stay: every run shares them, as the architecture page tells.
+/// The engine's and the content's statics stay: every run shares them, as the architecture page tells; but for the traits
+/// switched off, which each run sets from its setup.
 /// </summary>
 public static class StaticState
 {

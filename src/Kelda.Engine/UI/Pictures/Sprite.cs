@@ -13,17 +13,12 @@ public sealed class Sprite : EngineObject
     // Near sizes share a raster, so a growing rectangle does not make one on every frame.
     const int SizesPerDoubling = 4;
 
-    // Each raster is kept by its sprite, so what Skia caches while drawing one is seldom asked for again.
-    const long SkiaCacheBytes = 1 << 20;
-
     static readonly Vector2 Middle = new(0.5f);
 
     readonly Lazy<SKPicture>? picture;
     readonly Dictionary<(int Width, int Height), Texture2D> rasters = [];
     Texture? texture;
     Texture2D? hitMap;
-
-    static Sprite() => SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
 
     Sprite(string name, Func<SKPicture>? record, Insets border)
     {
@@ -58,12 +53,6 @@ public sealed class Sprite : EngineObject
 
     public static Sprite FromTexture(Texture texture, Vector2? pivot = null) =>
         new(texture.Name, null, default) { texture = texture, Pivot = pivot ?? Middle };
-
-    /// <summary>
-    /// Empties what Skia keeps between drawings: glyphs, decoded images, and what image filters made, which it keeps for as
-    /// long as a recorded drawing holds the filter. Drawings come again after a moment when the view cuts away.
-    /// </summary>
-    public static void EmptyDrawingCaches() => SKGraphics.PurgeAllCaches();
 
     /// <summary>Makes the drawing now, rather than in the middle of the frame that first shows it.</summary>
     public void Prepare() => _ = picture?.Value;

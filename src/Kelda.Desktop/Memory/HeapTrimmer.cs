@@ -1,13 +1,14 @@
 using System.Runtime.InteropServices;
+using Kelda.Engine.Platform;
 
-namespace Kelda.Desktop.Windowing;
+namespace Kelda.Desktop.Memory;
 
 /// <summary>
 /// Hands the C heap's free pages back to the system: at once for large blocks, and now and then for the rest, soon after
 /// much was freed. The driver and Skia free large blocks that GNU libc would otherwise keep for good. Elsewhere it does
 /// nothing.
 /// </summary>
-sealed partial class HeapTrimmer : IDisposable
+public sealed partial class HeapTrimmer : INativeHeap, IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
@@ -39,7 +40,7 @@ sealed partial class HeapTrimmer : IDisposable
 
     public void Dispose() => timer?.Dispose();
 
-    /// <summary>Trims in a moment and then as before: for when much has just been freed, most of which would else stay.</summary>
+    /// <summary>Trims in a moment and then as before.</summary>
     public void TrimSoon() => timer?.Change(Soon, Interval);
 
     // Another C library may lack them.
