@@ -202,9 +202,10 @@ public sealed class QuickHandTests : IDisposable
     bool Shows(Vector2 button, Func<SKColor, bool> isOfTheKind, int pixels) =>
         display.PixelsIn(SKRectI.Create((int)button.X - 40, Screen.Height - (int)button.Y - 15, 80, 30)).Count(isOfTheKind) > pixels;
 
-    // The rainbow phone of the first reward's picture has a yellow band, the broken phone of the second a red screwdriver
-    // beside it, and the rating a green button.
-    bool ShowsRainbowSpray() => display.PixelsIn(SKRectI.Create(170, 320, 120, 200)).Count(IsYellow) > 300;
+    // The rainbow phone of the first reward's picture has a yellow band, where a customer at the counter may wear yellow too
+    // but only while Play is bright; the broken phone of the second a red screwdriver beside it; and the rating a green button.
+    bool ShowsRainbowSpray() => display.PixelsIn(SKRectI.Create(170, 320, 120, 200)).Count(IsYellow) > 300
+        && !Shows(new Vector2(Screen.Width / 2, Screen.Height - 810), IsPlayGreen, 300);
 
     bool ShowsPhoneRepair() => display.PixelsIn(SKRectI.Create(330, 315, 60, 80)).Count(IsScrewdriverRed) > 200;
 
