@@ -1,3 +1,4 @@
+using Kelda.Ads.Screens;
 using Kelda.App.Tests.Processes;
 using Kelda.Content.Menu;
 using Kelda.Driver;
@@ -5,6 +6,7 @@ using Kelda.Driver.Playing;
 using Kelda.Driver.Processes;
 using Kelda.Driver.State;
 using Kelda.Game.Catalogue;
+using Kelda.Game.Screens;
 using Kelda.Game.Steps;
 using Kelda.Game.Steps.Popit;
 using Kelda.Services.Analytics;
@@ -34,6 +36,13 @@ public sealed class QuickHandTests : IDisposable
                 "posInfos":[{"pos":"start_game", "isShow":true, "timeShow":0}]}}}}}
         """;
 
+    // As above, with a splash long enough for the room's ad card to load before the home screen opens.
+    const string CardAtHome = """
+        {"remoteConfig":{"values":{
+            "game_config":{"loadingGameMode":false}, "common_config":{"splashTime":3},
+            "ads_config":{"interstitial":{"isEnable":false}}}}}
+        """;
+
     static readonly Lazy<Vector2> Play = new(() =>
     {
         using var game = GameRun.Launch(new() { Settings = SavedGames.Veteran(), Services = Services, Scene = MenuScene.Name });
@@ -41,6 +50,7 @@ public sealed class QuickHandTests : IDisposable
         return game.PointOf("Home/PLAY");
     });
     static readonly Lazy<PopitLandmarks> Popit = new(PopitLandmarks.Rehearse);
+    static readonly Lazy<ShopLandmarks> ToolShop = new(ShopLandmarks.Rehearse);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelda-quick-");
     readonly VirtualDisplay display = new(Screen.Width, Screen.Height);
@@ -74,6 +84,54 @@ public sealed class QuickHandTests : IDisposable
         WaitUntil(game, "the ad's thanks for a click once it had been seen", () => Shows(play, IsThankYouViolet, 300));
         WaitUntil(game, "the click to be counted", () => Reported("ad_click"));
         Assert.Equal(1, Occurrences("ad_click"));
+    }
+
+    // The tool shop's Close lies over the edge of the ad card on the wall, which the shop hides while it is open.
+    [LinuxTheory]
+    [InlineData(300)]
+    [InlineData(850)]
+    public void ADoubleClickOnTheToolShopsCloseDoesNotClickTheAdCardBehindIt(int apart)
+    {
+        var marks = ToolShop.Value;
+        using var game = Start(SavedGames.Veteran(), CardAtHome);
+        WaitUntil(game, "the home screen", () => Shows(marks.Play, IsPlayGreen, 300));
+        WaitUntil(game, "the ad card on the wall", () => Reported("ad_impression", "IMMERSIVE"));
+        Thread.Sleep(1000);
+        Click(marks.Shop);
+        WaitUntil(game, "the tool shop", () => Shows(marks.Close, IsCloseRed, 300));
+        Thread.Sleep(1000);
+
+        var clicked = DateTime.UtcNow;
+        DoubleClick(marks.Close, apart);
+        WaitUntil(game, "the home screen again", () => Shows(marks.Play, IsPlayGreen, 300));
+        Thread.Sleep(clicked + TimeSpan.FromSeconds(2) - DateTime.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+        Assert.Equal(0, Occurrences("ad_click", "IMMERSIVE"));
+
+        Click(marks.Card);
+        WaitUntil(game, "the click on the card to be counted", () => Reported("ad_click", "IMMERSIVE"));
+        Thread.Sleep(500);
+        Assert.Equal(1, Occurrences("ad_click", "IMMERSIVE"));
+    }
+
+    // A claim that a killed game left open is settled at the next start, and the level it completes unlocks two modes, each
+    // announced by the same popup in turn; the wash that closes it covers the whole screen.
+    [LinuxTheory]
+    [InlineData(150)]
+    [InlineData(500)]
+    public void ADoubleClickOnTapToContinueClosesOneRewardPopupAndNotTheNext(int apart)
+    {
+        var tap = new Vector2(Screen.Width / 2, 165);
+        using var game = Start(new(SavedGames.Earned(5, playsAtLevel: 1)) { [ClaimInProgress.Key] = 40 }, Services);
+        WaitUntil(game, "the first reward", ShowsRainbowSpray);
+        Thread.Sleep(1500);
+
+        DoubleClick(tap, apart);
+        WaitUntil(game, "the second reward or the rating", () => ShowsPhoneRepair() || ShowsRating());
+        Thread.Sleep(1500);
+        Assert.True(ShowsPhoneRepair(), "The second click of the double click closed the second reward, which nobody had seen.");
+
+        Click(tap);
+        WaitUntil(game, "the rating once the second reward was closed", ShowsRating);
     }
 
     [LinuxFact]
@@ -123,15 +181,18 @@ public sealed class QuickHandTests : IDisposable
     void DoubleClick(Vector2 point, int apart) =>
         display.DoubleClick((int)point.X, Screen.Height - (int)point.Y, TimeSpan.FromMilliseconds(apart));
 
-    bool Reported(string analyticsEvent) => Occurrences(analyticsEvent) > 0;
+    bool Reported(string analyticsEvent, string? adFormat = null) => Occurrences(analyticsEvent, adFormat) > 0;
 
-    int Occurrences(string analyticsEvent)
+    // The log holds one event a line; an ad's format, if given, must be on the event's line.
+    int Occurrences(string analyticsEvent, string? adFormat = null)
     {
         var path = Path.Combine(folder.FullName, "Kelda", LocalAnalytics.FileName);
         if (!File.Exists(path))
             return 0;
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Split($"\"{analyticsEvent}\"").Length - 1;
+        return reader.ReadToEnd().Split('\n')
+            .Where(line => adFormat is null || line.Contains($"\"{adFormat}\"", StringComparison.Ordinal))
+            .Sum(line => line.Split($"\"{analyticsEvent}\"").Length - 1);
     }
 
     // A full-screen ad's progress bar runs along the top from the left.
@@ -141,6 +202,21 @@ public sealed class QuickHandTests : IDisposable
     bool Shows(Vector2 button, Func<SKColor, bool> isOfTheKind, int pixels) =>
         display.PixelsIn(SKRectI.Create((int)button.X - 40, Screen.Height - (int)button.Y - 15, 80, 30)).Count(isOfTheKind) > pixels;
 
+    // The rainbow phone of the first reward's picture has a yellow band, where a customer at the counter may wear yellow too
+    // but only while Play is bright; the broken phone of the second a red screwdriver beside it; and the rating a green button.
+    bool ShowsRainbowSpray() => display.PixelsIn(SKRectI.Create(170, 320, 120, 200)).Count(IsYellow) > 300
+        && !Shows(new Vector2(Screen.Width / 2, Screen.Height - 810), IsPlayGreen, 300);
+
+    bool ShowsPhoneRepair() => display.PixelsIn(SKRectI.Create(330, 315, 60, 80)).Count(IsScrewdriverRed) > 200;
+
+    bool ShowsRating() => Shows(new Vector2(Screen.Width / 2, Screen.Height - 605), IsPlayGreen, 300);
+
+    static bool IsYellow(SKColor color) => color is { Red: > 200, Green: > 180, Blue: < 120 };
+
+    static bool IsScrewdriverRed(SKColor color) => color is { Red: > 190, Green: < 90, Blue: < 90 };
+
+    static bool IsCloseRed(SKColor color) => color is { Red: > 200, Green: < 110, Blue: < 110 };
+
     static bool IsPlayGreen(SKColor color) => color is { Green: > 150, Red: < 120, Blue: < 120 };
 
     static bool IsThankYouViolet(SKColor color) => color is { Blue: > 200, Green: < 200, Red: > 100 };
@@ -148,6 +224,22 @@ public sealed class QuickHandTests : IDisposable
     static SKRectI Around(Vector2 point) => SKRectI.Create((int)point.X - 6, Screen.Height - (int)point.Y - 6, 12, 12);
 
     static bool IsDoneGreen(SKColor color) => color is { Green: > 170, Red: < 150, Blue: < 120 };
+
+    /// <summary>Where the home screen's buttons, the room's ad card and the tool shop's Close are, in game points.</summary>
+    sealed record ShopLandmarks(Vector2 Play, Vector2 Shop, Vector2 Card, Vector2 Close)
+    {
+        public static ShopLandmarks Rehearse()
+        {
+            using var game = GameRun.Launch(new() { Settings = SavedGames.Veteran(), Services = Services, Scene = MenuScene.Name });
+            game.WaitForHome();
+            var (play, shop) = (game.PointOf("Home/PLAY"), game.PointOf("Home/Shop"));
+            var card = game.ScreenPointOf(SceneManager.FindAll<ImmersiveAdObject>().Single().Transform.Position);
+            game.Tap(shop);
+            game.WaitFor("Close");
+            game.Advance(1);
+            return new(play, shop, card, game.PointOf("Close"));
+        }
+    }
 
     /// <summary>Where the pop-it's buttons and bubbles are, in game points, found by the driver on the same save.</summary>
     sealed record PopitLandmarks(Vector2 Play, Vector2 Mode, Vector2 Done, Vector2[] Bubbles)
