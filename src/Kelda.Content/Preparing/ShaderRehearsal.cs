@@ -21,11 +21,17 @@ static class ShaderRehearsal
 
     public static IEnumerable<Action> Draws()
     {
-        var world = new RenderTexture(4, 4) { HasDepth = true, Antialiased = true };
+        // Like the screen's world, which keeps its picture and so has a stencil beside its depth.
+        var world = new RenderTexture(4, 4) { HasDepth = true, Antialiased = true, KeepsPicture = true };
         var flat = new RenderTexture(4, 4);
         var white = new WhitePictures();
         foreach (var material in InTheWorld(white))
+        {
             yield return () => Draw(material, world);
+            // A pass that draws again only where something changed tests the stencil, for which the driver makes programs of
+            // its own.
+            yield return () => Graphics.BlitAsRedrawn(TextureOf(material), world, material, new Rect(1, 1, 2, 2));
+        }
         yield return () => Graphics.Blit(world, flat);
         foreach (var material in OnFlatTextures(white))
             yield return () => Draw(material, flat);
@@ -90,6 +96,7 @@ static class ShaderRehearsal
             new(width, height, [.. Enumerable.Repeat(Color32.White, width * height)]) { Filter = filter };
     }
 
-    static void Draw(Material material, RenderTexture target) =>
-        Graphics.Blit(material.GetTexture("_MainTex") ?? Even, target, material);
+    static void Draw(Material material, RenderTexture target) => Graphics.Blit(TextureOf(material), target, material);
+
+    static Texture TextureOf(Material material) => material.GetTexture("_MainTex") ?? Even;
 }

@@ -28,6 +28,19 @@ public static class Graphics
         batch.Flush();
     }
 
+    /// <summary>
+    /// Draws a texture through a material over a part of a picture that keeps what it shows, as a pass that draws again only
+    /// where something changed does: so that the device prepares what such a pass needs before a frame waits for it.
+    /// </summary>
+    public static void BlitAsRedrawn(Texture source, RenderTexture destination, Material material, Rect area)
+    {
+        var batch = System.BeginFlatPass(destination, Vector2.One);
+        System.Device.LimitPass(area);
+        batch.Material = material;
+        batch.Draw(source, Rect.Unit, Color.White);
+        batch.Flush();
+    }
+
     /// <summary>Lays a texture over a part of another.</summary>
     public static void DrawTexture(RenderTexture target, Rect area, Texture texture)
     {
