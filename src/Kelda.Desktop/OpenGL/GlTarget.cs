@@ -27,12 +27,11 @@ sealed class GlTarget : GlTexture
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
             unresolved = true;
         }
-        // A kept picture marks the area that a pass may touch in a stencil, which takes the depth's spare byte.
+        // A kept picture marks the area that a pass may touch in a stencil, which takes the depth's spare byte. Every depth has
+        // that byte, so that what a camera draws anywhere, as the warm-up does, is drawn by the same programs as in the world.
         HasStencil = texture is { HasDepth: true, KeepsPicture: true };
-        if (HasStencil)
+        if (texture.HasDepth)
             Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-        else if (texture.HasDepth)
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         var layers = 1 + (texture.Antialiased ? texture.Samples : 0) + (texture.HasDepth ? texture.Samples : 0);
         Hold($"target {texture.Name} {width}x{height}{(texture.Antialiased ? $" {texture.Samples}x" : "")}"
             + (texture.HasDepth ? " with depth" : ""), (long)width * height * sizeof(uint) * layers);
