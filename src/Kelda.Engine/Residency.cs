@@ -48,13 +48,14 @@ public sealed class Residency : IDisposable
     /// Lets go at a quiet moment: what was painted ahead and has waited since the last such moment for a first drawing is
     /// painted again if that drawing comes; the collector compacts the heap and gives its free room back, which a frame's
     /// few allocations would never make it do; and Skia empties its caches, whose image filter results a recorded drawing
-    /// would else keep for good.
+    /// would else keep for good; and the C heap hands back the pages that all this and the moment's own freeing left free.
     /// </summary>
     public void LetGoAtQuietMoment()
     {
         Texture2D.LetGoOfUndrawnPaintings();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SKGraphics.PurgeAllCaches();
+        heap?.TrimSoon();
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ namespace Kelda.Engine.Tests;
 public class ResidencyTests
 {
     [Fact]
-    public void AFrameThatFreesMuchOnTheDeviceHasTheCHeapTrimmedAtItsEndAndOnlyThen()
+    public void AFrameThatFreesMuchOnTheDeviceHasTheCHeapTrimmedAtItsEndAsAQuietMomentDoesAndOnlyThen()
     {
         var heap = new CountedHeap();
         using var game = EngineRun.Empty(new RunSetup { NativeHeap = heap });
@@ -28,6 +28,10 @@ public class ResidencyTests
         Assert.Equal(1, heap.Trims);
         game.Step(2);
         Assert.Equal(1, heap.Trims);
+
+        // A quiet moment frees what no frame counts, in Skia and the collector, so it trims whatever a frame freed.
+        game.Loop.Residency.LetGoAtQuietMoment();
+        Assert.Equal(2, heap.Trims);
     }
 
     [Fact]
