@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Kelda.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = Kelda.Engine.Rendering.Texture;
@@ -66,17 +66,12 @@ unsafe class GlTexture : GlObject
         var white = pixels.Length >= LeastWhitePixels && Traits.IsOn(Trait.OneChannelPictures) && IsWhite(pixels);
         if (white)
         {
-            var opacity = ArrayPool<byte>.Shared.Rent(pixels.Length);
-            for (var i = 0; i < pixels.Length; i++)
-                opacity[i] = pixels[i].A;
             int[] swizzle = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
             // Rows of one byte a pixel need not start on four.
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red,
-                PixelType.UnsignedByte, opacity.AsSpan(0, pixels.Length));
+            UploadOpacity(pixels, width, height);
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-            ArrayPool<byte>.Shared.Return(opacity);
         }
         else
         {
@@ -86,5 +81,23 @@ unsafe class GlTexture : GlObject
         if (picture.Filter == TextureFilter.Mipmapped)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         return white;
+    }
+
+    // The opacities pass through memory of their own, freed at once: a shared pool of arrays would keep the largest that
+    // any picture needed, megabytes of managed heap, for as long as the game runs.
+    void UploadOpacity(ReadOnlySpan<Color32> pixels, uint width, uint height)
+    {
+        var opacity = (byte*)NativeMemory.Alloc((nuint)pixels.Length);
+        try
+        {
+            for (var i = 0; i < pixels.Length; i++)
+                opacity[i] = pixels[i].A;
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red,
+                PixelType.UnsignedByte, opacity);
+        }
+        finally
+        {
+            NativeMemory.Free(opacity);
+        }
     }
 }
