@@ -68,10 +68,7 @@ unsafe class GlTexture : GlObject
         {
             int[] swizzle = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
-            // Rows of one byte a pixel need not start on four.
-            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             UploadOpacity(pixels, width, height);
-            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         }
         else
         {
@@ -92,11 +89,14 @@ unsafe class GlTexture : GlObject
         {
             for (var i = 0; i < pixels.Length; i++)
                 opacity[i] = pixels[i].A;
+            // Rows of one byte a pixel need not start on four.
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red,
                 PixelType.UnsignedByte, opacity);
         }
         finally
         {
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
             NativeMemory.Free(opacity);
         }
     }
